@@ -33,7 +33,7 @@ public sealed partial class UIInterface
 
     public void ReturnToTitle()
     {
-        DestroyLastingObjects();
+        PlayThrough.End();
         Scene.Unload();
         Scene.Load(nameof(Scenes.TitleMenu));
     }

@@ -25,14 +25,14 @@ public sealed partial class UIInterface
     {
         if (GameManager.instance is not { } game)
             return;
-        var replaced = game.SlotToReplace();
-        if (replaced < 0)
-            TellSaved(game.SaveGame());
-        else
+        var result = game.SaveGame();
+        if (result == SaveResult.NoFreeSlot)
             Ask(
-                () => TellSaved(game.SaveGame(replaced)),
-                Translator.Translate("Save_REPLACE_QUESTION", replaced + 1)
+                () => TellSaved(game.SaveOverLeastPlayed()),
+                Translator.Translate("Save_REPLACE_QUESTION")
             );
+        else
+            TellSaved(result);
     }
 
     public void LoadModal()
@@ -83,7 +83,7 @@ public sealed partial class UIInterface
             _LoadCloudBtnTxt.ShowKey("MenuTitle_CLOUDSAVE_LOADING");
     }
 
-    private void TellSaved(bool saved) =>
+    private void TellSaved(SaveResult result) =>
         Tell(
             saved ? Translator.Translate("Save_CONFIRMATION") : Translator.Translate("Save_FAILED")
         );

@@ -106,8 +106,6 @@ public sealed partial class UIInterface : InterfaceBase
 
     protected override void OnCreate()
     {
-        if (Scene.Name == nameof(Scenes.TitleMenu))
-            PlayThrough.End(keep: Owner);
         if (Instance<UIInterface>.Value is { } first && first != this)
         {
             StepAside();

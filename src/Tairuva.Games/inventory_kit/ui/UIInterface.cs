@@ -75,6 +75,14 @@ public sealed partial class UIInterface : InterfaceBase
             DisableBossHUD();
     }
 
+    /// <summary>Destroys the objects that last from scene to scene, this one among them.</summary>
+    public void DestroyLastingObjects()
+    {
+        foreach (var root in Scene.Roots)
+            if (root.Name is RootName or "DemoManager" or "Story" or "Player" or "CameraTop")
+                root.Destroy();
+    }
+
     public void Pause() => Clock.Scale = 0;
 
     public void UnPause() => Clock.Scale = 1;

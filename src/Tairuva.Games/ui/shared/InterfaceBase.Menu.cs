@@ -77,7 +77,7 @@ public abstract partial class InterfaceBase
 
     protected virtual void OnItemPlaced(ItemBhvrBase item) { }
 
-    protected void ForgetPlacedItems()
+    public void ForgetPlacedItems()
     {
         itemBhvListChecked.Clear();
         craftableItemBhvListChecked.Clear();

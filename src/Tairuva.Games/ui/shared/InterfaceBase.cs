@@ -8,7 +8,6 @@ public abstract partial class InterfaceBase : Component
     public const string RootName = "InterfaceUI";
     protected const float HudDelaySeconds = 1.5f;
     private const float TutorialSeconds = 3;
-    private static readonly string[] LastingNames =
     [
         RootName,
         "DemoManager",
@@ -68,14 +67,6 @@ public abstract partial class InterfaceBase : Component
             float.IsFinite(seconds) ? Math.Clamp(seconds, 0, int.MaxValue) : 0
         );
         return FormattableString.Invariant($"{time.Hours:D2}:{time.Minutes:D2}:{time.Seconds:D2}");
-    }
-
-    /// <summary>Destroys the objects that last from scene to scene for as long as one game is played.</summary>
-    public static void DestroyLastingObjects()
-    {
-        foreach (var root in Scene.Roots)
-            if (LastingNames.Contains(root.Name))
-                root.Destroy();
     }
 
     public abstract void CheckGamePlay();
