@@ -27,10 +27,7 @@ public sealed partial class UIInterface
             return;
         var result = game.SaveGame();
         if (result == SaveResult.NoFreeSlot)
-            Ask(
-                () => TellSaved(game.SaveOverLeastPlayed()),
-                Translator.Translate("Save_REPLACE_QUESTION")
-            );
+            Ask(() => TellSaved(game.SaveOverLeastPlayed()), Translator.Translate("Save_REPLACE_QUESTION"));
         else
             TellSaved(result);
     }
@@ -57,6 +54,7 @@ public sealed partial class UIInterface
 
     public void LoadGame(Scenes SceneName)
     {
+        PlayThrough.End(keepInterface: true);
         isLoadedGame = true;
         HideModal(loadModal, 0);
         Scene.Load(SceneName.ToString());
@@ -85,6 +83,6 @@ public sealed partial class UIInterface
 
     private void TellSaved(SaveResult result) =>
         Tell(
-            saved ? Translator.Translate("Save_CONFIRMATION") : Translator.Translate("Save_FAILED")
+            result == SaveResult.Saved ? Translator.Translate("Save_CONFIRMATION") : Translator.Translate("Save_FAILED")
         );
 }

@@ -17,18 +17,10 @@ public class CloseButtonBase : PanelCloser
         ui.ResetItemDetail();
     }
 
-    protected override bool TakeClosingKey()
-    {
-        if (InputController.instance is not { } input || !input.AButton() || !IsOnTop())
-            return false;
-        input.ConsumeA();
-        return true;
-    }
+    protected override bool TakeClosingKey() =>
+        InputController.instance is { } input && input.AButton() && IsOnTop() && input.TakeA();
 
     private bool IsOnTop() =>
         GetInParent<AlphaGroup>() is not { Interactable: false }
-        && (
-            UIInterface.instance?.messageModal is not { IsActive: true } message
-            || Owner.IsWithin(message)
-        );
+        && (UIInterface.instance?.messageModal is not { IsActive: true } message || Owner.IsWithin(message));
 }

@@ -20,16 +20,13 @@ public sealed class SaveSlotList(UIInterface ui)
     public void Remove(int index)
     {
         if (index >= 0 && index < Games.Count)
-            Change(() => Games.RemoveAt(index));
+            Changed(RegisterContainer.TryRemove(index));
     }
 
     public void Clone(int index)
     {
-        if (Games.ElementAtOrDefault(index) is not { } source)
-            return;
-        var copy = Utils.DeepCopy(source);
-        if (Games.Count < GameManager.SLOTLIMIT)
-            Change(() => Games.Add(copy));
+        if (Games.ElementAtOrDefault(index) is not null)
+            Changed(RegisterContainer.TryClone(index));
     }
 
     private static void Bind(Button? button, Action? action)
@@ -39,28 +36,10 @@ public sealed class SaveSlotList(UIInterface ui)
             button?.Clicked += action;
     }
 
-    /// <summary>Gives every slot the id of its position, and keeps the running game with its own slot.</summary>
-    private static void Renumber(GameData? running)
+    private void Changed(bool stored)
     {
-        for (var i = 0; i < Games.Count; i++)
-            Games[i]?.slotId = i + 1;
-        if (running is not null)
-            GameManager.instance?.CurrentSaveSlot = Games.Contains(running) ? running.slotId : -1;
-    }
-
-    private void Change(Action change)
-    {
-        var before = Games.ToList();
-        var running = before.ElementAtOrDefault((GameManager.instance?.CurrentSaveSlot ?? 0) - 1);
-        change();
-        Renumber(running);
-        if (!RegisterController.PersistData())
-        {
-            Games.Clear();
-            Games.AddRange(before);
-            Renumber(running);
+        if (!stored)
             ui.Tell(Translator.Translate("Save_FAILED"));
-        }
         List();
     }
 
@@ -69,19 +48,12 @@ public sealed class SaveSlotList(UIInterface ui)
         entry.SetActive(true);
         entry.At<Label>("SlotID").Show(Invariant($"#{index + 1}"));
         entry.At<Label>("PlayedTimeLabel").ShowKey("LoadScreen_SLOT_TIMELEFT");
-        entry
-            .At<Label>("PlayedTime")
-            .Show(game is null ? "" : InterfaceBase.SecondsToString(game.CurrentTimeLeft));
+        entry.At<Label>("PlayedTime").Show(game is null ? "" : InterfaceBase.SecondsToString(game.CurrentTimeLeft));
         entry.At<Label>("Level").Show(Invariant($"{game?.playerData.CurrentLevel}"));
-        entry
-            .At<Label>("Stage")
-            .Show(game is null ? "" : Translator.Translate(game.lastScene.ToString()));
+        entry.At<Label>("Stage").Show(game is null ? "" : Translator.Translate(game.lastScene.ToString()));
         entry.At<Label>("Completed").Show(game is null ? "" : Invariant($"{game.GameProgress}%"));
         Bind(entry.Get<Button>(), game is null ? null : () => ui.LoadGame(index));
-        Bind(
-            entry.At<Button>("RemoveBtn"),
-            game is null ? null : () => ui.RemoveSlotConfirmation(index)
-        );
+        Bind(entry.At<Button>("RemoveBtn"), game is null ? null : () => ui.RemoveSlotConfirmation(index));
         Bind(entry.At<Button>("CloneBtn"), game is null ? null : () => ui.CloneSavedGame(index));
     }
 }

@@ -9,20 +9,13 @@ public class I18NManager : Component
     protected virtual string FirstLocale =>
         Device.Language switch
         {
-            "Arabic" => "ar",
-            "Catalan" or "Spanish" => "es",
-            "Chinese" => "zh",
-            "French" => "fr",
-            "German" => "de",
-            "Italian" => "it",
-            "Japanese" => "jp",
-            "Korean" => "ko",
-            "Portuguese" => Languages.Portuguese,
-            "Russian" or "Ukrainian" => "ru",
-            "Thai" => "th",
-            "Turkish" => "tr",
-            "ChineseSimplified" => "zh-si",
-            "ChineseTraditional" => "zh-tr",
+            "ar" or "zh" or "fr" or "de" or "it" or "ko" or "th" or "tr" => Device.Language,
+            "ca" or "es" => "es",
+            "ja" => "jp",
+            "pt" => Languages.Portuguese,
+            "ru" or "uk" => "ru",
+            "zh-Hans" => "zh-si",
+            "zh-Hant" => "zh-tr",
             _ => "en",
         };
 

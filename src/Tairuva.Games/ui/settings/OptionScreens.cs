@@ -4,6 +4,9 @@ namespace Tairuva;
 public sealed class OptionScreens(UIInterface ui)
 {
     private const string ScreenModeKey = "ScreenMode";
+
+    // The option runs from 0 to 5, the engine's quality from 0 to 2.
+    private const int StepsPerQuality = 2;
     private static readonly PerWorld<int?> Chosen = new();
 
     public static ScreenModes Modes { get; } =
@@ -43,16 +46,14 @@ public sealed class OptionScreens(UIInterface ui)
     {
         var view = ui.isGamePlay ? InGame : Title;
         view.ReadInto(Configuration.Values);
-        Configuration.FullJoystickSupport =
-            view.FullJoystickSupport?.IsOn ?? Configuration.FullJoystickSupport;
+        Configuration.FullJoystickSupport = view.FullJoystickSupport?.IsOn ?? Configuration.FullJoystickSupport;
         if (view.Resolution?.Value is { } mode && mode != Chosen.Value)
             Choose(mode);
         TellStory();
         ui.Get<I18NManager>()?.SetLanguage(Configuration.Lang);
         Inventory.instance?.UpdateItemDatabase(Configuration.Lang);
         SoundManager.instance.ChangeVolume();
-        // The slider counts the three quality levels from 1.
-        Screen.Quality = Math.Clamp(Configuration.GraphicQuality - 1, 0, 2);
+        Screen.Quality = Configuration.GraphicQuality / StepsPerQuality;
         ui.EnableJoystick(Configuration.ShowJoystick);
         Configuration.Values.ApplyFrameRate();
         Configuration.SavePreferences();

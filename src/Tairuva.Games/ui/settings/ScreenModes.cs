@@ -7,8 +7,7 @@ public sealed class ScreenModes(params (string Text, int Width, int Height)[] si
 
     public int FullScreenIndex => sizes.Length;
 
-    public void Fill(Dropdown? dropdown) =>
-        dropdown?.Options = [.. sizes.Select(size => size.Text), FullScreenText];
+    public void Fill(Dropdown? dropdown) => dropdown?.Options = [.. sizes.Select(size => size.Text), FullScreenText];
 
     /// <summary>The entry that best describes the window as it is.</summary>
     public int Current() =>
@@ -20,7 +19,7 @@ public sealed class ScreenModes(params (string Text, int Width, int Height)[] si
     public void Apply(int index)
     {
         if (index == FullScreenIndex)
-            Screen.FullScreen = true;
+            Screen.SetResolution(Screen.Width, Screen.Height, true);
         else if (index >= 0 && index < sizes.Length)
             Screen.SetResolution(sizes[index].Width, sizes[index].Height, false);
     }

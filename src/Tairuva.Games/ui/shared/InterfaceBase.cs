@@ -8,13 +8,6 @@ public abstract partial class InterfaceBase : Component
     public const string RootName = "InterfaceUI";
     protected const float HudDelaySeconds = 1.5f;
     private const float TutorialSeconds = 3;
-    [
-        RootName,
-        "DemoManager",
-        "Story",
-        "Player",
-        "CameraTop",
-    ];
 
     public bool isGamePlay;
     public bool isCutscene;
@@ -63,9 +56,7 @@ public abstract partial class InterfaceBase : Component
 
     public static string SecondsToString(float seconds)
     {
-        var time = TimeSpan.FromSeconds(
-            float.IsFinite(seconds) ? Math.Clamp(seconds, 0, int.MaxValue) : 0
-        );
+        var time = TimeSpan.FromSeconds(float.IsFinite(seconds) ? Math.Clamp(seconds, 0, int.MaxValue) : 0);
         return FormattableString.Invariant($"{time.Hours:D2}:{time.Minutes:D2}:{time.Seconds:D2}");
     }
 
@@ -127,8 +118,7 @@ public abstract partial class InterfaceBase : Component
     /// <summary>Runs when any timed panel has finished.</summary>
     protected abstract void EndHint();
 
-    protected IEnumerable<Wait> Timed(SceneObject? go, float seconds) =>
-        Panels.ShowForAWhile(go, seconds, EndHint);
+    protected IEnumerable<Wait> Timed(SceneObject? go, float seconds) => Panels.ShowForAWhile(go, seconds, EndHint);
 
     public void ShowForAWhile(SceneObject? go, float seconds) => Run(Timed(go, seconds));
 
@@ -180,7 +170,7 @@ public abstract partial class InterfaceBase : Component
     /// <summary>The first frame's start: the device's language, with the HUD and every panel put away.</summary>
     protected void BeginHidden(SharedSettings settings)
     {
-        settings.Lang = Device.Language == "Portuguese" ? Languages.Portuguese : Languages.English;
+        settings.Lang = Device.Language == "pt" ? Languages.Portuguese : Languages.English;
         SetActive(false, tutorialModal);
         EnableHUD(false);
         _buttonClick = Sounds.GetAudioClip("buttonClick");
