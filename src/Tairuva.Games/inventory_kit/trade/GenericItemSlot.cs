@@ -1,0 +1,54 @@
+namespace StelvaneAssets.Trovask;
+
+/// <summary>A slot of the kit's craft grid, with the bar that runs down while its weapon is forged.</summary>
+public class GenericItemSlot : Tairuva.ItemSlotOf<ItemBhvr, Inventory>
+{
+    private const float SecondsPerStep = 1;
+
+    public Image? ForgeBar;
+
+    /// <summary>The seconds of forging still to run.</summary>
+    public float currentTimeToForge;
+
+    /// <summary>The record being forged; the grid may be filled anew, and the slot's item change, meanwhile.</summary>
+    private Item? forged;
+
+    public void StartForging(Item record)
+    {
+        forged = record;
+        currentTimeToForge = record.TimeToForge;
+    }
+
+    public virtual void UpdateBar()
+    {
+        if (ForgeBar is not null && (forged ?? item?.item) is { } record)
+            ForgeBar.Fill = Maths.Clamp01(currentTimeToForge / record.TimeToForge);
+    }
+
+    public virtual IEnumerable<Wait> ForgeWeaponSlowly()
+    {
+        yield return Wait.Seconds(SecondsPerStep);
+        CollectMaterial(SecondsPerStep);
+    }
+
+    public void CollectMaterial(float points)
+    {
+        currentTimeToForge -= points;
+        UpdateBar();
+    }
+
+    public virtual void ResetBar()
+    {
+        forged = null;
+        if (ForgeBar is not null)
+            ForgeBar.Fill = 1;
+    }
+
+    protected override void SelectItem()
+    {
+        if (!hasItem || inventory is null)
+            return;
+        inventory.selectedInventoryItem = this;
+        UIInterface.instance?.ShowCraftableItemDetail(item);
+    }
+}

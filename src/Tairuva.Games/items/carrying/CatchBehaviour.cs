@@ -1,0 +1,146 @@
+namespace Tairuva;
+
+/// <summary>Lets the hero lift this object with B, carry it over his head, and throw it or set it down.</summary>
+public partial class CatchBehaviour : Component, Liftable
+{
+    private const int ButtonB = 0;
+    private const float ThrowSoundDelay = 0.8f;
+
+    /// <summary>The hero who touched or lifted the object.</summary>
+    public SceneObject? character;
+    public bool _canLift;
+    public bool _grabbed;
+    public Vector3 GrabPositionOffset;
+    public Quaternion _objectRotation = Quaternion.Identity;
+    public Weights Weight;
+    public SoundClip? _throwingObject;
+
+    /// <summary>True while the hero is within reach.</summary>
+    public bool EnterTrigger;
+
+    private bool isReleasing;
+
+    /// <summary>True from the start of the lift until the object has left the hero's hands.</summary>
+    public bool IsCarried { get; private set; }
+
+    protected Behaviour? Hero => character.Live()?.Get<Behaviour>();
+
+    protected Player? Carrier => character.Live()?.Get<Player>();
+
+    private bool WillThrow => character.Live()?.Get<Move2D>() is not { speed: <= 0 };
+
+    /// <summary>Makes the hero lift the object without a press of B.</summary>
+    public void LiftObject(SceneObject _character)
+    {
+        character = _character;
+        if (IsCarried)
+            return;
+        _canLift = false;
+        Lift();
+    }
+
+    protected override void OnFirstFrame() =>
+        _throwingObject = SoundManager.instance.GetAudioClip("jogandoObjeto");
+
+    protected override void OnFrame()
+    {
+        if (isReleasing)
+            return;
+        if (_grabbed)
+        {
+            UIInterface.instance?.ChangeActionText(
+                WillThrow ? ActionsDescrition.Throw : ActionsDescrition.Leave,
+                ButtonB
+            );
+            if (InputController.ForHero?.TakeB() == true)
+                Release();
+        }
+        else if (
+            _canLift
+            && Hero is { _isCarryingSomething: false }
+            && InputController.ForHero?.TakeB() == true
+        )
+            Lift();
+    }
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (EnterTrigger || other.Tag != Tags.Player)
+            return;
+        EnterTrigger = true;
+        character = other.Owner;
+        OfferLift();
+    }
+
+    protected override void OnTriggerExit2D(Collider2D other)
+    {
+        if (EnterTrigger && other.Tag == Tags.Player)
+            LeaveReach();
+    }
+
+    protected override void OnDisable()
+    {
+        // Whatever takes the object away, a blast or a villager, the hero's hands are free again.
+        if (IsCarried)
+        {
+            Hero?.LeaveObject();
+            LetGo();
+        }
+        if (holdsHeroStill)
+            FreeHero();
+        if (EnterTrigger)
+            LeaveReach();
+    }
+
+    protected override void OnDestroy() => Carrier?.Run();
+
+    private void OfferLift()
+    {
+        if (Weight != Weights.LIGHT && Hero?.CanPerformBehaviour(Behaviours.STRONG) != true)
+            return;
+        _canLift = true;
+        if (UIInterface.instance is not { } ui)
+            return;
+        ui.ChangeActionText(ActionsDescrition.Lift, ButtonB);
+        ui.Run(ui.ShowObject(ui.JoystickButtonB, 0, false));
+    }
+
+    private void LeaveReach()
+    {
+        HideButton();
+        _canLift = false;
+        EnterTrigger = false;
+        UIInterface.instance?.ResetActionText(ButtonB);
+    }
+
+    private void HideButton()
+    {
+        var isNeeded =
+            Hero
+            is { _isCarryingSomething: true }
+                or { CurrentLeftHandWeaponID: WeaponType.SHIELD };
+        if (!isNeeded && UIInterface.instance is { } ui)
+            ui.Run(ui.HideObject(ui.JoystickButtonB, 0));
+    }
+
+    private void Lift()
+    {
+        if (Hero is not { } hero)
+            return;
+        IsCarried = true;
+        hero._isCarryingSomething = true;
+        Carrier?.Walk();
+        hero.LiftObject();
+        Run(WaitToGrab());
+    }
+
+    private void Release()
+    {
+        isReleasing = true;
+        Hero?.LeaveObject();
+        if (WillThrow)
+            SoundManager.instance.PlaySingleDelayed(_throwingObject, ThrowSoundDelay);
+        Run(WillThrow ? LaunchObject() : WaitToLeave());
+        UIInterface.instance?.ResetActionText(ButtonB);
+    }
+}

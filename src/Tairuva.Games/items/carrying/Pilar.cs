@@ -1,0 +1,4 @@
+namespace Tairuva;
+
+/// <summary>A liftable stone pillar.</summary>
+public sealed class Pilar : LiftableObject;

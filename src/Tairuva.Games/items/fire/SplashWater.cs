@@ -1,0 +1,44 @@
+namespace Tairuva;
+
+/// <summary>Water thrown from the bucket. It puts out the first flame that it hits.</summary>
+public sealed class SplashWater : Component
+{
+    private const float Mass = 0.01f;
+    private const float LifeSeconds = 1;
+    private const int Experience = 30;
+
+    /// <summary>How the water leaves the bucket, along the splash's own axes.</summary>
+    public Vector3 Toss;
+
+    /// <summary>What is left where a flame has gone out.</summary>
+    public Template? Steam;
+
+    private bool isSpent;
+
+    protected override void OnFirstFrame()
+    {
+        if (Get<Body>() is { } body)
+        {
+            body.Mass = Mass;
+            body.Velocity = Owner.DirectionToWorld(Toss);
+        }
+        Owner.Destroy(LifeSeconds);
+    }
+
+    protected override void OnCollisionEnter(Collision collision) => Douse(collision.Collider);
+
+    /// <summary>Flames that can be walked through are triggers.</summary>
+    protected override void OnTriggerEnter(Collider other) => Douse(other);
+
+    private void Douse(Collider other)
+    {
+        if (isSpent || other.Tag != Tags.Flame)
+            return;
+        isSpent = true;
+        StatsController.instance?.AddXp(Experience);
+        if (Steam is not null)
+            Spawn(Steam, other.Position);
+        other.Owner.Destroy();
+        Owner.Destroy();
+    }
+}

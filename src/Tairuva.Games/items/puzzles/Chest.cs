@@ -1,0 +1,86 @@
+using Tairuva;
+
+/// <summary>A treasure chest. It gives its loot once, and the save remembers that by the chest's id.</summary>
+public sealed class Chest : Component
+{
+    private const string OpenParameter = "OpenChest";
+    private const float CloseDistance = 3;
+    private const float LidSeconds = 0.5f;
+    private const float ScatterRadius = 4;
+    private const float KeyShownSeconds = 1.5f;
+    private const int MostCopies = 4;
+
+    public bool chestOpened;
+    public bool empty;
+    public SceneObject? objPlayer;
+    public int goldCount;
+    public Template? loot;
+    public Animator? _animator;
+    public bool holdKeyItem;
+    public bool holdKeyCoin;
+
+    /// <summary>The doors that the key in this chest opens.</summary>
+    public int LootKeyId;
+    public ChestData chestData = new();
+
+    private bool IsRemembered => chestData.ChestID != ChestData.NotRemembered;
+
+    public void OpenChest()
+    {
+        if (chestOpened || !(Input.Pressed(Key.E) || InputController.instance?.AButton() == true))
+            return;
+        SetOpen(true);
+        if (!empty && loot is not null)
+            Run(GiveLoot(loot));
+        empty = true;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        objPlayer = Scene.FindByTag(Tags.Player);
+        _animator = Get<Animator>();
+        empty |=
+            IsRemembered
+            && GameManager.instance?.ChestList.Exists(chest => chest.ChestID == chestData.ChestID)
+                == true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (
+            chestOpened
+            && objPlayer.Live() is { } hero
+            && Vector3.Distance(Position, hero.Position) > CloseDistance
+        )
+            SetOpen(false);
+    }
+
+    private void SetOpen(bool open)
+    {
+        chestOpened = open;
+        _animator?.SetBool(OpenParameter, open);
+    }
+
+    private IEnumerable<Wait> GiveLoot(Template template)
+    {
+        yield return Wait.Seconds(LidSeconds);
+        goldCount = Rng.Range(1, MostCopies + 1);
+        for (var copies = holdKeyItem || holdKeyCoin ? 1 : goldCount; copies > 0; copies--)
+        {
+            var copy = GameManager.SpawnItem(
+                template,
+                Position + Rng.InUnitSphere.Flat() * ScatterRadius
+            );
+            if (holdKeyCoin && copy.Get<KeyCoin>() is { } key)
+            {
+                key.keyId = LootKeyId;
+                Inventory.keyCoinList.Add(key);
+                copy.Destroy(KeyShownSeconds);
+            }
+            objPlayer.Live()?.Get<Behaviour>()?.CollectItem(copy);
+        }
+        chestData.isOpenned = true;
+        if (IsRemembered)
+            GameManager.instance?.ChestList.Add(chestData);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Tairuva;
+
+/// <summary>The inventory's part of a save slot. Weapons are stored as records, like every other item.</summary>
+public sealed class InventoryData
+{
+    public List<Item> itemList = [];
+
+    public int arrowCount;
+    public List<StoneData> stoneList = [];
+    public List<KeyCoinData> keyCoinList = [];
+}

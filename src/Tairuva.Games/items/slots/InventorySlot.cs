@@ -1,0 +1,16 @@
+namespace Tairuva;
+
+/// <summary>A slot of the inventory's grids.</summary>
+public sealed class InventorySlot : GenericItemSlot
+{
+    protected override void SelectItem()
+    {
+        if (!hasItem || item is null)
+            return;
+        base.SelectItem();
+        if (WaitsForButton)
+            UIInterface.instance?.ShowItemDetail(item);
+        else
+            inventory?.UseItemFromInventory();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tairuva;
+
+/// <summary>A product on the shop's shelf. The item component on the same object says which.</summary>
+public sealed class MartSlot : GenericItemSlot
+{
+    public int price;
+    public Mart? mart;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        item = Get<ItemBhvr>();
+        mart = Scene.FindAny(InterfaceRoot + "/Mart")?.Get<Mart>();
+        ShowPrice(price, " Nios");
+    }
+
+    protected override void SelectItem() => mart?.Select(this);
+}
