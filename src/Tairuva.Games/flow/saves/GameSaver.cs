@@ -24,9 +24,7 @@ internal static class GameSaver
         {
             if (!replaceLeastPlayed)
                 return SaveResult.NoFreeSlot;
-            index = games.IndexOf(
-                games.Take(GameManager.SLOTLIMIT).MinBy(game => game.CurrentTimeLeft)!
-            );
+            index = games.IndexOf(games.Take(GameManager.SLOTLIMIT).MinBy(game => game.CurrentTimeLeft)!);
         }
 
         var record = Snapshot(manager);
@@ -44,19 +42,14 @@ internal static class GameSaver
         if (manager.CurrentTimeLeft > ReportAfterSeconds)
             Analytics.Send(
                 "Salvou o jogo",
-                (
-                    "Tempo :",
-                    $"{Device.Model} salvou o jogo em {PlayReport.Seconds} no level {Scene.Name}"
-                ),
+                ("Tempo :", $"{Device.Model} salvou o jogo em {PlayReport.Seconds} no level {Scene.Name}"),
                 ("Device Model :", Device.Model)
             );
         return SaveResult.Saved;
     }
 
     public static int Progress(List<Quest> quests) =>
-        quests.Count == 0
-            ? 0
-            : (int)(quests.Count(quest => quest.IsCompleted) / (QuestShare * quests.Count) * 100);
+        quests.Count == 0 ? 0 : (int)(quests.Count(quest => quest.IsCompleted) / (QuestShare * quests.Count) * 100);
 
     private static GameData Snapshot(GameManager manager)
     {
@@ -107,12 +100,8 @@ internal static class GameSaver
         data.itemList = Inventory.itemListData;
         data.keyCoinList =
         [
-            .. Inventory.keyCoinList.Select(key => new KeyCoinData
-            {
-                IsBossKey = key.IsBossKey,
-                keyId = key.keyId,
-            }),
+            .. Inventory.keyCoinList.Select(key => new KeyCoinData { IsBossKey = key.IsBossKey, keyId = key.keyId }),
         ];
-        data.arrowList = new(Inventory.arrowList.Select(_ => new ArrowData()));
+        data.arrowCount = Inventory.arrowList.Count;
     }
 }
