@@ -1,0 +1,96 @@
+namespace Tairuva.Engine;
+
+/// <summary>Plays a sequence on the objects that its tracks name or are bound to.</summary>
+[Shorthand(nameof(Sequence))]
+public sealed class SequencePlayer : Animated
+{
+    private readonly Dictionary<string, SceneObject> bindings = [];
+    private readonly Dictionary<(Clip, SceneObject), BoundClip> grips = [];
+    private TrackPlayer[]? tracks;
+
+    /// <summary>Changing it stops the player.</summary>
+    public Sequence? Sequence
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Stop();
+            field = value;
+        }
+    }
+
+    /// <summary>Plays each time the object is switched on.</summary>
+    public bool PlayOnStart { get; set; }
+
+    /// <summary>Seconds since the sequence began.</summary>
+    public float Time { get; private set; }
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Makes the tracks of a name act on an object, from the next start on.</summary>
+    public void Bind(string track, SceneObject target) => bindings[track] = target;
+
+    /// <summary>Starts from the beginning.</summary>
+    public void Play()
+    {
+        Stop();
+        (IsPlaying, Time) = (Sequence is not null, 0);
+    }
+
+    public void Play(Sequence? sequence)
+    {
+        Sequence = sequence;
+        Play();
+    }
+
+    public void Stop()
+    {
+        var ended = tracks ?? [];
+        (IsPlaying, tracks) = (false, null);
+        foreach (var track in ended)
+            track.End();
+    }
+
+    internal override void Advance()
+    {
+        if (!IsPlaying || Sequence is not { } sequence)
+            return;
+        var playing = tracks ??= Cast(sequence);
+        var before = Time;
+        Time = MathF.Min(sequence.Length, Time + Delta * Speed);
+        // A track may stop or restart the sequence.
+        for (var i = 0; i < playing.Length && tracks == playing; i++)
+            playing[i].Advance(before, Time, sequence.Length);
+        if (tracks == playing && Time >= sequence.Length)
+            Stop();
+    }
+
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlayOnStart)
+            Play();
+    }
+
+    protected internal override void OnDisable() => Stop();
+
+    private TrackPlayer[] Cast(Sequence sequence)
+    {
+        var cast = new List<TrackPlayer>();
+        foreach (var track in sequence.Tracks)
+        {
+            var target =
+                bindings.GetValueOrDefault(track.Name).Live()
+                ?? (track.Target is { } path ? Whereabouts.Find(path, Owner) : Owner);
+            if (target is null)
+                Log.Warning($"The track '{track.Name}' of {this} finds no '{track.Target}'.");
+            else
+                cast.Add(new TrackPlayer(track, target, track.Clip is { } clip ? Grip(clip, target) : null));
+        }
+        return [.. cast];
+    }
+
+    /// <summary>A clip that plays again counts from the same rest as before, so that nothing drifts.</summary>
+    private BoundClip Grip(Clip clip, SceneObject target) =>
+        grips.GetValueOrDefault((clip, target)) ?? (grips[(clip, target)] = new BoundClip(clip, target));
+}

@@ -1,0 +1,29 @@
+namespace Tairuva.Engine;
+
+/// <summary>One track of a playing sequence, with the object that it acts on.</summary>
+internal sealed class TrackPlayer(SequenceTrack track, SceneObject target, BoundClip? clip)
+{
+    public void Advance(float from, float to, float length)
+    {
+        if (target.IsDestroyed)
+            return;
+        foreach (var (time, active) in track.Switches)
+            if (CueList.Passed(time, from, to))
+                target.SetActive(active);
+        foreach (var (time, state) in track.Plays)
+            if (CueList.Passed(time, from, to))
+                target.GetInChildren<Animator>()?.Play(state);
+        if (clip is not null && to >= track.Start)
+        {
+            clip.Show(to - track.Start);
+            clip.Clip.FireCues(MathF.Max(0, from - track.Start), to - track.Start, target);
+        }
+        track.Calls.Fire(from, to, 0, target);
+    }
+
+    public void End()
+    {
+        if (track.Restores)
+            clip?.Rest();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Tairuva.Engine;
+
+/// <summary>The buttons of the mouse.</summary>
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}
+
+/// <summary>The buttons of a gamepad, the face buttons by where they lie.</summary>
+public enum PadButton
+{
+    None,
+    South,
+    East,
+    West,
+    North,
+    LeftShoulder,
+    RightShoulder,
+    Select,
+    Start,
+    LeftStick,
+    RightStick,
+    Up,
+    Down,
+    Left,
+    Right,
+}
+
+/// <summary>Any key, mouse button or gamepad button.</summary>
+public readonly record struct InputButton
+{
+    internal const int Count = 160;
+    private const int FirstMouse = 128;
+    private const int FirstPad = 136;
+
+    private InputButton(int index) => Index = index;
+
+    internal int Index { get; }
+    internal bool IsMouse => Index is >= FirstMouse and < FirstPad;
+
+    public static implicit operator InputButton(Key key) => new((int)key);
+
+    public static implicit operator InputButton(MouseButton button) => new(FirstMouse + (int)button);
+
+    public static implicit operator InputButton(PadButton button) => new(FirstPad + (int)button);
+}

@@ -1,0 +1,14 @@
+namespace Tairuva.Engine;
+
+/// <summary>Something that can be destroyed while others still refer to it.</summary>
+public interface IDestroyable
+{
+    bool IsDestroyed { get; }
+}
+
+/// <summary>The idiom by which a destroyed object or component reads as absent.</summary>
+public static class Liveness
+{
+    public static T? Live<T>(this T? item)
+        where T : class, IDestroyable => item is { IsDestroyed: false } ? item : null;
+}

@@ -1,0 +1,44 @@
+namespace Tairuva.Engine;
+
+/// <summary>Carries out a world's scene changes between frames.</summary>
+internal sealed class SceneLoader
+{
+    private SceneLoad? pending;
+
+    public string SceneName { get; private set; } = "";
+
+    public SceneLoad Begin(World world, string name, bool background) => pending = new(world.Pack, name, background);
+
+    public void Step(World world)
+    {
+        if (pending is not { } load)
+            return;
+        try
+        {
+            if (load.Advance(world.Options.IsLive) is not { } file)
+                return;
+            pending = null;
+            Switch(world, load.Name, file);
+        }
+        catch (ContentException fault)
+        {
+            pending = null;
+            world.Log.Failure($"Scene {load.Name}", fault);
+        }
+    }
+
+    public void Switch(World world, string name, SceneFile file)
+    {
+        world.Graph.DestroyScene(keptToo: false);
+        SceneName = name;
+        var kept = world.Graph.Roots.Select(root => root.Name).ToHashSet();
+        var builder = new ObjectBuilder(world);
+        foreach (var template in file.Objects.Where(item => !(item.IsOnce && kept.Contains(item.Name))))
+            builder.Add(template, null);
+        builder.Bind();
+        builder.Wake();
+        foreach (var component in Scene.FindAll<Component>())
+            if (component.IsRunning)
+                component.Guard(name, static (listener, scene) => listener.OnSceneLoaded(scene));
+    }
+}

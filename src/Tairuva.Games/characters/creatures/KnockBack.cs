@@ -1,0 +1,23 @@
+namespace Tairuva;
+
+/// <summary>Slides a struck creature aside, never through a wall or off its walkable ground.</summary>
+internal static class KnockBack
+{
+    private const int Steps = 6;
+
+    public static void Shove(this CreatureBase creature, Vector3 offset)
+    {
+        if (creature.Owner.IsActive)
+            creature.Run(Slide(creature.Owner, offset / Steps));
+    }
+
+    private static IEnumerable<Wait> Slide(SceneObject obj, Vector3 step)
+    {
+        // Capsules and agents treat so short a move as a shove, which walls stop. A seated rider's capsule is off.
+        for (var i = 0; i < Steps && obj.Get<CapsuleMover>() is not { Enabled: false }; i++)
+        {
+            obj.Position += step;
+            yield return Wait.FixedStep;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tairuva;
+
+/// <summary>The abilities of a character that the game moves.</summary>
+public sealed class NPCBehaviour : BehaviourBase;

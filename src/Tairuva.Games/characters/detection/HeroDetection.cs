@@ -1,0 +1,239 @@
+namespace Tairuva;
+
+/// <summary>What the hero's two detections share: finding what he stands at, and doing what A does there.</summary>
+public abstract partial class HeroDetection : DetectionBehaviourBase
+{
+    protected const float PushSpeed = 0.7f;
+    private const float TalkProbeBehind = 1.25f;
+    private const float NearRadius = 3;
+    private const float LedgeSeconds = 0.5f;
+    private const int CatchCells = 2;
+
+    public bool isInsideAPlace;
+
+    private readonly FoeLock foeLock = new();
+    private CharacterBase? _character;
+    private CharacterControllerBase? controller;
+    private LocomotionPlayer? _lcmPlayer;
+    private int talkLayers;
+    private ActionsDescrition? offer;
+    private bool hasCaptioned;
+
+    public Behaviour? _behaviour { get; private set; }
+    public bool _canMoveObject { get; set; }
+    public bool isEntering { get; set; }
+
+    protected abstract float TalkRadius { get; }
+    protected Vector3 TalkProbeCentre => Position - Forward * TalkProbeBehind + Axes.Up;
+    private bool IsRiding => _behaviour is { ridingBoar: true };
+
+    protected override void OnCreate()
+    {
+        _behaviour = Get<Behaviour>();
+        _character = Get<CharacterBase>();
+        controller = Get<CharacterControllerBase>();
+        _lcmPlayer = Get<LocomotionPlayer>();
+        talkLayers = Layer.Mask("Characters");
+    }
+
+    protected override void OnFrame()
+    {
+        if (_stopDetection)
+            return;
+        isReadableItemNear = false;
+        isCharacterNear = false;
+        offer = null;
+        if (_character is not null && !_transporting)
+            foeLock.Step(_character, steering: controller is { isMoving: true } or { IsRolling: true });
+
+        var talker = FindTalker();
+        var thing = _transporting ? null : FindThing();
+        if (thing is not null)
+            Use(thing);
+        // The caption names one action, and that is the one that A does.
+        if (talker is not null && offer is null && !_isTalking && Offer(ActionsDescrition.Talk))
+        {
+            _isTalking = true;
+            Send(talker, "ShowDialog");
+        }
+        ShowCaption();
+        if (thing?.Tag != Tags.Boar)
+            LeaveWhenDue();
+    }
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (other.Tag == Tags.Item)
+            _behaviour?.CollectItem(other.Owner);
+        Meet(other.Owner);
+    }
+
+    protected override void OnTriggerExit2D(Collider2D other) => Part(other.Owner);
+
+    protected override void OnControllerHit(ControllerHit hit)
+    {
+        if (hit.Collider.Tag != Tags.Pushable || hit.Collider.Get<BigBox>() is not { AllowPush: true } box)
+            return;
+        _behaviour?.StartPushing(box.Owner);
+        Push(box.Owner, hit.MoveDirection.Flat().Normalized());
+    }
+
+    public IEnumerable<Wait> LocationLazyEntering(SceneObject? _go)
+    {
+        yield return Wait.Seconds(1);
+        isEntering = false;
+    }
+
+    public IEnumerable<Wait> DisableAttack()
+    {
+        yield return Wait.Seconds(1);
+        Log.Info("Tirando inimigo da mira");
+    }
+
+    public void InitFlags() => _canMoveObject = false;
+
+    public float CheckDistance(Vector3 a, Vector3 b) => Vector3.Distance(a, b);
+
+    public float CheckProjection(Vector3 a, Vector3 b) => Vector3.Dot(a.Normalized(), b.Normalized());
+
+    public bool canCatch(SceneObject? go)
+    {
+        static bool Near(float at, float hero) =>
+            Enumerable.Range(-CatchCells, 2 * CatchCells + 1).Any(i => MathF.Round(at) == MathF.Round(hero + i));
+        return go.Live() is { } target && Near(target.Position.X, Position.X) && Near(target.Position.Z, Position.Z);
+    }
+
+    public SceneObject? DetectedObjectNear(string _object) => Nearest(NearRadius, Layer.Mask(_object));
+
+    /// <summary>The object that the hero stands at.</summary>
+    protected abstract SceneObject? FindThing();
+
+    protected abstract void Push(SceneObject box, Vector3 direction);
+
+    protected virtual SceneObject? ChestAt(SceneObject thing) => thing;
+
+    protected virtual void GoIn(SceneObject door)
+    {
+        isInsideAPlace = true;
+        isEntering = true;
+        PassThrough(door);
+        Run(LocationLazyEntering(null));
+    }
+
+    protected virtual void Meet(SceneObject other)
+    {
+        if (other.Tag == Tags.Water && _behaviour?.isPlayerWithBucket() == true)
+            (_character as Player)?.canFillBucket = true;
+        else if (other.Tag == Tags.Item)
+            _behaviour?.ItemToCatch = other;
+        else if (other.Tag == Tags.GrabCorner && _lcmPlayer is { swimming: true } && _character is not null)
+        {
+            _character.Run(_character.StopMovingAPeriodOfTime(LedgeSeconds));
+            _character.animator?.SetTrigger("GrabCorner");
+            Position += Forward + Up;
+        }
+    }
+
+    protected virtual void Part(SceneObject other)
+    {
+        if (other.Tag == Tags.Box)
+            _canMoveObject = false;
+        else if (other.Tag == Tags.Water)
+            (_character as Player)?.canFillBucket = false;
+        else if (other.Tag == Tags.Item)
+            _behaviour?.ItemToCatch = null;
+    }
+
+    /// <summary>Proposes an action for the A button, and tells whether the player takes it now.</summary>
+    protected bool Offer(ActionsDescrition action)
+    {
+        offer = action;
+        return ActionButtons.APressed;
+    }
+
+    // The receiver looks at the button too, so the press is used up only afterwards.
+    private static void Send(SceneObject? receiver, string message)
+    {
+        receiver?.Send(message);
+        InputController.instance?.ConsumeA();
+    }
+
+    private static void AskToSave()
+    {
+        InputController.instance?.ConsumeA();
+        if (UIInterface.instance is { } ui)
+            UIInterface.ShowModal(
+                ui.ChoiceModal(ui.SaveGameUI, Translator.Translate("Save_CONFIRMATION_QUESTION"), true),
+                0,
+                false
+            );
+    }
+
+    private SceneObject? FindTalker()
+    {
+        var found = Physics2D.OverlapCircleAll(TalkProbeCentre, TalkRadius, talkLayers);
+        _isTalking &= found.Length > 0;
+        isCharacterNear = found.Length > 0 && found[0].Tag == Tags.Character && !IsRiding;
+        return isCharacterNear ? found[0].Owner : null;
+    }
+
+    private void Use(SceneObject thing)
+    {
+        switch (thing.Tag)
+        {
+            case Tags.Boar when !IsRiding:
+                if (_behaviour is { canRide: true })
+                    offer = ActionsDescrition.Enter;
+                _behaviour?.MountAnimal(thing);
+                break;
+            case Tags.Box:
+                _canMoveObject = true;
+                _behaviour?.ManageObject(thing);
+                break;
+            case Tags.Portal:
+                TakePortal(thing);
+                break;
+            case Tags.SavePoint when Offer(ActionsDescrition.SaveGame):
+                AskToSave();
+                break;
+            case Tags.Chest when Offer(ActionsDescrition.Open_Chest):
+                Send(ChestAt(thing), "OpenChest");
+                break;
+            case Tags.DungeonDoor when Offer(ActionsDescrition.Open_Door):
+                Send(thing, "OpenDoor");
+                break;
+            case Tags.Readable:
+                isReadableItemNear = !IsRiding;
+                if (Offer(ActionsDescrition.Read) && isReadableItemNear)
+                    Send(thing, "ShowDialog");
+                break;
+            case Tags.DoorIn:
+                GoIn(thing);
+                break;
+            case Tags.DoorOut:
+                isInsideAPlace = false;
+                PassThrough(thing);
+                CameraFollow2._instance?.DisableVignetteEffect();
+                break;
+            case Tags.Rewardable:
+                offer = ActionsDescrition.Collect;
+                break;
+        }
+    }
+
+    private void PassThrough(SceneObject door)
+    {
+        UIInterface.instance?.EndScene();
+        if (door.Get<Door>()?.Destination is { } destination)
+            Position = destination.Position;
+    }
+
+    private void ShowCaption()
+    {
+        if (offer is { } action)
+            ActionButtons.Caption(ActionButtons.A, action);
+        else if (hasCaptioned)
+            UIInterface.instance?.ResetActionText(ActionButtons.A);
+        hasCaptioned = offer is not null;
+    }
+}

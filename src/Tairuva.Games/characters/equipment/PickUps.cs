@@ -1,0 +1,140 @@
+namespace Tairuva;
+
+/// <summary>Takes an object into the inventory or the wallet, from the ground or from a save slot.</summary>
+internal sealed class PickUps(Behaviour hero)
+{
+    /// <summary>How long a taken object spins and flies to the HUD.</summary>
+    public const float DisplaySeconds = 1.5f;
+    private const float MessageDelay = 0.1f;
+    private const float CounterSeconds = 4;
+
+    private const string QuiverName = "Aljava";
+
+    private static readonly Vector3 FarPosition = new(-10000, 0, 10000);
+
+    public static bool IsArrow(string name) => name is "Flecha" or "Arrow";
+
+    public void Collect(SceneObject go)
+    {
+        if (go.Get<ItemBhvr>() is not { WasTaken: false } found || (IsArrow(found.ItemName) && !HasRoomForArrows()))
+            return;
+        var item = Inventory.CloneItem(found, new ItemBhvr());
+        if (hero.CurrentItemCollected.Live() is { } previous && previous != go && previous.Position != FarPosition)
+            previous.Get<ItemBhvr>()?.AnimateNow();
+        Claim(found);
+        if (item.IsKeyItem && !hero.IsKeyItemCollected(item.ItemName))
+            Announce(item);
+
+        switch (item.type)
+        {
+            case ItemType.Coin when found is Niobio coin:
+                Sound.Play("collectCoin");
+                NiobioManager.instance?.Add(coin);
+                break;
+            case ItemType.Normal or ItemType.Consumable or ItemType.KeyItem:
+                Store(found, item);
+                Sound.Play("CatchKeyItem");
+                break;
+            case ItemType.Weapon:
+                StoreWeapon(go);
+                Sound.Play("CatchStone");
+                break;
+        }
+        if (found is Feather feather)
+            CountFeather(feather);
+        if (IsArrow(item.ItemName))
+        {
+            Inventory.instance?.AddArrow();
+            Inventory.isArrowCollected = true;
+            hero.Run(hero.WaitToDestroy(go, 0));
+        }
+        else if (found is not (Weapon or Balde or Stone))
+            hero.Run(hero.WaitToDestroy(go));
+    }
+
+    public void Restore(SceneObject go, Item record)
+    {
+        if (go.Get<ItemBhvr>() is not { } found)
+            return;
+        found.item = record;
+        Claim(found);
+        if (found.type == ItemType.Weapon)
+        {
+            StoreWeapon(go);
+            hero.EquipWeapon(found);
+            if (found.ItemName == QuiverName)
+                hero.EquipWeapon(QuiverName);
+        }
+        else if (found is Feather feather)
+        {
+            var copy = Inventory.CloneFeather(feather);
+            Inventory.featherList.Add(copy);
+            Inventory.AddItem(copy);
+            if (!Analytics.IsDeveloperDevice)
+                Analytics.Send(
+                    "Pegou item pena",
+                    ("Tempo :", $"{Device.Model} pegou {Inventory.featherList.Count} penas")
+                );
+        }
+        else
+            Store(found, Inventory.CloneItem(found, new ItemBhvr()));
+    }
+
+    private static void Announce(ItemBhvr item)
+    {
+        Sound.Play("CatchStone");
+        if (UIInterface.instance?.KeyItemCatched(item) is { } message)
+            UIInterface.ShowModal(message, MessageDelay, false);
+    }
+
+    private static void CountFeather(Feather feather)
+    {
+        Inventory.featherList.Add(Inventory.CloneFeather(feather));
+        UIInterface.instance?.UpdatePlayerStats();
+        if (UIInterface.instance is { isGamePlay: true, featherHUD: { } counter })
+            UIInterface.ShowObjectAPeriodOfTime(counter, CounterSeconds);
+    }
+
+    // The bucket keeps its object, which holds its water and by whose name it is found.
+    private static void Store(ItemBhvr found, ItemBhvr copy)
+    {
+        if (found is Balde bucket)
+        {
+            bucket.Owner.Name = Balde.ObjectName;
+            Park(bucket.Owner);
+            bucket.updateInventoryStatus();
+        }
+        Inventory.AddItem(found is Balde ? found : copy);
+    }
+
+    private static void Park(SceneObject go)
+    {
+        go.SetParent(null);
+        go.KeepAcrossScenes();
+        go.Position = FarPosition;
+        go.Get<ItemBhvr>()?.Enabled = false;
+        foreach (var renderer in go.AllInChildren<Renderer>())
+            renderer.Enabled = false;
+    }
+
+    private bool HasRoomForArrows()
+    {
+        if (hero._BackWeapon is null)
+            Log.Error("The hero's back object, _BackWeapon, must be assigned.");
+        return hero.CanTakeArrows;
+    }
+
+    private void Claim(ItemBhvr found)
+    {
+        hero.CurrentItemCollected = found.Owner;
+        found.isCollected = true;
+    }
+
+    private void StoreWeapon(SceneObject go)
+    {
+        Park(go);
+        hero.AddWeaponToInventory(go);
+        UIInterface.instance?.UpdatePlayerStats();
+        hero.EnableWeapon();
+    }
+}

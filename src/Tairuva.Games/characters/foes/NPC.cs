@@ -1,0 +1,119 @@
+namespace Tairuva.AI;
+
+/// <summary>A foe's chase: it follows its target, by default the hero, until near enough to strike, then pauses.</summary>
+public class NPC : Component
+{
+    private const float StrikeSeconds = 2;
+    private const float FirstPauseSeconds = 6;
+    private const float FacingRate = 8;
+
+    public float DistanceToHit;
+    public float distanteToPorsuit;
+    public float timeBetweenAttacks = 6;
+    public SceneObject? Target;
+    public float stepTicks = 0.5f;
+    public float stepRndTicks = 0.5f;
+    public int time;
+    public bool npc_start;
+
+    private NPCBase? NPCCharacter;
+    private NavAgent? NavComponent;
+    private NPCMovement? npcmvt;
+    private Routine? waiting;
+
+    /// <summary>The chase is pausing.</summary>
+    public bool IdleTime { get; set; }
+
+    private float TargetDistance =>
+        Target.Live() is { } target
+            ? Vector3.Distance(Position, target.Position)
+            : float.PositiveInfinity;
+
+    protected override void OnFirstFrame()
+    {
+        NPCCharacter = Get<NPCBase>();
+        npcmvt = Get<NPCMovement>();
+        NavComponent = Get<NavAgent>();
+        NavComponent?.UpdateRotation = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!KeepTarget())
+            return;
+        if (IsTargetNear())
+        {
+            if (!IdleTime && waiting is not { IsRunning: true })
+                waiting = Run(WaitingTime());
+        }
+        else if (IsInVisibilityField() && !IdleTime)
+            Chase();
+        FaceTheWay();
+        NPCCharacter?.animator?.SetBool(Cues.Idle, npcmvt?.MoveTiming ?? true);
+    }
+
+    public bool IsTargetNear() => TargetDistance < DistanceToHit;
+
+    public bool IsInVisibilityField() => TargetDistance < distanteToPorsuit;
+
+    public bool IsPositionNear(SceneObject? target) =>
+        target.Live() is { } there && Vector3.Distance(Position, there.Position) < DistanceToHit;
+
+    public IEnumerable<Wait> WaitingTime()
+    {
+        yield return Wait.Seconds(StrikeSeconds);
+        IdleTime = true;
+        yield return Wait.Seconds(timeBetweenAttacks);
+        IdleTime = false;
+    }
+
+    public IEnumerable<Wait> WaitingTimeStart()
+    {
+        yield return Wait.Seconds(FirstPauseSeconds);
+        IdleTime = true;
+        Run(WaitingTime());
+    }
+
+    public IEnumerable<Wait> enableNPCTimer()
+    {
+        npc_start = false;
+        yield return Wait.Seconds(time);
+        npc_start = true;
+    }
+
+    public Wait RndWait() => Wait.Seconds(stepTicks + Rng.Range(0f, stepRndTicks));
+
+    /// <summary>Takes the hero when there is no target. False once the foe is dead, which ends the chase for good.</summary>
+    protected bool KeepTarget()
+    {
+        if (NPCCharacter is { _isAlive: false })
+        {
+            Target = null;
+            Enabled = false;
+            return false;
+        }
+        Target = Target.Live() ?? Player.instance?.Owner;
+        return true;
+    }
+
+    private void Chase()
+    {
+        if (NavComponent is not { Enabled: true } agent || Target is null)
+            return;
+        agent.IsStopped = false;
+        agent.UpdatePosition = true;
+        agent.Speed = NPCCharacter?.CurrentSpeed() ?? 0;
+        agent.Destination = Target.Position;
+        npcmvt?.Pulse();
+    }
+
+    private void FaceTheWay()
+    {
+        var velocity = NavComponent?.Velocity ?? Vector3.Zero;
+        NPCCharacter?.animator?.SetFloat(Cues.Pace, velocity.Length());
+        if (velocity != Vector3.Zero && !IsTargetNear())
+            Owner.TurnAlong(velocity, FacingRate * Clock.Delta);
+        else if (Target is not null && IsInVisibilityField())
+            Owner.TurnToward(Target.Position, FacingRate * Clock.Delta);
+    }
+}

@@ -1,0 +1,225 @@
+namespace Tairuva;
+
+// What the hands hold, and the way to the pick-ups.
+public sealed partial class Behaviour
+{
+    private const string TorchName = "Tocha";
+    private const string ShieldName = "Escudo";
+    private const int ArrowsWithoutQuiver = 2;
+
+    public SceneObject? TorchFlames;
+
+    /// <summary>The quiver.</summary>
+    public SceneObject? _BackWeapon;
+
+    /// <summary>What the free hand shows when the cycle comes to the bow.</summary>
+    public Model? NockedArrow;
+    public SceneObject? CurrentWeaponGO;
+    public SceneObject? ItemToCatch;
+
+    /// <summary>The next step of the weapon cycle: 0 is bare hands, 1 the first weapon.</summary>
+    public int _weaponIndex = 1;
+
+    private readonly Hand left = new();
+    private readonly Hand right = new();
+    private readonly PickUps pickUps;
+
+    public SceneObject? _leftHandWeapon
+    {
+        get => left.Display;
+        set => left.Display = value;
+    }
+    public SceneObject? _righHandWeapon
+    {
+        get => right.Display;
+        set => right.Display = value;
+    }
+    public WeaponType CurrentLeftHandWeaponID
+    {
+        get => left.Holds;
+        set => left.Holds = value;
+    }
+    public WeaponType CurrentRightHandWeaponID
+    {
+        get => right.Holds;
+        set => right.Holds = value;
+    }
+    public string CurrentLeftHandWeaponName
+    {
+        get => left.WeaponName;
+        set => left.WeaponName = value;
+    }
+    public string CurrentRightHandWeaponName
+    {
+        get => right.WeaponName;
+        set => right.WeaponName = value;
+    }
+    public SceneObject? CurrentItemCollected { get; set; }
+
+    /// <summary>Without the quiver he takes a bundle only when he is all but out of arrows.</summary>
+    public bool CanTakeArrows =>
+        Inventory.arrowList.Count < ArrowsWithoutQuiver || _BackWeapon is { IsActiveSelf: true };
+
+    public string GetCurrentLeftWeaponName() => left.Display is null ? "" : left.WeaponName;
+
+    public string GetCurrentRightWeaponName() => right.Display is null ? "" : right.WeaponName;
+
+    /// <summary>Goes on to the next carried weapon, and after the last to bare hands.</summary>
+    public void ChangeWeapon()
+    {
+        var weapons = CarriedWeapons();
+        if (weapons.Count == 0 || !IsFree)
+            return;
+        if (_weaponIndex == 0 || _weaponIndex > weapons.Count)
+        {
+            left.Empty();
+            right.Empty();
+            HoldTorch(false);
+            _weaponIndex = 1;
+            return;
+        }
+        var weapon = weapons[_weaponIndex - 1];
+        _weaponIndex = (_weaponIndex + 1) % (weapons.Count + 1);
+        var hand = HandFor(weapon);
+        hand.Dress(weapon);
+        if (left.Holds == WeaponType.BOW && hand == right)
+            left.Empty();
+        else if (left.Holds == WeaponType.BOW)
+            right.Show(NockedArrow, WeaponType.HAND);
+        else if (right.Holds == WeaponType.HAND)
+            right.Hide();
+        Brandish(weapon);
+    }
+
+    public void EquipWeapon(ItemBhvr weapon)
+    {
+        if (CarriedWeapons().Find(carried => carried.ItemName == weapon.ItemName) is not { } found)
+            return;
+        if (found._weaponPlace is WeaponPlace.RIGHT or WeaponPlace.LEFT)
+        {
+            HandFor(found).Dress(found);
+            HandFor(found).WeaponName = found.ItemName;
+        }
+        if (found._weaponPlace == WeaponPlace.RIGHT)
+        {
+            if (left.WeaponName != ShieldName || left.Holds == WeaponType.BOW)
+                UnEquipLeftHandWeapon();
+            ActionButtons.Caption(ActionButtons.A, ActionsDescrition.Attack);
+        }
+        else if (found._weaponPlace == WeaponPlace.LEFT)
+        {
+            ActionButtons.ShowB(found.ItemName == ShieldName);
+            if (found.ItemName == ShieldName)
+                ActionButtons.Caption(ActionButtons.B, ActionsDescrition.Defend);
+        }
+        if (left.Holds == WeaponType.BOW)
+        {
+            UnEquipRightHandWeapon();
+            ActionButtons.Caption(ActionButtons.A, ActionsDescrition.Attack);
+        }
+        Brandish(found);
+    }
+
+    /// <summary>Puts on the quiver.</summary>
+    public void EquipWeapon(string name) => _BackWeapon?.SetActive(true);
+
+    public void UnEquipWeapon(Weapon weapon)
+    {
+        HandFor(weapon).Empty();
+        ActionButtons.Caption(ActionButtons.B, ActionsDescrition.Roll);
+        HoldTorch(false);
+    }
+
+    public void UnEquipLeftHandWeapon() => left.Empty();
+
+    public void UnEquipRightHandWeapon() => right.Empty();
+
+    public void UnEquip()
+    {
+        left.Holds = right.Holds = WeaponType.HAND;
+        UnEquipTemp();
+        HoldTorch(false);
+    }
+
+    /// <summary>Frees the hands for a moment; <see cref="ReEquip"/> shows the weapons again.</summary>
+    public void UnEquipTemp()
+    {
+        left.Hide();
+        right.Hide();
+        _weaponIndex++;
+        _animator?.SetBool(Cues.UsingTorch, false);
+    }
+
+    public void ReEquip()
+    {
+        left.ShowAgain();
+        right.ShowAgain();
+    }
+
+    public void CollectItem(SceneObject go) => pickUps.Collect(go);
+
+    public void LoadInventoryItem(SceneObject go, Item _item) => pickUps.Restore(go, _item);
+
+    public bool IsKeyItemCollected(string name) =>
+        PickUps.IsArrow(name) ? Inventory.isArrowCollected : Inventory.FindItem(name).ItemName == name;
+
+    public void AddWeaponToInventory(SceneObject weapon)
+    {
+        Inventory.instance?.AddWeapon(weapon);
+        Pocket();
+    }
+
+    public void AddItemToInventory(ItemBhvr item)
+    {
+        Inventory.AddItem(item);
+        Pocket();
+    }
+
+    public IEnumerable<Wait> WaitToDestroy(SceneObject go, float customDelay = PickUps.DisplaySeconds)
+    {
+        yield return Wait.Seconds(customDelay);
+        go.Live()?.Destroy();
+    }
+
+    public bool isPlayerWithBucket() => !Inventory.isEmpty();
+
+    public IEnumerable<Wait> FillBucketSlowly()
+    {
+        const float dropSeconds = 0.3f;
+        Balde.Carried?.FillBucket();
+        yield return Wait.Seconds(dropSeconds);
+    }
+
+    // One of each name, so that a bag of bombs is a single step of the cycle.
+    private static List<Weapon> CarriedWeapons() =>
+        [
+            .. Inventory
+                .GetWeapons()
+                .Select(obj => obj.Get<Weapon>())
+                .OfType<Weapon>()
+                .DistinctBy(weapon => weapon.ItemName),
+        ];
+
+    private Hand HandFor(Weapon weapon) => weapon._weaponPlace == WeaponPlace.RIGHT ? right : left;
+
+    private void Brandish(Weapon weapon)
+    {
+        weapon.Owner.SetActive(true);
+        CurrentWeaponGO = weapon.Owner;
+        HoldTorch(weapon.ItemName == TorchName);
+        ActionButtons.ShowOnHud(UIInterface.instance?.arrowHUD, left.Holds == WeaponType.BOW);
+        UIInterface.instance?.ChangeWeaponUI(weapon.image);
+    }
+
+    private void HoldTorch(bool held)
+    {
+        TorchFlames?.SetActive(held);
+        _animator?.SetBool(Cues.UsingTorch, held);
+    }
+
+    private void Pocket()
+    {
+        _animator?.SetTrigger(Cues.Catch);
+        ItemToCatch = null;
+    }
+}

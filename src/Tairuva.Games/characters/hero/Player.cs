@@ -1,0 +1,238 @@
+namespace Tairuva;
+
+/// <summary>The hero: his attack, his speeds, and a death that ends in revival.</summary>
+public sealed partial class Player : CharacterBase
+{
+    private const float AttackStopSeconds = 1;
+    private const float ReviveSeconds = 2;
+    private const float DeathReportedAfterSeconds = 100;
+
+    /// <summary>The glow of the shaman's gift.</summary>
+    public SceneObject? PowerUpFx;
+
+    /// <summary>Where carried objects hang.</summary>
+    public SceneObject? CurrentLeftWeapon;
+    public bool enableSmokeAnimation;
+    public bool canFillBucket;
+    public bool keepObjectOnLevelLoad = true;
+    public Balde? balde;
+
+    /// <summary>Where he revives: where he last arrived in this scene, or started in it.</summary>
+    public Vector3 _startPosition;
+
+    private bool _running;
+    private CapsuleMover? capsule;
+    private Routine? attackDelayRoutine;
+
+    public static Player? instance
+    {
+        get
+        {
+            if (Instance<Player>.Value is null)
+                Instance<Player>.OrFind()?.Owner.KeepAcrossScenes();
+            return Instance<Player>.Value;
+        }
+    }
+
+    public PlayerController? CharCtrl { get; private set; }
+    public DetectionBehaviour? _detctionBhv { get; private set; }
+    public LocomotionPlayer? _playerLcm { get; private set; }
+
+    public bool running
+    {
+        get => instance?._running == true;
+        set => instance?._running = value;
+    }
+
+    /// <summary>His hands and feet are his own: no panel is up, and he is not on his way somewhere.</summary>
+    public bool IsFree =>
+        !ActionButtons.AreBusy
+        && _detctionBhv?._transporting != true
+        && _playerLcm?.swimming != true
+        && _behaviour is not ({ ridingBoar: true } or { _isCarryingSomething: true })
+        && CharCtrl?.Enabled != false;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Instance<Player>.Value is null)
+            Instance<Player>.Value = this;
+        InitFlags();
+        _detctionBhv = Get<DetectionBehaviour>();
+        CharCtrl = Get<PlayerController>();
+        _playerLcm = Get<LocomotionPlayer>();
+        capsule = Get<CapsuleMover>();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        SettleInScene();
+    }
+
+    protected override void OnSceneLoaded(string scene)
+    {
+        canFillBucket = false;
+        SettleInScene();
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (_detctionBhv is { _transporting: true })
+            StopMoving();
+        if (Input.Held(Key.E) && _timeBetweenAttacks)
+            Attack();
+    }
+
+    // After everything in reach has had the chance to claim the press.
+    protected override void OnAfterFrame()
+    {
+        if (!IsFree || !_canMove)
+            return;
+        if (
+            _timeBetweenAttacks
+            && ActionButtons.Says(ActionButtons.A, ActionsDescrition.Attack)
+            && ActionButtons.TakeA()
+        )
+            Attack();
+        if (ActionButtons.Says(ActionButtons.B, ActionsDescrition.Roll) && ActionButtons.TakeB())
+            _behaviour?.Roll();
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (_detctionBhv is { isEntering: true })
+            animator?.SetTrigger("OpenDoor");
+        if (canFillBucket && Balde.Carried is { waterPercent: < Balde.Full } bucket)
+            bucket.FillBucket();
+        if (enableSmokeAnimation && capsule is { IsGrounded: true })
+        {
+            Spawn("Prefabs/Effects/FallingSmoke", Position - Up, Rotations.Euler(90, 0, 0));
+            enableSmokeAnimation = false;
+        }
+    }
+
+    public override void Attack()
+    {
+        if (!IsFree)
+            return;
+        if (!isAttacking)
+        {
+            isAttacking = true;
+            StopMoving();
+            if (attackDelayRoutine is not null)
+                Stop(attackDelayRoutine);
+            attackDelayRoutine = Run(AttackDelay());
+            if (_timeBetweenAttacks)
+                Sound.Play("PlayerAtack");
+        }
+        if (_behaviour is { CurrentLeftHandWeaponID: WeaponType.BOW })
+        {
+            _behaviour.BowAttack();
+            canAttack = true;
+        }
+        base.Attack();
+    }
+
+    /// <summary>Lets him move on as soon as the follow-through is over; the clips of his blows call it.</summary>
+    public void EndBlow()
+    {
+        if (attackDelayRoutine is not { IsRunning: true })
+            return;
+        Stop(attackDelayRoutine);
+        RecoverFromBlow();
+    }
+
+    public override void Die()
+    {
+        if (IsAlive() || !_isAlive)
+            return;
+        if (!Analytics.IsDeveloperDevice && PlayReport.PlayTime > DeathReportedAfterSeconds)
+            Analytics.Send(
+                "Jogador morreu",
+                ("Tempo :", $"{Device.Model} morreu em {PlayReport.Seconds} no level {Scene.Name}"),
+                ("Device Model :", Device.Model)
+            );
+        _isAlive = false;
+        Run(Revive());
+    }
+
+    public override void Idle()
+    {
+        animator?.SetFloat(Cues.Turn, 0);
+        animator?.SetFloat(Cues.Forward, 0);
+    }
+
+    public override void Jump() => _playerLcm?.Jump();
+
+    public void Run() => instance?.ReturnNormalSpeed();
+
+    public void Walk() => instance?.ReduceSpeed();
+
+    public void LoadData(float currentLife, float currentXp, float XpUiValue)
+    {
+        DeriveStats(currentLife);
+        StatsController.SetCurrentXp(currentXp, XpUiValue);
+    }
+
+    public IEnumerable<Wait> StopMovementAPeriodOfTime(float time)
+    {
+        StopMoving();
+        yield return Wait.Seconds(time);
+        ReturnDefaultMovement();
+    }
+
+    public void KeepObject(bool b) => keepObjectOnLevelLoad = b;
+
+    internal void PendingAction(Action discartAction) => Log.Warning("The hero cannot queue an action.");
+
+    protected override IEnumerable<Wait> ApplyDamage()
+    {
+        Sound.Play("hurt");
+        foreach (var wait in base.ApplyDamage())
+            yield return wait;
+    }
+
+    private void InitFlags()
+    {
+        canFillBucket = false;
+        keepObjectOnLevelLoad = true;
+    }
+
+    private void SettleInScene()
+    {
+        _startPosition = Position;
+        balde = Scene.Find(Balde.ObjectName)?.Get<Balde>() ?? balde;
+    }
+
+    private IEnumerable<Wait> AttackDelay()
+    {
+        yield return Wait.Seconds(AttackStopSeconds);
+        RecoverFromBlow();
+    }
+
+    private void RecoverFromBlow()
+    {
+        if (!TairuvaConversation.IsOpen)
+            ReturnDefaultMovement();
+        Run();
+    }
+
+    private IEnumerable<Wait> Revive()
+    {
+        yield return Wait.RealSeconds(ReviveSeconds);
+        if (_isAlive)
+            yield break;
+        _isAlive = true;
+        enableSmokeAnimation = true;
+        if (_behaviour is { ridingBoar: true })
+            _behaviour.PlaceAt(_startPosition, Rotation);
+        else
+        {
+            Position = _startPosition;
+            EnableColliders();
+        }
+        RestoreAll();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Tairuva;
+
+/// <summary>The hero's part of a save slot.</summary>
+public sealed class PlayerData
+{
+    public int CurrentLevel;
+    public float CurrentXP;
+    public float XpUiValue;
+    public float CurrentLife;
+    public Vector3Serializer? PlayerLastPosition;
+    public BasicStates? basicStates;
+    public ExtraStates? extraStates;
+    public int PlayerLastPositionOrientation;
+}

@@ -1,0 +1,26 @@
+namespace Tairuva;
+
+/// <summary>Keeps the boar away until it is healed, and has it explain riding once before it can be mounted.</summary>
+public sealed class BoarIntroduction : Component
+{
+    private Boar? boar;
+    private bool hasSpoken;
+
+    protected override void OnFirstFrame()
+    {
+        boar = Get<Boar>();
+        if (GameManager.instance is { FinishedDemo: false } && UIInterface.instance is not { DevelopmentMode: true })
+            Owner.Destroy();
+    }
+
+    protected override void OnFrame()
+    {
+        if (TairuvaConversation.IsOpen)
+            hasSpoken |= ConversationPanel.instance?.SpeakerName == boar?.Name;
+        else if (hasSpoken)
+        {
+            Owner.Tag = Tags.Boar;
+            Enabled = false;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace StelvaneAssets.Trovask;
+
+/// <summary>The kit's choice of locale, which starts in English on every device.</summary>
+public sealed class I18NManager : global::I18NManager
+{
+    protected override string FirstLocale => Tairuva.Languages.English;
+}

@@ -1,0 +1,98 @@
+namespace Tairuva;
+
+public sealed partial class UIInterface
+{
+    private const int EmptySlotSprite = 2;
+    private const float QuietPlaySeconds = 100;
+
+    public SceneObject? VirtualCursor;
+
+    private IReadOnlyList<Picture> sprites = [];
+
+    protected override Picture? EmptySlotIcon => sprites.ElementAtOrDefault(EmptySlotSprite);
+    protected override int CraftedCount => 1;
+
+    public static void ClearItemTempList() => instance?.ForgetPlacedItems();
+
+    public void ShowInventary()
+    {
+        Inventory.instance?.UpdateInventoryItens();
+        Inventory.instance?.isOpen = true;
+        if (VirtualCursor is not null && Configuration.FullJoystickSupport)
+        {
+            Input.PointerVisible = true;
+            VirtualCursor.SetActive(true);
+        }
+        UpdateGuiOptionsValues();
+        UpdatePlayerStats();
+        OfferUse();
+        Reveal(_tabsContainers[SelectedTabIndex]);
+        ShowModal(inventaryModal, 0, false);
+        ShowModal(coinHUD, 0, false);
+        ShowModal(featherHUD, 0, false);
+        if (GameManager.instance?.CurrentTimeLeft is > QuietPlaySeconds and var played)
+            Report(
+                "Abriu o inventario",
+                (
+                    "Tempo de jogo :",
+                    FormattableString.Invariant(
+                        $"{Device.Model} jogou {played / 60} min  em {Scene.Name}"
+                    )
+                )
+            );
+        Click();
+    }
+
+    public void CloseInventory()
+    {
+        Inventory.instance?.isOpen = false;
+        Click();
+        Player.instance?.ReturnDefaultMovement();
+        HideModal(inventaryModal, 0);
+        HideModal(featherHUD, 0);
+        ResetItemDetail();
+        VirtualCursor?.SetActive(false);
+    }
+
+    public override void SwitchTabContainer(int tabIndex)
+    {
+        Report(
+            "Clicou na aba ",
+            ("Dispositivo :", FormattableString.Invariant($"{Device.Model} em {tabIndex}"))
+        );
+        base.SwitchTabContainer(tabIndex);
+    }
+
+    public void ShowItemDetail(ItemBhvr? item)
+    {
+        if (item is null)
+            return;
+        ShowInDetail(item);
+        OfferUse();
+        OfferButtons(
+            item.Kind,
+            usable: true,
+            item is Weapon weapon && Inventory.instance?.IsWeaponEquipped(weapon) == true
+        );
+    }
+
+    public void ShowCraftableItemDetail(ItemBhvr? item)
+    {
+        if (item is not null)
+            ShowInDetail(item);
+    }
+
+    public void ShowMartItemDetail(MartSlot? martItem)
+    {
+        if (martItem?.item is { } product)
+            ShowInMartDetail(product.ShownName, product.image, product.ShownDescription);
+    }
+
+    public override int TotalItemByType(ItemRecord item) => Inventory.FindAll(item.ItemID).Count;
+
+    protected override ItemEntry? EntryOf(ItemBhvrBase item) =>
+        Inventory.instance?.GetItemById(item.Record.ItemID);
+
+    private void OfferUse() =>
+        confirmationAction = () => Inventory.instance?.UseItemFromInventory();
+}

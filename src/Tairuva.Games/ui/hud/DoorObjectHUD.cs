@@ -1,0 +1,4 @@
+namespace Tairuva;
+
+/// <summary>The bar over a door.</summary>
+public sealed class DoorObjectHUD : ObjectHUD;

@@ -1,0 +1,153 @@
+using static Tairuva.WidgetShortcuts;
+
+namespace Tairuva;
+
+public abstract partial class InterfaceBase
+{
+    private const float ItemNoticeSeconds = 2;
+    private const float StatusFlipHeight = 24;
+    private const float StatusHigh = 29;
+    private const float StatusLow = 15;
+
+    public SceneObject? controleHUD;
+    public SceneObject? PlayerStatsHUD;
+    public SceneObject? MiniMapHUD;
+    public SceneObject? LifeBar;
+    public Image? PlayerLifeBar;
+    public Image? PlayerXpBar;
+    public Image? PlayerWaterResistenceBar;
+    public Label? MartNioCounter;
+    public Label? WorkersCounter;
+    public Label? _levelTxtBar;
+    public bool isLifeSetupDone;
+    public readonly List<AlphaGroup> LifeSlots = [];
+
+    private bool isHudShown;
+
+    public SceneObject? arrowHUD { get; set; }
+    public SceneObject? coinHUD { get; set; }
+    public SceneObject? featherHUD { get; set; }
+    public SceneObject? itemHUD { get; set; }
+    public SceneObject? PlayerStatus { get; set; }
+    public Label? ArrowTotalUI { get; set; }
+    public Label? NiobioUI { get; set; }
+    public Label? FeatherUI { get; set; }
+    public Label? ItemUI { get; set; }
+    public Image? ItemIcon { get; set; }
+
+    /// <summary>The life of this game's hero; absent when he is.</summary>
+    protected abstract float? HeroLife { get; }
+
+    public abstract void UpdatePlayerStats();
+
+    public abstract void UpdatePlayerStatus();
+
+    /// <summary>Shows the HUD, or hides it together with every panel.</summary>
+    public void EnableHUD(bool state)
+    {
+        isHudShown = state;
+        SetActive(state, PlayerStatsHUD, MiniMapHUD, tabButton);
+        if (state)
+        {
+            SetActive(true, BlackScreen);
+            if (!isLifeSetupDone)
+                SetupLife();
+        }
+        else
+        {
+            Detail?.Setup();
+            SetActive(
+                false,
+                martModal,
+                inventaryModal,
+                questModal,
+                loadModal,
+                messageModal,
+                optionsModal
+            );
+            SetActive(false, PreferencesModal, creditsModal, mapModal, autoSaveMessage);
+            SetActive(false, coinHUD, featherHUD, itemHUD, arrowHUD);
+        }
+        OnHudSwitched(state);
+    }
+
+    public IEnumerable<Wait> HUDLazyLoad()
+    {
+        yield return Wait.Seconds(HudDelaySeconds);
+        // Hiding a hidden HUD again would only shut the panel that the player has just opened on the title screen.
+        if (isGamePlay || isHudShown)
+            EnableHUD(isGamePlay);
+        UpdatePlayerStatus();
+    }
+
+    public void SetupLife()
+    {
+        isLifeSetupDone = true;
+        if (HeroLife is not null)
+            HeartRow.Collect(LifeBar, HeartRow.Piece, LifeSlots);
+    }
+
+    public void IncreaseLife(int num)
+    {
+        isLifeSetupDone = true;
+        if (HeroLife is not null)
+            HeartRow.Grow(PlayerStatsHUD, num);
+    }
+
+    public void ShowItemHUD(ItemBhvrBase _itmBhv)
+    {
+        ItemUI.Show(Describe(_itmBhv).Name);
+        ItemIcon.Show(_itmBhv.image);
+        ShowForAWhile(itemHUD, ItemNoticeSeconds);
+    }
+
+    public void DisableBossHUD() => Child("BossStatus").SetAlpha(0);
+
+    public void ChangeWeaponUI(Picture? wpUI) =>
+        Owner.At<Image>("Controle/WeaponUI/WeaponIcon").Show(wpUI);
+
+    protected abstract void OnHudSwitched(bool shown);
+
+    protected void ShowCoins(int coins)
+    {
+        NiobioUI.Show(coins);
+        MartNioCounter.Show(coins);
+    }
+
+    protected void ShowStatus(float life, float experience, int level, float energy)
+    {
+        if (PlayerLifeBar is not null)
+        {
+            SetupLife();
+            HeartRow.Light(LifeSlots, life);
+        }
+        PlayerXpBar?.Fill = experience;
+        _levelTxtBar.Show(level);
+        if (PlayerWaterResistenceBar.Live() is not { } energyBar)
+            return;
+        energyBar.Fill = energy;
+        if (PlayerStatus.Live() is { } status && status.Root != Owner)
+            status.LocalPosition = status.LocalPosition with
+            {
+                Y = status.Position.Y < StatusFlipHeight ? StatusHigh : StatusLow,
+            };
+    }
+
+    private void BindHud()
+    {
+        controleHUD = Child("Controle");
+        PlayerStatsHUD = Child("TairuvaStatus");
+        MiniMapHUD = Child("Minimap");
+        arrowHUD = Child("Arrows");
+        coinHUD = Child("Coins");
+        featherHUD = Child("Feathers");
+        itemHUD = Child("ItemHUD");
+        ArrowTotalUI = arrowHUD.At<Label>("total");
+        NiobioUI = coinHUD.At<Label>("total");
+        FeatherUI = featherHUD.At<Label>("total");
+        ItemUI = itemHUD.At<Label>("text");
+        ItemIcon = itemHUD.At<Image>("icon");
+        MartNioCounter = martModal.At<Label>("Nio/NioTotal");
+        _levelTxtBar = PlayerStatsHUD.At<Label>("level");
+    }
+}

@@ -1,0 +1,85 @@
+namespace Tairuva;
+
+public abstract partial class InterfaceBase
+{
+    protected const string CraftedOpening = "Congratulations! You have created ";
+    protected const string CraftedLink = " that is ";
+
+    public Picture? defaultIcon;
+    public Picture? AttentionIcon;
+    public Action? confirmationAction;
+    public Action<string>? customButtonMethod;
+    public List<SceneObject> Answers = [];
+    public bool canShowConversationOptions = true;
+
+    protected AnswerButtons AnswerButtons { get; }
+
+    /// <summary>The message panel as it stands, with only its OK button.</summary>
+    public SceneObject? ConfirmationModal()
+    {
+        messageModal?.SetActive(true);
+        messageModal?.Get<Confirmation>()?.EnableConfirmationOption();
+        return messageModal;
+    }
+
+    public SceneObject? ConfirmationModal(string message, bool defaultIcon)
+    {
+        Write(messageModal, message, defaultIcon ? this.defaultIcon : null);
+        return ConfirmationModal();
+    }
+
+    /// <summary>The message panel as a question, whose Yes button runs the action.</summary>
+    public SceneObject? ChoiceModal(Action actionMethod, string message, bool defaultIcon)
+    {
+        confirmationAction = actionMethod;
+        Write(messageModal, message, defaultIcon ? this.defaultIcon : null);
+        messageModal?.SetActive(true);
+        messageModal?.Get<Confirmation>()?.EnableChoiceOptions();
+        return messageModal;
+    }
+
+    public void ConfirmationAction() => confirmationAction?.Invoke();
+
+    public SceneObject? KeyItemCatched(ItemBhvrBase keyitem) =>
+        Announce(
+            keyitem,
+            Translator.Translate("ITEM_DESCRIPTION_MESSAGE_PART1"),
+            Translator.Translate("ITEM_DESCRIPTION_MESSAGE_PART2")
+        );
+
+    /// <summary>Tells of a new power.</summary>
+    public void NovaHabilidade() =>
+        OpenPausing(Announce(Translator.Translate("ENDI_POWERONE_MESSAGE"), AttentionIcon), 1);
+
+    public void AssignAction(Button? button, string choice) => AnswerButtons.Assign(button, choice);
+
+    public virtual void Answer() => AnswerButtons.Retype();
+
+    public void HideOptions() => AnswerButtons.Hide();
+
+    public void DisableConversationOptions() => canShowConversationOptions = false;
+
+    /// <summary>Without an icon the one of the previous message stays.</summary>
+    protected static void Write(SceneObject? panel, string message, Picture? icon)
+    {
+        if (icon is not null)
+            panel.At<Image>("Icon").Show(icon);
+        (panel.At<Label>("message") ?? panel.FirstLabel()).Show(message);
+    }
+
+    protected void Ask(Action yes, string question) =>
+        OpenPausing(ChoiceModal(yes, question, true));
+
+    protected SceneObject? Announce(ItemBhvrBase item, string opening, string link)
+    {
+        var (name, description) = Describe(item);
+        return Announce(opening + name + link + description, item.image);
+    }
+
+    private SceneObject? Announce(string message, Picture? icon)
+    {
+        Write(messageModal, message, icon);
+        Sounds.PlaySingleContinuous(Sounds.GetAudioClip("CatchKeyItem"));
+        return ConfirmationModal();
+    }
+}

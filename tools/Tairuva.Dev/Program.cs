@@ -1,0 +1,14 @@
+using System.CommandLine;
+
+namespace Tairuva.Dev;
+
+/// <summary>The developers' commands.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        var root = new RootCommand("Checks, photographs, plays and measures the games.");
+        root.Add(CheckCommand.Create());
+        return root.Parse(arguments).Invoke();
+    }
+}

@@ -1,0 +1,23 @@
+# Shared by ./play, ./test and ./dev.
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+output() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
+
+# Builds a project or the solution, unless no source has changed since it was last built. Silent when all is well.
+build() {
+  local stamp="$root/artifacts/$(basename "$1").built" whole="$root/artifacts/Tairuva.slnx.built" known log
+  for known in "$stamp" "$whole"; do
+    if [ -f "$known" ] && [ -z "$(cd "$root" && find src tools tests ./*.props -newer "$known" -print -quit)" ]; then
+      return
+    fi
+  done
+  mkdir -p "$root/artifacts"
+  touch "$stamp.$$"
+  if ! log=$(cd "$root" && dotnet build "$1" -c Release -v quiet -clp:NoSummary 2>&1); then
+    rm "$stamp.$$"
+    sed -E "s|$root/||g; s| \[[^]]*proj\]$||" <<<"$log" | awk '!seen[$0]++' >&2
+    return 1
+  fi
+  mv "$stamp.$$" "$stamp"
+}
