@@ -33,13 +33,13 @@ public sealed partial class Boitata : Foe
         Rest,
     }
 
-    private static Quest? Defeat => Story.instance?.QuestList[(int)QuestsNames.DEFEAT_BOITATA];
+    private static Quest? Defeat => Story.instance?.Quest(QuestsNames.DEFEAT_BOITATA);
 
     protected override void OnEnable() => Wake();
 
     protected override void OnFirstFrame()
     {
-        if (Defeat is { status: QuestStatus.COMPLETED })
+        if (Defeat is { IsCompleted: true })
         {
             Owner.Destroy();
             Enabled = false;
@@ -76,11 +76,7 @@ public sealed partial class Boitata : Foe
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (
-            other.Tag != Tags.Bomb
-            || isStunned
-            || Vector3.Distance(other.Position, Position) > BlastReach
-        )
+        if (other.Tag != Tags.Bomb || isStunned || Vector3.Distance(other.Position, Position) > BlastReach)
             return;
         isStunned = true;
         HurtBy(other.Owner, BombDamage);
@@ -91,7 +87,7 @@ public sealed partial class Boitata : Foe
     {
         if (!IsAlive() && _isAlive)
         {
-            Defeat?.status = QuestStatus.COMPLETED;
+            Defeat?.Complete();
             animator?.Speed = 1;
             isStunned = false;
         }

@@ -9,23 +9,16 @@ public sealed class EnemySences : Component
     private Boitata? enemyScript;
     private SphereCollider? col;
 
-    protected override void OnFirstFrame() =>
-        (enemyScript, col) = (Get<Boitata>(), Get<SphereCollider>());
+    protected override void OnFirstFrame() => (enemyScript, col) = (Get<Boitata>(), Get<SphereCollider>());
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (
-            playerInSight
-            || other.Tag != Tags.Player
-            || col is null
-            || enemyScript?.IsAlive() != true
-        )
+        if (playerInSight || other.Tag != Tags.Player || col is null || enemyScript?.IsAlive() != true)
             return;
         var toHero = other.Position - Position;
         playerInSight =
             Maths.Angle(toHero, Forward) < fieldOfViewAngle / 2
-            && Physics.Raycast(new Ray(Position + Up, toHero.Normalized()), out var hit, col.Radius)
-            && hit.Collider.Tag == Tags.Player;
+            && Physics.Raycast(Position + Up, toHero, col.Radius)?.Tag == Tags.Player;
     }
 
     protected override void OnTriggerExit(Collider other)

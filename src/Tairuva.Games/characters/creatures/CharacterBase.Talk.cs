@@ -45,12 +45,12 @@ public abstract partial class CharacterBase
     public void ShowDialog(string passage)
     {
         ConversationPanel.instance?.SpeakerName = Name;
-        ConversationPanel.instance?.ActivePanel(true);
-        Story.instance?.story.GoTo(passage);
+        ConversationPanel.ActivePanel(true);
+        Story.instance?.story?.GoTo(passage);
         TypeCurrentText();
     }
 
-    public void CloseDialog() => ConversationPanel.instance?.ActivePanel(false);
+    public void CloseDialog() => ConversationPanel.ActivePanel(false);
 
     public virtual void LookToPlayer()
     {
@@ -63,27 +63,16 @@ public abstract partial class CharacterBase
     /// <summary>Shows the conversation panel and stops the hero.</summary>
     protected static void OpenConversation()
     {
-        ConversationPanel.instance?.ActivePanel(true);
+        ConversationPanel.ActivePanel(true);
         Player.instance?.StopMoving();
     }
 
     /// <summary>Hands the story's current text to the dialogue box and starts typing it.</summary>
-    protected void TypeCurrentText()
-    {
-        if (Story.instance is not { } story || TairuvaConversation.instance is not { } box)
-            return;
-        TairuvaConversation.goatText = story.CurrentText;
-        Run(box.AnimateFrase());
-    }
+    protected void TypeCurrentText() => ConversationPanel.Speak(this);
 
     private void ReleaseCloseUp()
     {
-        if (
-            !_isCameraClosing
-            || (
-                objPlayer is { } hero && Vector3.Distance(hero.Position, Position) < CloseUpDistance
-            )
-        )
+        if (!_isCameraClosing || (objPlayer is { } hero && Vector3.Distance(hero.Position, Position) < CloseUpDistance))
             return;
         if (Tag != Tags.Player)
             _cameraBhv?.Resetar();

@@ -6,7 +6,6 @@ internal sealed class HitFlash(CreatureBase creature)
     private const float ReddenSeconds = 0.5f;
     private const int Blinks = 10;
     private const float BlinkSeconds = 0.025f;
-    private const string FlashShader = "Toon";
 
     private bool blinking;
 
@@ -32,7 +31,7 @@ internal sealed class HitFlash(CreatureBase creature)
             yield break;
         blinking = true;
         var (shader, glow) = (material.Shader, material.Emission);
-        material.Shader = FlashShader;
+        material.Shader = Shaders.Toon;
         for (var i = 0; i < Blinks; i++)
         {
             material.Emission = Color.White;

@@ -13,16 +13,10 @@ internal static class KnockBack
 
     private static IEnumerable<Wait> Slide(SceneObject obj, Vector3 step)
     {
-        var capsule = obj.Get<CapsuleMover>();
-        var agent = obj.Get<NavAgent>();
-        for (var i = 0; i < Steps; i++)
+        // Capsules and agents treat so short a move as a shove, which walls stop. A seated rider's capsule is off.
+        for (var i = 0; i < Steps && obj.Get<CapsuleMover>() is not { Enabled: false }; i++)
         {
-            if (capsule is { Enabled: true })
-                capsule.Move(step);
-            else if (agent is { Enabled: true })
-                agent.Move(step);
-            else if (capsule is null && agent is null)
-                obj.Position += step;
+            obj.Position += step;
             yield return Wait.FixedStep;
         }
     }

@@ -30,8 +30,7 @@ public sealed class DetectionBehaviour : HeroDetection
     // Water, flames and fallen fruit have colliders too, and must not hide a portal or a chest.
     protected override SceneObject? FindThing()
     {
-        Physics2D.OverlapCircleAll(Position, Reach, found, thingLayers);
-        foreach (var collider in found)
+        foreach (var collider in Physics2D.OverlapCircleAll(Position, Reach, thingLayers))
             if (
                 collider.Tag
                 is Tags.Boar

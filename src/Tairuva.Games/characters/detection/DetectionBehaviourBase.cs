@@ -8,8 +8,6 @@ public class DetectionBehaviourBase : Component
     /// <summary>A conversation was opened, and the hero has not left the speaker since.</summary>
     public bool _isTalking;
 
-    private readonly List<Collider> near = [];
-
     public bool isReadableItemNear { get; set; }
     public bool isCharacterNear { get; set; }
 
@@ -25,9 +23,6 @@ public class DetectionBehaviourBase : Component
         return found;
     }
 
-    protected SceneObject? Nearest(float radius, int layers)
-    {
-        Physics.OverlapSphere(Position, radius, near, layers);
-        return near.Count > 0 ? near[0].Owner : null;
-    }
+    protected SceneObject? Nearest(float radius, int layers) =>
+        Physics.OverlapSphere(Position, radius, layers) is [var nearest, ..] ? nearest.Owner : null;
 }

@@ -9,24 +9,19 @@ internal sealed class FoeLock
     // A foe's sphere of sight is a collider too, and reaches far beyond its body.
     private const float FarthestBody = 9;
 
-    private readonly List<Collider> near = [];
     private SceneObject? marked;
     private Routine? aim;
     private int? layers;
 
     public SceneObject? Nearest(SceneObject fighter)
     {
-        Physics.OverlapSphere(
+        var near = Physics.OverlapSphere(
             fighter.Position + fighter.Forward + Axes.Up,
             Radius,
-            near,
             layers ??= Layer.Mask("Monster")
         );
         foreach (var collider in near)
-            if (
-                collider.Tag == Tags.Monster
-                && Vector3.Distance(collider.Position, fighter.Position) < FarthestBody
-            )
+            if (collider.Tag == Tags.Monster && Vector3.Distance(collider.Position, fighter.Position) < FarthestBody)
                 return collider.Owner;
         return null;
     }

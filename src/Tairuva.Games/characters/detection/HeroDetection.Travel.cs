@@ -62,7 +62,7 @@ public abstract partial class HeroDetection
         if (PlaceAtArrival(To) is { } arrival)
         {
             _transporting = false;
-            GameManager.instance?.LastPlayerPosition = arrival.Position;
+            GameManager.LastPlayerPosition = arrival.Position;
             (_character as Player)?._startPosition = arrival.Position;
             if (UIInterface.instance is { } ui)
                 Run(ui.SceneFadeIn());

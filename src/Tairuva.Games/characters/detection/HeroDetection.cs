@@ -11,8 +11,6 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
 
     public bool isInsideAPlace;
 
-    protected readonly List<Collider2D> found = [];
-
     private readonly FoeLock foeLock = new();
     private CharacterBase? _character;
     private CharacterControllerBase? controller;
@@ -46,10 +44,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         isCharacterNear = false;
         offer = null;
         if (_character is not null && !_transporting)
-            foeLock.Step(
-                _character,
-                steering: controller is { isMoving: true } or { IsRolling: true }
-            );
+            foeLock.Step(_character, steering: controller is { isMoving: true } or { IsRolling: true });
 
         var talker = FindTalker();
         var thing = _transporting ? null : FindThing();
@@ -77,10 +72,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
 
     protected override void OnControllerHit(ControllerHit hit)
     {
-        if (
-            hit.Collider.Tag != Tags.Pushable
-            || hit.Collider.Get<BigBox>() is not { AllowPush: true } box
-        )
+        if (hit.Collider.Tag != Tags.Pushable || hit.Collider.Get<BigBox>() is not { AllowPush: true } box)
             return;
         _behaviour?.StartPushing(box.Owner);
         Push(box.Owner, hit.MoveDirection.Flat().Normalized());
@@ -102,22 +94,16 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
 
     public float CheckDistance(Vector3 a, Vector3 b) => Vector3.Distance(a, b);
 
-    public float CheckProjection(Vector3 a, Vector3 b) =>
-        Vector3.Dot(a.Normalized(), b.Normalized());
+    public float CheckProjection(Vector3 a, Vector3 b) => Vector3.Dot(a.Normalized(), b.Normalized());
 
     public bool canCatch(SceneObject? go)
     {
         static bool Near(float at, float hero) =>
-            Enumerable
-                .Range(-CatchCells, 2 * CatchCells + 1)
-                .Any(i => MathF.Round(at) == MathF.Round(hero + i));
-        return go.Live() is { } target
-            && Near(target.Position.X, Position.X)
-            && Near(target.Position.Z, Position.Z);
+            Enumerable.Range(-CatchCells, 2 * CatchCells + 1).Any(i => MathF.Round(at) == MathF.Round(hero + i));
+        return go.Live() is { } target && Near(target.Position.X, Position.X) && Near(target.Position.Z, Position.Z);
     }
 
-    public SceneObject? DetectedObjectNear(string _object) =>
-        Nearest(NearRadius, Layer.Mask(_object));
+    public SceneObject? DetectedObjectNear(string _object) => Nearest(NearRadius, Layer.Mask(_object));
 
     /// <summary>The object that the hero stands at.</summary>
     protected abstract SceneObject? FindThing();
@@ -140,11 +126,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
             (_character as Player)?.canFillBucket = true;
         else if (other.Tag == Tags.Item)
             _behaviour?.ItemToCatch = other;
-        else if (
-            other.Tag == Tags.GrabCorner
-            && _lcmPlayer is { swimming: true }
-            && _character is not null
-        )
+        else if (other.Tag == Tags.GrabCorner && _lcmPlayer is { swimming: true } && _character is not null)
         {
             _character.Run(_character.StopMovingAPeriodOfTime(LedgeSeconds));
             _character.animator?.SetTrigger("GrabCorner");
@@ -181,11 +163,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         InputController.instance?.ConsumeA();
         if (UIInterface.instance is { } ui)
             UIInterface.ShowModal(
-                ui.ChoiceModal(
-                    ui.SaveGameUI,
-                    Translator.Translate("Save_CONFIRMATION_QUESTION"),
-                    true
-                ),
+                ui.ChoiceModal(ui.SaveGameUI, Translator.Translate("Save_CONFIRMATION_QUESTION"), true),
                 0,
                 false
             );
@@ -193,9 +171,9 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
 
     private SceneObject? FindTalker()
     {
-        Physics2D.OverlapCircleAll(TalkProbeCentre, TalkRadius, found, talkLayers);
-        _isTalking &= found.Count > 0;
-        isCharacterNear = found.Count > 0 && found[0].Tag == Tags.Character && !IsRiding;
+        var found = Physics2D.OverlapCircleAll(TalkProbeCentre, TalkRadius, talkLayers);
+        _isTalking &= found.Length > 0;
+        isCharacterNear = found.Length > 0 && found[0].Tag == Tags.Character && !IsRiding;
         return isCharacterNear ? found[0].Owner : null;
     }
 

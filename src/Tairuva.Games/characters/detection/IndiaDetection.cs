@@ -18,7 +18,7 @@ public sealed class IndiaDetection : DetectionBehaviourBase
         }
         _findMonkey = true;
         Log.Info("Quest Completa");
-        Story.instance?.story.Vars["CatchMonkey"] = true;
+        Story.instance?["CatchMonkey"] = true;
         GameManager.instance?.MissionCompleted();
     }
 }

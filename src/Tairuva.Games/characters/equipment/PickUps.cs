@@ -7,7 +7,7 @@ internal sealed class PickUps(Behaviour hero)
     public const float DisplaySeconds = 1.5f;
     private const float MessageDelay = 0.1f;
     private const float CounterSeconds = 4;
-    private const int ArrowsWithoutQuiver = 2;
+
     private const string QuiverName = "Aljava";
 
     private static readonly Vector3 FarPosition = new(-10000, 0, 10000);
@@ -16,14 +16,10 @@ internal sealed class PickUps(Behaviour hero)
 
     public void Collect(SceneObject go)
     {
-        if (go.Get<ItemBhvr>() is not { } found || (IsArrow(found.ItemName) && !HasRoomForArrows()))
+        if (go.Get<ItemBhvr>() is not { WasTaken: false } found || (IsArrow(found.ItemName) && !HasRoomForArrows()))
             return;
         var item = Inventory.CloneItem(found, new ItemBhvr());
-        if (
-            hero.CurrentItemCollected.Live() is { } previous
-            && previous != go
-            && previous.Position != FarPosition
-        )
+        if (hero.CurrentItemCollected.Live() is { } previous && previous != go && previous.Position != FarPosition)
             previous.Get<ItemBhvr>()?.AnimateNow();
         Claim(found);
         if (item.IsKeyItem && !hero.IsKeyItemCollected(item.ItemName))
@@ -125,17 +121,13 @@ internal sealed class PickUps(Behaviour hero)
     {
         if (hero._BackWeapon is null)
             Log.Error("The hero's back object, _BackWeapon, must be assigned.");
-        return Inventory.arrowList.Count < ArrowsWithoutQuiver
-            || hero._BackWeapon is { IsActiveSelf: true };
+        return hero.CanTakeArrows;
     }
 
-    // Without its trigger the object cannot be taken a second time while it is still on show.
     private void Claim(ItemBhvr found)
     {
         hero.CurrentItemCollected = found.Owner;
         found.isCollected = true;
-        foreach (var trigger in found.Owner.GetAll<Collider2D>())
-            trigger.Enabled = false;
     }
 
     private void StoreWeapon(SceneObject go)

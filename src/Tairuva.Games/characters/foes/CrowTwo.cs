@@ -4,8 +4,5 @@ namespace Tairuva;
 public sealed class CrowTwo : Foe
 {
     protected override void LeaveDrop() =>
-        GameManager.instance?.SpawnItem(
-            Assets.Load<Template>("Prefabs/Objects/Fruits/Apple"),
-            Position
-        );
+        GameManager.SpawnItem(Assets.Load<Template>("Prefabs/Objects/Fruits/Apple"), Position);
 }

@@ -117,7 +117,7 @@ public class Foe : NPCBase
 
     protected virtual void LeaveDrop()
     {
-        GameManager.instance?.SpawnItem(Position);
+        GameManager.SpawnItem(Position);
         Sound.Play("Phantom");
         Analytics.Send("Matou um inimigo", ("Inimigo :", Owner.Name));
     }
@@ -160,10 +160,7 @@ public class Foe : NPCBase
             TempDemage = attacker._currentAtack;
             animator?.SetBool(Cues.Attack, isAttacking);
         }
-        else if (
-            other is { Tag: Tags.Liftable, Parent: null }
-            && other.Get<LiftableObject>() is { _isFlying: true }
-        )
+        else if (other is { Tag: Tags.Liftable, Parent: null } && other.Get<LiftableObject>() is { _isFlying: true })
         {
             HurtBy(other, ThrownDamage);
             other.Get<ExplodeAnimation>()?.Break();

@@ -4,8 +4,5 @@ namespace Tairuva;
 public sealed class Morcego : Foe
 {
     protected override void LeaveDrop() =>
-        GameManager.instance?.SpawnItem(
-            Assets.Load<Template>("Prefabs/Objects/BatTeeth"),
-            Position
-        );
+        GameManager.SpawnItem(Assets.Load<Template>("Prefabs/Objects/BatTeeth"), Position);
 }

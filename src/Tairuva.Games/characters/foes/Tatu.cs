@@ -8,25 +8,13 @@ public sealed class Tatu : Foe
 
     public bool startRolling;
 
-    private NavAgent? agent;
-
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        agent = Get<NavAgent>();
-    }
-
     protected override void OnFrame()
     {
         base.OnFrame();
         if (!startRolling || !_isAlive || FoeNPC?.Target.Live() is not { } target)
             return;
         animator?.SetTrigger(Cues.Attack);
-        var step = (target.Position - Position) * Maths.Clamp01(Clock.Delta * RollRate);
-        if (agent is null)
-            Position += step;
-        else
-            agent.Move(step);
+        Position += (target.Position - Position) * Maths.Clamp01(Clock.Delta * RollRate);
     }
 
     public override void Attack()

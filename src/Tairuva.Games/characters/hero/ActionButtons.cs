@@ -7,31 +7,14 @@ internal static class ActionButtons
     public const int B = 0;
 
     /// <summary>A panel, a conversation or a pause has the player's attention, so presses are not the hero's.</summary>
-    public static bool AreBusy =>
-        Clock.Scale == 0 || UIInterface.IsModalShowing || ConversationPanel.IsOpen;
-    public static bool APressed => !AreBusy && InputController.instance?.AButton() == true;
-    public static bool BPressed => !AreBusy && InputController.instance?.BButton() == true;
+    public static bool AreBusy => Clock.Scale == 0 || InputController.IsInterrupted || TairuvaConversation.IsOpen;
+    public static bool APressed => InputController.ForHero?.AButton() == true;
 
-    /// <summary>Whether A was pressed; if so, nobody else sees the press.</summary>
-    public static bool TakeA()
-    {
-        if (!APressed)
-            return false;
-        InputController.instance?.ConsumeA();
-        return true;
-    }
+    public static bool TakeA() => InputController.ForHero?.TakeA() == true;
 
-    /// <summary>Whether B was pressed; if so, nobody else sees the press.</summary>
-    public static bool TakeB()
-    {
-        if (!BPressed)
-            return false;
-        InputController.instance?.ConsumeB();
-        return true;
-    }
+    public static bool TakeB() => InputController.ForHero?.TakeB() == true;
 
-    public static bool Says(int button, ActionsDescrition action) =>
-        UIInterface.instance?.ActionOn(button) == action;
+    public static bool Says(int button, ActionsDescrition action) => UIInterface.instance?.ActionOn(button) == action;
 
     public static void Caption(int button, ActionsDescrition action)
     {
@@ -44,8 +27,6 @@ internal static class ActionButtons
     public static void ShowOnHud(SceneObject? part, bool shown)
     {
         if (part is not null)
-            UIInterface.instance?.Run(
-                shown ? UIInterface.ShowObject(part, 0, false) : UIInterface.HideObject(part, 0)
-            );
+            UIInterface.instance?.Run(shown ? UIInterface.ShowObject(part, 0, false) : UIInterface.HideObject(part, 0));
     }
 }

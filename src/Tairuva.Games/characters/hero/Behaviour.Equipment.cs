@@ -5,6 +5,7 @@ public sealed partial class Behaviour
 {
     private const string TorchName = "Tocha";
     private const string ShieldName = "Escudo";
+    private const int ArrowsWithoutQuiver = 2;
 
     public SceneObject? TorchFlames;
 
@@ -54,6 +55,10 @@ public sealed partial class Behaviour
         set => right.WeaponName = value;
     }
     public SceneObject? CurrentItemCollected { get; set; }
+
+    /// <summary>Without the quiver he takes a bundle only when he is all but out of arrows.</summary>
+    public bool CanTakeArrows =>
+        Inventory.arrowList.Count < ArrowsWithoutQuiver || _BackWeapon is { IsActiveSelf: true };
 
     public string GetCurrentLeftWeaponName() => left.Display is null ? "" : left.WeaponName;
 
@@ -156,9 +161,7 @@ public sealed partial class Behaviour
     public void LoadInventoryItem(SceneObject go, Item _item) => pickUps.Restore(go, _item);
 
     public bool IsKeyItemCollected(string name) =>
-        PickUps.IsArrow(name)
-            ? Inventory.isArrowCollected
-            : Inventory.FindItem(name).ItemName == name;
+        PickUps.IsArrow(name) ? Inventory.isArrowCollected : Inventory.FindItem(name).ItemName == name;
 
     public void AddWeaponToInventory(SceneObject weapon)
     {
@@ -172,10 +175,7 @@ public sealed partial class Behaviour
         Pocket();
     }
 
-    public IEnumerable<Wait> WaitToDestroy(
-        SceneObject go,
-        float customDelay = PickUps.DisplaySeconds
-    )
+    public IEnumerable<Wait> WaitToDestroy(SceneObject go, float customDelay = PickUps.DisplaySeconds)
     {
         yield return Wait.Seconds(customDelay);
         go.Live()?.Destroy();

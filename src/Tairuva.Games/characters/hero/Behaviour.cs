@@ -82,10 +82,10 @@ public sealed partial class Behaviour : BehaviourBase
     public bool MayUse(Behaviours ability) =>
         CanPerformBehaviour(ability) || UIInterface.instance is { DevelopmentMode: true };
 
-    public void ChangeSkin(int materialID)
+    public void ChangeSkin(CharacterPaintings materialID)
     {
-        if (materialID < skins.Length)
-            Owner.GetInChildren<ModelRenderer>()?.Model = skins[materialID];
+        if ((int)materialID < skins.Length)
+            Owner.GetInChildren<ModelRenderer>()?.Model = skins[(int)materialID];
         EnabledBehaviours.Add(Behaviours.STRONG);
     }
 
@@ -107,18 +107,12 @@ public sealed partial class Behaviour : BehaviourBase
 
     public void LiftObject()
     {
-        if (
-            CurrentLeftHandWeaponID != WeaponType.HAND
-            || CurrentRightHandWeaponID != WeaponType.HAND
-        )
+        if (CurrentLeftHandWeaponID != WeaponType.HAND || CurrentRightHandWeaponID != WeaponType.HAND)
             UnEquipTemp();
         _canDefense = false;
         _animator?.SetBool(Cues.Defend, false);
         _animator?.SetBool(Cues.Lift, true);
-        SoundManager.instance.PlaySingleDelayed(
-            SoundManager.instance.GetAudioClip("roll-grunt"),
-            LiftGruntSeconds
-        );
+        Sound.PlayDelayed("roll-grunt", LiftGruntSeconds);
     }
 
     public void LeaveObject()

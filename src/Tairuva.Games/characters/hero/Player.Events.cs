@@ -13,14 +13,14 @@ public sealed partial class Player
         const float greetingSeconds = 6,
             newGameSeconds = 360;
         yield return Wait.Seconds(greetingSeconds);
-        if (PlayTime < newGameSeconds)
+        if (PlayReport.PlayTime < newGameSeconds)
             ShowDialog();
     }
 
     public bool CanCombo()
     {
         const float comboFrom = 0.8f;
-        return animator is { } poses && poses.IsIn("Atacar") && poses.NormalizedTime >= comboFrom;
+        return animator is { } poses && poses.IsIn("Atacar") && poses.Progress >= comboFrom;
     }
 
     public float CurrentPlayerAltitude() => Position.Y;
@@ -54,10 +54,7 @@ public sealed partial class Player
 
     public void CheckProximity()
     {
-        if (
-            Scene.Find("centerRef") is { } centre
-            && Physics.Raycast(new Ray(Position, (centre.Position - Position).Normalized()), out _)
-        )
+        if (Scene.Find("centerRef") is { } centre && Physics.Raycast(Position, centre.Position - Position) is not null)
             Log.Info("Encontrou a posicao alvo");
     }
 

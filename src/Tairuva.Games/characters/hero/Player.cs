@@ -148,10 +148,10 @@ public sealed partial class Player : CharacterBase
     {
         if (IsAlive() || !_isAlive)
             return;
-        if (!Analytics.IsDeveloperDevice && PlayTime > DeathReportedAfterSeconds)
+        if (!Analytics.IsDeveloperDevice && PlayReport.PlayTime > DeathReportedAfterSeconds)
             Analytics.Send(
                 "Jogador morreu",
-                ("Tempo :", $"{Device.Model} morreu em {PlayTime} no level {Scene.Name}"),
+                ("Tempo :", $"{Device.Model} morreu em {PlayReport.Seconds} no level {Scene.Name}"),
                 ("Device Model :", Device.Model)
             );
         _isAlive = false;
@@ -185,10 +185,7 @@ public sealed partial class Player : CharacterBase
 
     public void KeepObject(bool b) => keepObjectOnLevelLoad = b;
 
-    internal static float PlayTime => GameManager.instance?.CurrentTimeLeft ?? 0;
-
-    internal void PendingAction(Action discartAction) =>
-        Log.Warning("The hero cannot queue an action.");
+    internal void PendingAction(Action discartAction) => Log.Warning("The hero cannot queue an action.");
 
     protected override IEnumerable<Wait> ApplyDamage()
     {
@@ -217,7 +214,7 @@ public sealed partial class Player : CharacterBase
 
     private void RecoverFromBlow()
     {
-        if (!ConversationPanel.IsOpen)
+        if (!TairuvaConversation.IsOpen)
             ReturnDefaultMovement();
         Run();
     }

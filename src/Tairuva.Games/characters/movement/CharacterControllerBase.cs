@@ -42,8 +42,7 @@ public class CharacterControllerBase : Component
     protected virtual bool FollowsStick => _character is { _canMove: true };
 
     /// <summary>The scenes between two places have no ground to stand on or walk over.</summary>
-    private static bool IsBetweenPlaces =>
-        Scene.Name is nameof(Scenes.Loader) or nameof(Scenes.LoadGame);
+    private static bool IsBetweenPlaces => Scene.Name is nameof(Scenes.Loader) or nameof(Scenes.LoadGame);
     private float Speed => _character?.CurrentSpeed() ?? 0;
 
     protected override void OnFirstFrame()
@@ -66,8 +65,7 @@ public class CharacterControllerBase : Component
             LockTurn = 0;
             return;
         }
-        var stick =
-            FollowsStick && !IsBetweenPlaces && Clock.Scale > 0 ? Stick.Raw * Speed : Vector2.Zero;
+        var stick = FollowsStick && !IsBetweenPlaces && !ActionButtons.AreBusy ? Stick.Raw * Speed : Vector2.Zero;
         stick.X = LatchTurn(stick.X);
         isMoving = stick != Vector2.Zero;
         var velocity = isMoving ? Steer(stick) : StandStill();
@@ -80,7 +78,7 @@ public class CharacterControllerBase : Component
             Advance(velocity);
     }
 
-    public void PlayFootstepSound() => SoundManager.instance.PlayContinuous(_footstepGround);
+    public void PlayFootstepSound() => SoundManager.instance.PlaySingleContinuous(_footstepGround);
 
     /// <summary>The few steps with which a character walks into a place.</summary>
     public IEnumerable<Wait> GiveStepsFoward()

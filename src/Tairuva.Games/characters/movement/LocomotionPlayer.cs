@@ -45,8 +45,7 @@ public sealed class LocomotionPlayer : Component
         WaterWavePath?.SetActive(false);
     }
 
-    protected override void OnFirstFrame() =>
-        _swimmingSfx = SoundManager.instance.GetAudioClip("Swimming");
+    protected override void OnFirstFrame() => _swimmingSfx = SoundManager.instance.GetAudioClip("Swimming");
 
     protected override void OnSceneLoaded(string scene)
     {
@@ -59,10 +58,7 @@ public sealed class LocomotionPlayer : Component
         if (!swimming)
             return;
         moveDirection = Vector3.Zero;
-        if (
-            !ActionButtons.Says(ActionButtons.A, ActionsDescrition.Open_Chest)
-            && ActionButtons.TakeA()
-        )
+        if (!ActionButtons.Says(ActionButtons.A, ActionsDescrition.Open_Chest) && ActionButtons.TakeA())
         {
             Run(SwimmingMotion(DiveStroke));
             Child(BreathIcon)?.SetActive(false);
@@ -78,7 +74,7 @@ public sealed class LocomotionPlayer : Component
         var strokes = controller is { isMoving: true };
         WaterWavePath?.SetActive(strokes);
         if (strokes)
-            SoundManager.instance.PlayContinuous(_swimmingSfx);
+            SoundManager.instance.PlaySingleContinuous(_swimmingSfx);
         Drift(moveDirection.Y * Maths.Clamp01(DriftRate * Clock.Delta));
     }
 
@@ -172,10 +168,7 @@ public sealed class LocomotionPlayer : Component
         if (_charBhv?.MayUse(Behaviours.SWIM) != true && Scene.Find("WaterExitPoint") is { } exit)
             Run(ExitFromWater(exit));
         if (!Analytics.IsDeveloperDevice)
-            Analytics.Send(
-                "Entrou na agua",
-                ("Tempo :", $"{Device.Model} entrou na agua em {Player.PlayTime}")
-            );
+            Analytics.Send("Entrou na agua", ("Tempo :", $"{Device.Model} entrou na agua em {PlayReport.Seconds}"));
     }
 
     private void LeaveWater()

@@ -1,6 +1,6 @@
 namespace Tairuva;
 
-/// <summary>A shot in flight. Its 2D body carries it along X and Y, this along Z, until it meets something solid.</summary>
+/// <summary>A shot in flight on its 2D body, until it meets something solid.</summary>
 public sealed class Projectile : Component
 {
     // Long enough for whatever was hit to notice the contact.
@@ -11,20 +11,16 @@ public sealed class Projectile : Component
 
     private Body2D? body;
     private SceneObject? thrower;
-    private float depthSpeed;
 
-    public Vector3 Velocity => (body?.Velocity ?? Vector2.Zero).WithZ(depthSpeed);
+    public Vector3 Velocity => body?.Velocity3D ?? Vector3.Zero;
 
     public void Launch(SceneObject from, Vector3 velocity)
     {
         thrower = from;
-        depthSpeed = velocity.Z;
-        body = Get<Body2D>();
-        body?.Velocity = velocity.XY();
-    }
 
-    protected override void OnFixedStep() =>
-        Position += Axes.Forward * (depthSpeed * Clock.FixedDelta);
+        body = Get<Body2D>();
+        body?.Velocity3D = velocity;
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -32,7 +28,7 @@ public sealed class Projectile : Component
             return;
         Impact?.Spawn(Position);
         Enabled = false;
-        body?.Velocity = Vector2.Zero;
+        body?.Velocity3D = Vector3.Zero;
         Owner.Destroy(LingerSeconds);
     }
 

@@ -54,15 +54,14 @@ public sealed class Boar : NPCBase
         Sound.Play("success");
         OpenConversation();
         ConversationPanel.instance?.SpeakerName = "Javali";
-        Story.instance?.story.GoTo("Instrucoes do javali");
+        Story.instance?.story?.GoTo("Instrucoes do javali");
         UIInterface.instance?.FetchChoices();
         TypeCurrentText();
     }
 
     public override void Die() { }
 
-    public override IEnumerable<Wait> ApplyRestore(int points) =>
-        Player.instance?.ApplyRestore(points) ?? [];
+    public override IEnumerable<Wait> ApplyRestore(int points) => Player.instance?.ApplyRestore(points) ?? [];
 
     internal void StandForRider()
     {

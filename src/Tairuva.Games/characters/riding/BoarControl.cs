@@ -13,8 +13,6 @@ public sealed class BoarControl : CharacterControllerBase
     public SceneObject? boarSaddle;
     public bool canControll;
 
-    private readonly List<Collider2D> ahead = [];
-
     protected override bool FollowsStick =>
         canControll && base.FollowsStick && Player.instance is not { _canMove: false };
 
@@ -31,11 +29,9 @@ public sealed class BoarControl : CharacterControllerBase
     {
         if (velocity == Vector3.Zero)
             return true;
-        Physics2D.OverlapCircleAll(
-            Position + velocity.Normalized() * SnoutLength,
-            SniffRadius,
-            ahead
-        );
-        return !ahead.Exists(static collider => collider.Tag == Tags.UnderWater);
+        foreach (var ahead in Physics2D.OverlapCircleAll(Position + velocity.Normalized() * SnoutLength, SniffRadius))
+            if (ahead.Tag == Tags.UnderWater)
+                return false;
+        return true;
     }
 }

@@ -9,16 +9,13 @@ public sealed class BoarIntroduction : Component
     protected override void OnFirstFrame()
     {
         boar = Get<Boar>();
-        if (
-            GameManager.instance is { FinishedDemo: false }
-            && UIInterface.instance is not { DevelopmentMode: true }
-        )
+        if (GameManager.instance is { FinishedDemo: false } && UIInterface.instance is not { DevelopmentMode: true })
             Owner.Destroy();
     }
 
     protected override void OnFrame()
     {
-        if (ConversationPanel.IsOpen)
+        if (TairuvaConversation.IsOpen)
             hasSpoken |= ConversationPanel.instance?.SpeakerName == boar?.Name;
         else if (hasSpoken)
         {

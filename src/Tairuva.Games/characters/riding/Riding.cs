@@ -28,11 +28,7 @@ internal sealed class Riding(Behaviour hero)
             mountPoint = hit.Child("MountPoint");
             hit.Get<ObjectHUD>()?.DisableHUD();
         }
-        var mayRide =
-            hero.canRide
-            && hero.MayUse(Behaviours.MOUNT)
-            && !hero.ridingBoar
-            && !hero._isCarryingSomething;
+        var mayRide = hero.canRide && hero.MayUse(Behaviours.MOUNT) && !hero.ridingBoar && !hero._isCarryingSomething;
         if (!mayRide || boar is null || mountPoint is null || !ActionButtons.TakeA())
             return;
 
@@ -104,17 +100,12 @@ internal sealed class Riding(Behaviour hero)
         var landing = side.Position + (-Axes.Up - Rider.Forward) / 3;
         // With a wall on that side he gets off on the other.
         if (
-            Physics.Linecast(
-                Rider.Position + Axes.Up,
-                landing + (landing - mount.Position).Flat() / 2 + Axes.Up,
-                out _
-            )
+            Physics.Linecast(Rider.Position + Axes.Up, landing + (landing - mount.Position).Flat() / 2 + Axes.Up)
+            is not null
         )
             landing -= 2 * (landing - mount.Position).Flat();
         Pose(riding: false);
-        foreach (
-            var wait in Leap(landing, Rotations.Looking(side.Forward.Flat()), GettingOffSeconds)
-        )
+        foreach (var wait in Leap(landing, Rotations.Looking(side.Forward.Flat()), GettingOffSeconds))
             yield return wait;
         hero.CharCtrlPlayer?.Enabled = true;
         mount._canTalk = true;
@@ -138,8 +129,7 @@ internal sealed class Riding(Behaviour hero)
         {
             yield return Wait.Frame;
             t = Math.Min(t + Clock.Delta / seconds, 1);
-            Rider.Position =
-                Vector3.Lerp(from, to, t) + Axes.Up * (LeapHeight * MathF.Sin(t * MathF.PI));
+            Rider.Position = Vector3.Lerp(from, to, t) + Axes.Up * (LeapHeight * MathF.Sin(t * MathF.PI));
             Rider.Rotation = Rotations.Slerp(faced, facing, t);
         }
     }
