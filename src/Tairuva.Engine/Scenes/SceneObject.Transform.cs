@@ -10,6 +10,9 @@ public sealed partial class SceneObject
     private int version;
     private bool isStale = true;
 
+    /// <summary>Raised by the first move, turn or scaling in the world since the object's matrix was last read.</summary>
+    internal event Action? Displaced;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -137,6 +140,7 @@ public sealed partial class SceneObject
         if (isStale)
             return;
         isStale = true;
+        Displaced?.Invoke();
         foreach (var child in children)
             child.Moved();
     }

@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Tairuva.Engine;
+
+/// <summary>Finds the object whose collider a pointer's ray meets first, of those that answer pointer events.</summary>
+internal static class PointerPicking
+{
+    private const float Reach = 1000;
+
+    private static readonly ConcurrentDictionary<Type, bool> Listens = new();
+
+    public static SceneObject? Along(Ray ray)
+    {
+        (SceneObject? Listener, float Distance) best = (null, Reach);
+        foreach (var hit in Physics.RaycastAll(ray.Origin, ray.Direction, Reach, triggers: true))
+            Consider(hit.Collider, hit.Distance);
+        foreach (var (collider, distance) in PhysicsSystem.Current.Queries2D.Pierce(ray, Reach))
+            Consider(collider, distance);
+        return best.Listener;
+
+        void Consider(ColliderBase collider, float distance)
+        {
+            if (
+                distance < best.Distance
+                && (Listening(collider.Owner) ?? Listening(collider.Carrier?.Owner)) is { } listener
+            )
+                best = (listener, distance);
+        }
+    }
+
+    private static SceneObject? Listening(SceneObject? item)
+    {
+        if (item is not null)
+            foreach (var component in item.Components)
+                if (
+                    component.IsRunning
+                    && Listens.GetOrAdd(component.GetType(), static type => HasPointerCallback(type))
+                )
+                    return item;
+        return null;
+    }
+
+    private static bool HasPointerCallback(Type type) =>
+        type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Any(method =>
+                method.DeclaringType != typeof(Component)
+                && method.GetBaseDefinition().DeclaringType == typeof(Component)
+                && method.GetParameters() is [var only]
+                && only.ParameterType == typeof(PointerEvent)
+            );
+}

@@ -1,0 +1,158 @@
+namespace Tairuva.Engine;
+
+/// <summary>Works out one move of a capsule: in strides shorter than its radius, each ended by pushing it out of what it entered.</summary>
+internal sealed class CapsuleWalk(CapsuleMover mover, PhysicsSystem physics)
+{
+    private const float Tolerance = 0.002f;
+    private const float Skin = 0.02f;
+    private const float StrideInRadii = 0.5f;
+    private const float LongestMove = 100;
+    private const int PushRounds = 10;
+    private const int EscapeRings = 120;
+    private const int EscapeSpokes = 12;
+
+    private readonly CapsuleSurroundings around = new(mover, physics);
+    private Vector3 motion;
+    private float radius,
+        walkable;
+
+    public Vector3 Position { get; private set; }
+    public bool IsGrounded { get; private set; }
+    public List<ControllerHit> Hits { get; } = [];
+
+    public void Begin(Vector3 position, Vector3 offset, float halfLength, float radius, bool sceneryOnly)
+    {
+        (Position, this.radius, motion, IsGrounded) = (position, radius, default, false);
+        walkable = MathF.Cos(float.DegreesToRadians(mover.SlopeLimit)) - 1e-3f;
+        around.Begin(offset, halfLength, radius, sceneryOnly);
+        Hits.Clear();
+    }
+
+    public void Travel(Vector3 by, bool hugGround)
+    {
+        motion = by.Length() > LongestMove ? by.Normalized() * LongestMove : by;
+        var strides = Math.Max(1, (int)MathF.Ceiling(motion.Length() / (radius * StrideInRadii)));
+        var stride = motion / strides;
+        for (var i = 0; i < strides; i++)
+        {
+            var from = Position;
+            around.Gather(from, radius + mover.StepHeight);
+            if (i == 0 && !around.IsClear(from, radius * StrideInRadii))
+            {
+                Escape();
+                around.Gather(from = Position, radius + mover.StepHeight);
+            }
+            if (!TryStride(stride) && !TryStride(stride with { X = 0, Z = 0 }))
+                IsGrounded = stride.Y < 0;
+            if (hugGround && !IsGrounded)
+                hugGround = HugGround(stride.Flat().Length());
+            if (Vector3.DistanceSquared(from, Position) < 1e-10f)
+                break;
+        }
+    }
+
+    /// <summary>Frees a capsule that was put down somewhere new, perhaps in a wall or under the ground.</summary>
+    public void Surface()
+    {
+        for (var i = 0; i < PushRounds && around.Burial(Position) is > 0 and var depth; i++)
+            Position += Vector3.UnitY * depth;
+        around.Gather(Position, radius + mover.StepHeight);
+        if (!around.IsClear(Position, radius * StrideInRadii) || !TryStride(default))
+            Escape();
+    }
+
+    /// <summary>Takes a stride unless it would leave the capsule wedged in scenery. Creatures and loose things give way first.</summary>
+    private bool TryStride(Vector3 stride)
+    {
+        var from = Position;
+        if (PushOut(from + stride, sceneryOnly: false) || PushOut(from + stride, sceneryOnly: true))
+            return true;
+        Position = from;
+        return false;
+    }
+
+    private bool PushOut(Vector3 to, bool sceneryOnly)
+    {
+        (Position, IsGrounded) = (to, false);
+        for (var round = 0; round < PushRounds; round++)
+        {
+            // The deepest first: once out of that, the seams beside it no longer touch.
+            var touch = around.Deepest(Position, sceneryOnly, Skin, walkable, out var floor);
+            if (floor is { } ground)
+                Stand(ground);
+            if (touch is not { Depth: > Tolerance } deepest)
+            {
+                if (
+                    !IsGrounded
+                    && touch is { Normal.Y: > 0 } edge
+                    && around.StepLift(Position, edge, walkable) is not null
+                )
+                    Stand(edge);
+                return Vector3.Distance(to, Position) <= radius + mover.StepHeight;
+            }
+            Position += Push(deepest);
+        }
+        return false;
+    }
+
+    private Vector3 Push(in CapsuleTouch touch)
+    {
+        var (normal, level) = (touch.Normal, touch.Normal.Flat());
+        if (normal.Y >= walkable)
+            return Vector3.UnitY * (touch.Depth / normal.Y);
+        if (normal.Y > -Tolerance && around.StepLift(Position, touch, walkable) is > 0 and var lift)
+            return Vector3.UnitY * lift;
+        Note(touch, motion.Flat() == default ? motion : motion.Flat());
+        var isCeiling = normal.Y < -walkable || normal.Y < 0 && motion.Y > 0;
+        return isCeiling ? normal * touch.Depth : level * (touch.Depth / level.LengthSquared());
+    }
+
+    /// <summary>Follows ground that falls away no faster than a slope or a step.</summary>
+    private bool HugGround(float stridden)
+    {
+        var from = Position;
+        var drop = radius * StrideInRadii;
+        for (var dropped = 0f; dropped < mover.StepHeight + stridden && !IsGrounded; dropped += drop)
+            if (!TryStride(Vector3.UnitY * -drop))
+                break;
+        if (!IsGrounded)
+            Position = from;
+        return IsGrounded;
+    }
+
+    /// <summary>Goes to the nearest free place beside or above.</summary>
+    private void Escape()
+    {
+        var from = Position;
+        for (var ring = 1; ring <= EscapeRings; ring++)
+        for (var spoke = 0; spoke <= EscapeSpokes; spoke++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * spoke / EscapeSpokes);
+            var place = from + (spoke == 0 ? Vector3.UnitY : new(sin, 0, cos)) * (ring * radius * StrideInRadii);
+            around.Gather(place, radius + mover.StepHeight);
+            if (
+                around.IsClear(place, radius * StrideInRadii)
+                && around.Burial(place) == 0
+                && PushOut(place, sceneryOnly: true)
+            )
+                return;
+        }
+        Position = from;
+    }
+
+    private void Stand(in CapsuleTouch touch)
+    {
+        IsGrounded = true;
+        if (motion.Y < 0)
+            Note(touch, motion);
+    }
+
+    private void Note(in CapsuleTouch touch, Vector3 direction)
+    {
+        foreach (var hit in Hits)
+            if (hit.Collider == touch.Collider)
+                return;
+        if (Vector3.Dot(direction, touch.Normal) < 0)
+            Hits.Add(new(touch.Collider, touch.Point, touch.Normal, direction.Normalized()));
+    }
+}

@@ -1,0 +1,15 @@
+namespace Tairuva;
+
+/// <summary>The chief ("cacique"), who speaks without turning round.</summary>
+public sealed class Indio : NPCBase
+{
+    public override void ShowDialog()
+    {
+        base.ShowDialog();
+        Conversation.Open();
+        Conversation.GoTo("Instrucoes Cacique");
+        Conversation.Speak(this);
+    }
+
+    public override void LookToPlayer() { }
+}

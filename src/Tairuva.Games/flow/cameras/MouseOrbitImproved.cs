@@ -1,0 +1,125 @@
+using Tairuva;
+
+/// <summary>A camera that the mouse swings around the hero, and the switch between it and the top camera.</summary>
+public class MouseOrbitImproved : Component
+{
+    private const float Easing = 5;
+    private const float TurnScale = 0.02f;
+    private const float WaterLine = 7.2f;
+    private const float TwoTurns = 720;
+    private const float WallClearance = 0.3f;
+
+    private static readonly (float Start, float End) FogUnderWater = (5, 15);
+    private static readonly (float Start, float End) FogAboveWater = (40, 180);
+
+    public SceneObject? PlayerCamTarget;
+    public bool LockCursor;
+    public float distance = 5;
+    public float xSpeed = 120;
+    public float ySpeed = 120;
+    public float yMinLimit = -20;
+    public float yMaxLimit = 80;
+    public float distanceMax = 15;
+    public Color underWater;
+    public Color aboveWater;
+    public Color CurrentColor;
+
+    private Camera? camera1;
+    private Camera? camera3;
+    private SceneObject? objPlayer;
+    private LocomotionPlayer? PlayerControlScr;
+    private float setDistance;
+    private float x;
+    private float y;
+    private int obstacles;
+
+    public static float ClampAngle(float angle, float min, float max)
+    {
+        if (angle < -TwoTurns)
+            angle += TwoTurns;
+        if (angle > TwoTurns)
+            angle -= TwoTurns;
+        return Math.Clamp(angle, min, max);
+    }
+
+    public void SwitchCamera()
+    {
+        if (camera1 is { Enabled: true })
+            EnableCamera3thPerson();
+        else
+            EnableCameraTop();
+    }
+
+    public void EnableCamera3thPerson() => Switch(camera1, camera3);
+
+    public void EnableCameraTop() => Switch(camera3, camera1);
+
+    protected override void OnFirstFrame()
+    {
+        objPlayer = Scene.FindByTag(Tags.Player);
+        PlayerControlScr = objPlayer?.Get<LocomotionPlayer>();
+        if (LockCursor)
+            (Input.PointerLocked, Input.PointerVisible) = (true, false);
+        (x, y) = (Owner.LocalEulerAngles.Y, Maths.DeltaAngle(0, Owner.LocalEulerAngles.X));
+        setDistance = distance;
+        obstacles = Layer.Mask("Default", "Platforms");
+        camera1 = Scene.Find("CameraTop/CameraFollow")?.Get<Camera>();
+        camera3 = Scene.Find("Camera3Person")?.Get<Camera>();
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (PlayerCamTarget.Live() is not { } target)
+            return;
+
+        // Behind the top camera it keeps its angles, so that it comes back as it was left.
+        var isOnScreen = camera3?.Owner != Owner || camera3.Enabled;
+        if (isOnScreen)
+        {
+            AvoidCollisions(target.Position);
+            ChangeFog();
+        }
+        if (isOnScreen && Clock.Delta > 0)
+        {
+            x += Input.Axis("Mouse X") * xSpeed * distance * TurnScale;
+            y = ClampAngle(y - Input.Axis("Mouse Y") * ySpeed * TurnScale, yMinLimit, yMaxLimit);
+        }
+        Rotation = Rotations.Euler(y, x, 0);
+        Position = target.Position - Forward * distance;
+    }
+
+    private void Switch(Camera? from, Camera? to)
+    {
+        if (from.Live() is not { Enabled: true } shown || to.Live() is not { } next)
+            return;
+        (shown.Enabled, next.Enabled) = (false, true);
+        shown.GetInParent<SoundListener>()?.Enabled = false;
+        next.GetInParent<SoundListener>()?.Enabled = true;
+        LookAtCamera.ChangeCamera(next.Owner);
+        objPlayer?.Get<CharacterControllerBase>()?.isThirdPerson = next == camera3;
+    }
+
+    private void AvoidCollisions(Vector3 target)
+    {
+        var wanted = Math.Min(setDistance, distanceMax);
+        if (Physics.Linecast(target, target - Forward * wanted, out var hit, obstacles))
+            wanted = Math.Max(WallClearance, Vector3.Distance(target, hit.Point) - WallClearance);
+        distance = Maths.Lerp(distance, wanted, Easing * Clock.Delta);
+    }
+
+    private void ChangeFog()
+    {
+        if (
+            PlayerControlScr.Live() is not { swimming: true } swimmer
+            || Atmosphere.Current is not { } air
+        )
+            return;
+        var isUnder = swimmer.Position.Y <= WaterLine;
+        (air.FogStart, air.FogEnd) = isUnder ? FogUnderWater : FogAboveWater;
+        air.FogColor = CurrentColor = Color.Lerp(
+            CurrentColor,
+            isUnder ? underWater : aboveWater,
+            Easing * Clock.Delta
+        );
+    }
+}

@@ -1,0 +1,55 @@
+/// <summary>Pans an orthographic camera with one finger; two also zoom and twist it.</summary>
+public sealed class TouchCamera : Component
+{
+    private Camera? camera;
+    private Vector2? oldFirst;
+    private Vector2? oldSecond;
+
+    protected override void OnFirstFrame() => camera = Get<Camera>();
+
+    protected override void OnFrame()
+    {
+        var touches = Input.Touches;
+        if (touches.Count == 0 || camera is null)
+        {
+            oldFirst = oldSecond = null;
+        }
+        else if (touches.Count == 1 || Input.Held(MouseButton.Left))
+        {
+            if (oldFirst is { } from && oldSecond is null)
+                Position += ToWorld(camera, (from - touches[0]) * 2);
+            (oldFirst, oldSecond) = (touches[0], null);
+        }
+        else
+        {
+            if (oldFirst is { } first && oldSecond is { } second)
+                Pinch(camera, first, second, touches[0], touches[1]);
+            (oldFirst, oldSecond) = (touches[0], touches[1]);
+        }
+    }
+
+    private void Pinch(
+        Camera view,
+        Vector2 wasFirst,
+        Vector2 wasSecond,
+        Vector2 first,
+        Vector2 second
+    )
+    {
+        var (was, now) = (wasFirst - wasSecond, first - second);
+        if (was == Vector2.Zero || now == Vector2.Zero)
+            return;
+        Position += ToWorld(view, wasFirst + wasSecond - Screen.Size);
+        var sine = (was.Y * now.X - was.X * now.Y) / was.Length() / now.Length();
+        Owner.LocalRotation *= Rotations.Euler(
+            0,
+            0,
+            float.RadiansToDegrees(MathF.Asin(Math.Clamp(sine, -1, 1)))
+        );
+        view.OrthographicSize *= was.Length() / now.Length();
+        Position -= ToWorld(view, first + second - Screen.Size);
+    }
+
+    private Vector3 ToWorld(Camera view, Vector2 pixels) =>
+        Owner.DirectionToWorld((pixels * view.OrthographicSize / Screen.Height).WithZ(0));
+}

@@ -1,0 +1,39 @@
+namespace Tairuva;
+
+/// <summary>One save slot: a snapshot of a game that shares nothing with the running one.</summary>
+public sealed class GameData
+{
+    public PlayerData playerData = new();
+    public InventoryData inventoryData = new();
+    public Scenes lastScene;
+
+    /// <summary>Play time in seconds.</summary>
+    public float CurrentTimeLeft;
+    public bool HasCureElements;
+    public bool HasAllCureElements;
+    public bool MissionOne;
+    public bool MissionTwo;
+
+    /// <summary>The coins in the wallet.</summary>
+    public int TotalNiobio;
+    public bool GivePowerOneToYacamin;
+    public bool FinishedDemo;
+    public bool InitialCutscene;
+    public bool WasInOpenField;
+    public bool WasInVillageForest;
+    public bool DestroyedTreeBlockVillage;
+    public bool DestroyedBoxBlock;
+    public bool DestroyedTreeBlockForest;
+    public bool BossOneBattleBegin;
+    public List<Quest> QuestList = [];
+    public bool devCoffee;
+
+    /// <summary>The position in the slot list, counted from 1; 0 also means the first.</summary>
+    public int slotId;
+    public int GameProgress;
+    public List<ChestData> ChestData = [];
+    public List<CreatureData> CreaturesData = [];
+    public int LastEquippedWeapon;
+    public bool GivePotionToYacamin;
+    public bool giveWaterPower;
+}

@@ -1,0 +1,25 @@
+/// <summary>The scenes of the three games; each is loaded by the name of its value.</summary>
+public enum Scenes
+{
+    TitleMenu,
+    GameOver,
+    Loader,
+    LoadGame,
+    StageOne,
+    StageTwo,
+    StageThree,
+    StageFour,
+    StageFive,
+    StageSix,
+    StageSeven,
+    StageEight,
+    StageNine,
+    StageTen,
+    History,
+    Stage1,
+    CutsceneExample,
+    BossExample,
+    Credits,
+    Scene2,
+    SceneFinal,
+}
