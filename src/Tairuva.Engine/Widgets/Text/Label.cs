@@ -52,7 +52,8 @@ public sealed class Label : Component
     }
 
     /// <summary>The text without its tags.</summary>
-    public string ShownText => string.Concat(LaidOut(Boxes.Of(Owner).Size).Letters.ToArray().Select(letter => letter.Character));
+    public string ShownText =>
+        string.Concat(LaidOut(Boxes.Of(Owner).Size).Letters.ToArray().Select(letter => letter.Character));
 
     /// <summary>Even at its smallest size the text doesn't fit the box.</summary>
     public bool Overflows => LaidOut(Boxes.Of(Owner).Size).Overflows;
@@ -70,15 +71,18 @@ public sealed class Label : Component
     internal Vector2 FittedSize(Vector2 size)
     {
         var needed = LaidOut(size).Size + Margin.Total;
-        return new Vector2(Fit.HasFlag(TextFit.Width) ? needed.X : size.X, Fit.HasFlag(TextFit.Height) ? needed.Y : size.Y);
+        return new Vector2(
+            Fit is TextFit.Width or TextFit.Both ? needed.X : size.X,
+            Fit is TextFit.Height or TextFit.Both ? needed.Y : size.Y
+        );
     }
 
     internal TextBlock LaidOut(Vector2 size)
     {
         var room = size - Margin.Total;
-        if (Fit.HasFlag(TextFit.Width))
+        if (Fit is TextFit.Width or TextFit.Both)
             room.X = float.PositiveInfinity;
-        if (Fit.HasFlag(TextFit.Height))
+        if (Fit is TextFit.Height or TextFit.Both)
             room.Y = float.PositiveInfinity;
         var largest = Math.Max(1, FontSize);
         var smallest = MinFontSize > 0 ? MinFontSize : largest * DefaultShrink;
@@ -117,5 +121,10 @@ public sealed class Label : Component
 }
 
 /// <summary>Which sides of its box a label sizes to its text.</summary>
-[Flags]
-public enum TextFit { None = 0, Width = 1, Height = 2, Both = Width | Height }
+public enum TextFit
+{
+    None,
+    Width,
+    Height,
+    Both,
+}

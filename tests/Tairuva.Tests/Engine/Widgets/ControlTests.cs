@@ -22,7 +22,7 @@ public class ControlTests
                 - { name: Close, UiRect: [0, 30], Button: { key: Escape, onClick: "Menu:SetActive(false)" } }
             - name: Question
               active: false
-              UiRect: [50, 50]
+              UiRect: { anchor: Right }
               FocusPanel: { blocksPointer: true }
               children: [{ name: No, Button: { key: Escape, onClick: "Question:SetActive(false)" } }]
         """;
@@ -31,8 +31,22 @@ public class ControlTests
     public void A_menu_is_worked_by_keys_and_pad_alone()
     {
         using var game = TestGame.With(Menus);
-        Tap(game, Key.E, Key.Right, PadButton.Right, Key.Down, Key.Space, Key.S, Key.Enter, PadButton.Down, PadButton.South);
-        Assert.Equal((2f, true, "b"), (game.Find<Slider>().Value, game.Find<Toggle>().IsOn, game.Find<Label>("Pick").Text));
+        Tap(
+            game,
+            Key.E,
+            Key.Right,
+            PadButton.Right,
+            Key.Down,
+            Key.Space,
+            Key.S,
+            Key.Enter,
+            PadButton.Down,
+            PadButton.South
+        );
+        Assert.Equal(
+            (2f, true, "b"),
+            (game.Find<Slider>().Value, game.Find<Toggle>().IsOn, game.Find<Label>("Pick").Text)
+        );
         Assert.Equal("Pick", Ui.Selected?.Name);
     }
 
@@ -47,7 +61,10 @@ public class ControlTests
         game.RunFrames();
         Assert.False(Input.Pressed(Key.Escape));
         game.RunFrames(3);
-        Assert.Equal((false, true, "Ask"), (game.Find("Question").IsActive, game.Find("Menu").IsActive, Ui.Selected?.Name));
+        Assert.Equal(
+            (false, true, "Ask"),
+            (game.Find("Question").IsActive, game.Find("Menu").IsActive, Ui.Selected?.Name)
+        );
     }
 
     [Fact]
@@ -78,7 +95,8 @@ public class ControlTests
     [Fact]
     public void Dragging_tilts_the_joystick_and_scrolls_a_list_without_clicking_in_it()
     {
-        using var game = TestGame.With("""
+        using var game = TestGame.With(
+            """
             - name: Ui
               Canvas: {}
               children:
@@ -90,7 +108,8 @@ public class ControlTests
                     - UiRect: { anchor: FillTop }
                       Column: { fit: true }
                       children: [{ name: Row$i, UiRect: [200, 100], Toggle: {}, repeat: { count: 3 } }]
-            """);
+            """
+        );
         Drag(game, "Knob", new Vector2(0, 200));
         Assert.Equal(1, Input.VirtualAxis(Input.Vertical), 3);
         game.Release(MouseButton.Left);
@@ -103,6 +122,23 @@ public class ControlTests
         game.RunFrames(2);
         Assert.True(game.CanClick("Row2"));
         Assert.False(game.Find<Toggle>("Row1").IsOn);
+    }
+
+    [Fact]
+    public void A_collider_gets_the_click_unless_a_widget_lies_over_it()
+    {
+        using var game = TestGame.With(
+            """
+            - { name: Eye, at: [0, 0, -10], Camera: {} }
+            - { name: Ui, Canvas: {}, Image: {} }
+            - { name: Crate, BoxCollider: {}, PointerTrigger: { click: SetActive(false) } }
+            """
+        );
+        game.Click(Screen.Size / 2);
+        Assert.True(Ui.IsPointerOver && game.Find("Crate").IsActive);
+        game.Find("Ui").SetActive(false);
+        game.Click(Screen.Size / 2);
+        Assert.False(Ui.IsPointerOver || game.Find("Crate").IsActive);
     }
 
     private static void Tap(TestGame game, params InputButton[] buttons) => Array.ForEach(buttons, game.Tap);
