@@ -24,7 +24,7 @@ public class LiftableObject : Component, IObjectHandleable
     protected override void OnFirstFrame()
     {
         _cldr = Get<Collider2D>();
-        obstacle = Get<Collider>();
+        obstacle = Get<BoxCollider>();
         StartPosition = Position;
     }
 

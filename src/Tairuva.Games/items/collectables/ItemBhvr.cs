@@ -16,5 +16,7 @@ public class ItemBhvr : ItemBhvrOf<Item, ItemType>, IItem
     {
         if (Get<FxRotate>() is { } spin)
             spin.Enabled = showing;
+        if (showing)
+            Get<Animator>()?.Play("Taken");
     }
 }

@@ -10,10 +10,13 @@ public sealed class ButtonTrigger : TriggerableBase
     /// <summary>Whatever pressed the button last.</summary>
     public SceneObject? _player;
     public int _btnPressed;
-    public int _pressesCount;
 
     /// <summary>The button comes up again when nothing is left on it.</summary>
     public bool canDisableAuto = true;
+
+    private readonly HashSet<Collider2D> weights = [];
+
+    public int _pressesCount => weights.Count;
 
     protected override void OnFirstFrame() => _animator = Get<Animator>();
 
@@ -29,14 +32,14 @@ public sealed class ButtonTrigger : TriggerableBase
             && Child("ButtonTrigger/BoneInner")?.Get<CapsuleCollider>() is { } knob
         )
             Run(GiveWay(knob));
-        _pressesCount++;
+        weights.Add(other);
         SetPressed(true);
     }
 
     protected override void OnTriggerExit2D(Collider2D other)
     {
-        if (canDisableAuto && Presses(other))
-            SetPressed(--_pressesCount > 0);
+        if (canDisableAuto && weights.Remove(other))
+            SetPressed(_pressesCount > 0);
     }
 
     /// <summary>A box presses with its first collider, its body; the others only mark how far the hero reaches.</summary>

@@ -8,15 +8,7 @@ public class ObjectHUD : Component
     public const string BarName = "healthBar";
     private const float HintSeconds = 1;
     private const float AimSeconds = 2;
-    private static readonly string[] HiddenParts =
-    [
-        "Image",
-        "ButtonA",
-        "Status",
-        "CharName",
-        "Arrow",
-        "Aim",
-    ];
+    private static readonly string[] HiddenParts = ["Image", "ButtonA", "Status", "CharName", "Arrow", "Aim"];
 
     /// <summary>In content: make no bar. In play: the hint and the object's facing are due to be reset.</summary>
     public bool _HUDDisabled;
@@ -44,9 +36,7 @@ public class ObjectHUD : Component
         newHealthBar = Child(BarName);
         if (newHealthBar is null)
         {
-            var height = GetInChildren<Renderer>()?.Bounds is { } bounds
-                ? bounds.Max.Y - bounds.Min.Y
-                : 0;
+            var height = GetInChildren<Renderer>()?.Bounds is { } bounds ? bounds.Max.Y - bounds.Min.Y : 0;
             newHealthBar = Spawn(
                 "Prefabs/UI/healthBar",
                 Position + HealthBarOffset + Axes.Up * height,
@@ -112,7 +102,11 @@ public class ObjectHUD : Component
         if (ChrBase is not null)
             Owner
                 .At<Label>("healthBar/CharName")
-                .Show(FormattableString.Invariant($"{ChrBase.Name} - lvl. {ChrBase.currentLevel}"));
+                .Show(
+                    FormattableString.Invariant(
+                        $"{Translator.Translate(ChrBase.Name)}{Translator.Translate(" - lvl. ")}{ChrBase.currentLevel}"
+                    )
+                );
         _player = Player.instance?.Owner;
     }
 
