@@ -10,15 +10,20 @@ internal static class ItemDrops
 
     public static void Roll(Vector3 position)
     {
+        if (!RollCoinOrApple(position) && Story.instance?.Quest(QuestsNames.FIND_BOMBS) is { IsCompleted: true })
+            Create("Prefabs/Objects/Weapons/Bomb", position).Name = "Bomb";
+    }
+
+    /// <summary>True when one of the two was dropped.</summary>
+    public static bool RollCoinOrApple(Vector3 position)
+    {
         if (Rng.Range(0, CoinOdds) == 1)
             Toss(Create("Prefabs/Objects/Stones/NiobioPrefab", Near(position)));
         else if (Rng.Range(0, AppleOdds) == AppleOdds / 2)
             Create("Prefabs/Objects/Fruits/Apple", position);
-        else if (
-            Story.instance?.QuestList.ElementAtOrDefault((int)QuestsNames.FIND_BOMBS) is
-            { IsCompleted: true }
-        )
-            Create("Prefabs/Objects/Weapons/Bomb", position).Name = "Bomb";
+        else
+            return false;
+        return true;
     }
 
     public static Vector3 Near(Vector3 position) =>
@@ -34,6 +39,5 @@ internal static class ItemDrops
         return item;
     }
 
-    private static SceneObject Create(string path, Vector3 position) =>
-        Assets.Load<Template>(path).Spawn(position);
+    private static SceneObject Create(string path, Vector3 position) => Assets.Load<Template>(path).Spawn(position);
 }

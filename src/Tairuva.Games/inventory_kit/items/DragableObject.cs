@@ -17,13 +17,13 @@ public sealed class DragableObject : Component
         isTaken = true;
         if (item.type == ItemType.Coin)
         {
-            KitSound.Play("collectCoin");
+            SoundManager.instance.PlaySingle(SoundManager.instance.GetAudioClip("collectCoin"));
             NiobioManager.instance?.Add(Get<Niobio>() ?? new Niobio());
             Owner.Destroy(CoinLingerSeconds);
             return;
         }
 
-        KitSound.Play("CollectItem");
+        SoundManager.instance.PlaySingle(SoundManager.instance.GetAudioClip("CollectItem"));
         Inventory.AddItem(item);
         if (Inventory.instance is { isOpen: false })
             UIInterface.instance?.ShowInventary();

@@ -17,7 +17,7 @@ public sealed class Inventory : Tairuva.InventoryBase<ItemBhvr, Item, GenericIte
 
     public static Inventory? instance => Instance<Inventory>.OrFind();
 
-    protected override Tairuva.UIInterfaceBase? Panels => UIInterface.instance;
+    protected override Tairuva.InterfaceBase? Panels => UIInterface.instance;
 
     /// <summary>Forgets everything held.</summary>
     public static void Clear() => ClearItems();
@@ -77,8 +77,7 @@ public sealed class Inventory : Tairuva.InventoryBase<ItemBhvr, Item, GenericIte
         UIInterface.instance?.CloseInventory();
     }
 
-    public void DiscartItemConfirmationOnPressActionButton(Action action) =>
-        Player.instance?.PendingAction(action);
+    public void DiscartItemConfirmationOnPressActionButton(Action action) => Player.instance?.PendingAction(action);
 
     protected override void OnCreate()
     {
@@ -86,8 +85,9 @@ public sealed class Inventory : Tairuva.InventoryBase<ItemBhvr, Item, GenericIte
         UpdateItemDatabase(null);
     }
 
-    protected override ItemBhvr Detach(ItemBhvr item) =>
-        item is Weapon ? CloneWeapon(item) : CloneItem(item, new());
+    protected override ItemBhvr Detach(ItemBhvr item) => item is Weapon ? CloneWeapon(item) : CloneItem(item, new());
+
+    protected override void ShowDetail(ItemBhvr item) => UIInterface.instance?.ShowItemDetail(item);
 
     protected override void UseWeapon(ItemBhvr weapon)
     {
@@ -118,6 +118,6 @@ public sealed class Inventory : Tairuva.InventoryBase<ItemBhvr, Item, GenericIte
         if (UIInterface.instance is not { } ui)
             return;
         ui.ResetItemDetail();
-        Run(ui.HideObject(ui.messageModal, 0));
+        Run(UIInterface.HideObject(ui.messageModal, 0));
     }
 }

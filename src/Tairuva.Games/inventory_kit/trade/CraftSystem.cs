@@ -22,24 +22,19 @@ public sealed class CraftSystem() : Tairuva.CraftSystemOf<ItemBhvr, Item, Recipe
         }
         if (slot.currentTimeToForge > 0)
             return;
-        if (
-            Inventory.instance?.SampleOf(product.item.ItemID) is { } weapon
-            && TakeIngredients(product)
-        )
+        if (Inventory.instance?.SampleOf(product.item.ItemID) is { } weapon && TakeIngredients(product))
             Run(CraftAndSell(slot, Inventory.CloneWeapon(weapon)));
     }
 
     /// <summary>Each recipe is matched against all that is held.</summary>
     public override void ListPossibleCraftableItens()
     {
-        foreach (
-            var recipe in recipeBook.Where(recipe => recipe.TakeFrom([.. Inventory.itemListData]))
-        )
+        foreach (var recipe in recipeBook.Where(recipe => recipe.TakeFrom([.. Inventory.itemListData])))
         {
             if (Inventory.instance?.SampleOf(recipe.ItemResult.ItemID) is not { } weapon)
                 continue;
             UIInterface.instance?.AddItemToCraftableList(weapon);
-            KitSound.Play("CollectItem2");
+            SoundManager.instance.PlaySingle(SoundManager.instance.GetAudioClip("CollectItem2"));
         }
     }
 

@@ -9,6 +9,6 @@ internal static class KitNotice
         if (UIInterface.instance is not { } ui)
             return;
         ui.confirmationAction = null;
-        ui.Run(ui.ShowObjectAPeriodOfTime(ui.NotificationModal(message, false), seconds));
+        ui.ShowForAWhile(ui.NotificationModal(message, false), seconds);
     }
 }

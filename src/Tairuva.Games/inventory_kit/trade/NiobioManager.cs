@@ -10,7 +10,7 @@ public sealed class NiobioManager : Tairuva.Wallet<Niobio>
 
     public static NiobioManager? instance => Instance<NiobioManager>.OrFind();
 
-    protected override Tairuva.UIInterfaceBase? Panels => UIInterface.instance;
+    protected override Tairuva.InterfaceBase? Panels => UIInterface.instance;
 
     /// <summary>Takes in the price of a sale and tells the player.</summary>
     public bool DepositProcess(int quantity)

@@ -22,7 +22,7 @@ public partial class CatchBehaviour
         SetKinematic(true);
         yield return Wait.Seconds(GrabSeconds);
 
-        UIInterface.instance?.ChangeActionText(ActionsDescrition.Leave, ButtonB);
+        UIInterface.instance?.ChangeActionText(ActionsDescrition.Leave, ActionButtons.B);
         if (PutInHand() is { } holder)
             holder.Rotation = Quaternion.Identity;
         Owner.LocalPosition = GrabPositionOffset;
@@ -94,8 +94,7 @@ public partial class CatchBehaviour
     private static float RoomAhead(SceneObject hero)
     {
         var ray = new Ray(hero.Position + Axes.Up, hero.Forward);
-        return
-            Physics.Raycast(ray, ThrowDistance + WallClearance, Layer.Mask("Default")) is { } wall
+        return Physics.Raycast(ray, ThrowDistance + WallClearance, Layer.Mask("Default")) is { } wall
             ? wall.Distance - WallClearance
             : ThrowDistance;
     }
@@ -107,7 +106,7 @@ public partial class CatchBehaviour
         isReleasing = false;
         if (Hero is { } hero)
             hero._isCarryingSomething = false;
-        UIInterface.instance?.ResetActionText(ButtonB);
+        UIInterface.instance?.ResetActionText(ActionButtons.B);
         ResetRoll();
     }
 

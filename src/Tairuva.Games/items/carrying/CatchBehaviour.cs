@@ -3,7 +3,6 @@ namespace Tairuva;
 /// <summary>Lets the hero lift this object with B, carry it over his head, and throw it or set it down.</summary>
 public partial class CatchBehaviour : Component, Liftable
 {
-    private const int ButtonB = 0;
     private const float ThrowSoundDelay = 0.8f;
 
     /// <summary>The hero who touched or lifted the object.</summary>
@@ -39,8 +38,7 @@ public partial class CatchBehaviour : Component, Liftable
         Lift();
     }
 
-    protected override void OnFirstFrame() =>
-        _throwingObject = SoundManager.instance.GetAudioClip("jogandoObjeto");
+    protected override void OnFirstFrame() => _throwingObject = SoundManager.instance.GetAudioClip("jogandoObjeto");
 
     protected override void OnFrame()
     {
@@ -48,18 +46,11 @@ public partial class CatchBehaviour : Component, Liftable
             return;
         if (_grabbed)
         {
-            UIInterface.instance?.ChangeActionText(
-                WillThrow ? ActionsDescrition.Throw : ActionsDescrition.Leave,
-                ButtonB
-            );
-            if (InputController.ForHero?.TakeB() == true)
+            ActionButtons.Caption(ActionButtons.B, WillThrow ? ActionsDescrition.Throw : ActionsDescrition.Leave);
+            if (ActionButtons.TakeB())
                 Release();
         }
-        else if (
-            _canLift
-            && Hero is { _isCarryingSomething: false }
-            && InputController.ForHero?.TakeB() == true
-        )
+        else if (_canLift && Hero is { _isCarryingSomething: false } && ActionButtons.TakeB())
             Lift();
     }
 
@@ -99,10 +90,8 @@ public partial class CatchBehaviour : Component, Liftable
         if (Weight != Weights.LIGHT && Hero?.CanPerformBehaviour(Behaviours.STRONG) != true)
             return;
         _canLift = true;
-        if (UIInterface.instance is not { } ui)
-            return;
-        ui.ChangeActionText(ActionsDescrition.Lift, ButtonB);
-        ui.Run(ui.ShowObject(ui.JoystickButtonB, 0, false));
+        ActionButtons.Caption(ActionButtons.B, ActionsDescrition.Lift);
+        ActionButtons.ShowB(true);
     }
 
     private void LeaveReach()
@@ -110,17 +99,14 @@ public partial class CatchBehaviour : Component, Liftable
         HideButton();
         _canLift = false;
         EnterTrigger = false;
-        UIInterface.instance?.ResetActionText(ButtonB);
+        UIInterface.instance?.ResetActionText(ActionButtons.B);
     }
 
     private void HideButton()
     {
-        var isNeeded =
-            Hero
-            is { _isCarryingSomething: true }
-                or { CurrentLeftHandWeaponID: WeaponType.SHIELD };
-        if (!isNeeded && UIInterface.instance is { } ui)
-            ui.Run(ui.HideObject(ui.JoystickButtonB, 0));
+        var isNeeded = Hero is { _isCarryingSomething: true } or { CurrentLeftHandWeaponID: WeaponType.SHIELD };
+        if (!isNeeded)
+            ActionButtons.ShowB(false);
     }
 
     private void Lift()
@@ -141,6 +127,6 @@ public partial class CatchBehaviour : Component, Liftable
         if (WillThrow)
             SoundManager.instance.PlaySingleDelayed(_throwingObject, ThrowSoundDelay);
         Run(WillThrow ? LaunchObject() : WaitToLeave());
-        UIInterface.instance?.ResetActionText(ButtonB);
+        UIInterface.instance?.ResetActionText(ActionButtons.B);
     }
 }

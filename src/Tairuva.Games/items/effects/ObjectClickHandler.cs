@@ -9,6 +9,6 @@ public sealed class ObjectClickHandler : Component
     {
         Log.Info("Esse objeto foi clicado");
         currentClickedObjectPosition = Position;
-        Testador.Teste();
+        new Testador().Teste();
     }
 }

@@ -35,7 +35,7 @@ public sealed class SplashWater : Component
         if (isSpent || other.Tag != Tags.Flame)
             return;
         isSpent = true;
-        StatsController.instance?.AddXp(Experience);
+        StatsController.AddXp(Experience);
         if (Steam is not null)
             Spawn(Steam, other.Position);
         other.Owner.Destroy();

@@ -45,8 +45,7 @@ public sealed partial class Inventory
     }
 
     /// <summary>The first item of that name, or a blank one.</summary>
-    public static ItemBhvr FindItem(string name) =>
-        itemList.Find(item => item.ItemName == name) ?? new ItemBhvr();
+    public static ItemBhvr FindItem(string name) => itemList.Find(item => item.ItemName == name) ?? new ItemBhvr();
 
     /// <summary>The first item whose scene object has that name; copies that are on no object never match.</summary>
     public static ItemBhvr? getItem(string name)
@@ -59,14 +58,12 @@ public sealed partial class Inventory
         return null;
     }
 
-    public static SceneObject? getWeapon(string name) =>
-        weaponList.Find(weapon => weapon.Name == name);
+    public static SceneObject? getWeapon(string name) => weaponList.Find(weapon => weapon.Name == name);
 
     public static List<SceneObject> GetWeapons() =>
         weaponList.FindAll(weapon => weapon.Live()?.Get<ItemBhvr>()?.type == ItemType.Weapon);
 
-    public static bool isFeatherCollected(int id) =>
-        featherList.Exists(feather => feather.item.ItemUniqueID == id);
+    public static bool isFeatherCollected(int id) => featherList.Exists(feather => feather.item.ItemUniqueID == id);
 
     public static Weapon CloneWeapon(ItemBhvr src)
     {
@@ -77,11 +74,9 @@ public sealed partial class Inventory
         return copy;
     }
 
-    public static Feather CloneFeather(ItemBhvr src) =>
-        (Feather)CloneItem(src, new Feather { isCollected = true });
+    public static Feather CloneFeather(ItemBhvr src) => (Feather)CloneItem(src, new Feather { isCollected = true });
 
-    public bool isStoneStored(StoneElement stoneElement) =>
-        stoneList.Exists(stone => stone.element == stoneElement);
+    public bool isStoneStored(StoneElement stoneElement) => stoneList.Exists(stone => stone.element == stoneElement);
 
     public static void SetArrows(int count)
     {
@@ -97,6 +92,6 @@ public sealed partial class Inventory
         if (UIInterface.instance is not { } ui)
             return;
         ui.UpdatePlayerStats();
-        ui.Run(ui.ShowObjectAPeriodOfTime(ui.arrowHUD, ArrowCounterSeconds));
+        ui.ShowForAWhile(ui.arrowHUD, ArrowCounterSeconds);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class Inventory : InventoryBase<ItemBhvr, Item, GenericIte
 
     public static Inventory? instance => Instance<Inventory>.OrFind();
 
-    protected override UIInterfaceBase? Panels => UIInterface.instance;
+    protected override InterfaceBase? Panels => UIInterface.instance;
 
     private Behaviour? Hero => _player.Live()?.Get<Behaviour>();
 
@@ -26,8 +26,7 @@ public sealed partial class Inventory : InventoryBase<ItemBhvr, Item, GenericIte
     public override Template? ModelOf(int itemId) => itemDatabase?.getItemByID(itemId)?.itemModel;
 
     /// <summary>Reloads the database; the adventure has one for all languages.</summary>
-    public void UpdateItemDatabase(string? lang) =>
-        itemDatabase = Assets.Load<ItemDataBaseList>(ItemDataBaseList.Path);
+    public void UpdateItemDatabase(string? lang) => itemDatabase = Assets.Load<ItemDataBaseList>(ItemDataBaseList.Path);
 
     public bool IsWeaponEquipped(Weapon weapon) =>
         weapon._weaponPlace switch
@@ -70,6 +69,8 @@ public sealed partial class Inventory : InventoryBase<ItemBhvr, Item, GenericIte
 
     protected override ItemBhvr Detach(ItemBhvr item) =>
         item is Weapon weapon ? CloneWeapon(weapon) : CloneItem(item, new ItemBhvr());
+
+    protected override void ShowDetail(ItemBhvr item) => UIInterface.instance?.ShowItemDetail(item);
 
     protected override void UseWeapon(ItemBhvr item)
     {

@@ -19,14 +19,13 @@ public abstract class InventoryBase<TItem, TRecord, TSlot> : ItemStore<TItem, TR
     protected TItem? SelectedItem => (TItem?)selectedInventoryItem?.Shown;
 
     /// <summary>The controller of this game's interface.</summary>
-    protected abstract UIInterfaceBase? Panels { get; }
+    protected abstract InterfaceBase? Panels { get; }
 
     /// <summary>The template that the database names for an item.</summary>
     public abstract Template? ModelOf(int itemId);
 
     /// <summary>A copy of the item component on an item's template, fit to be shown in a slot.</summary>
-    public TItem? SampleOf(int itemId) =>
-        ModelOf(itemId)?.Prototype.Get<TItem>() is { } item ? Detach(item) : null;
+    public TItem? SampleOf(int itemId) => ModelOf(itemId)?.Prototype.Get<TItem>() is { } item ? Detach(item) : null;
 
     /// <summary>Fills the inventory's and the craft panel's grids again from what is held.</summary>
     public void UpdateInventoryItens()
@@ -35,7 +34,7 @@ public abstract class InventoryBase<TItem, TRecord, TSlot> : ItemStore<TItem, TR
             return;
         foreach (var slot in SlotsOf([.. panels._ItemTabsContainers, panels.CraftableItemGrid]))
             panels.RemoveItemFromInventory(slot);
-        panels.ClearItemTempList();
+        panels.ForgetPlacedItems();
         Get<CraftSystemBase>()?.ListPossibleCraftableItens();
         foreach (var record in itemListData)
         {
@@ -67,7 +66,7 @@ public abstract class InventoryBase<TItem, TRecord, TSlot> : ItemStore<TItem, TR
         if (SelectedItem is not { } item)
             return;
         Panels?.ResetItemDetail();
-        Panels?.ShowItemDetail(item);
+        ShowDetail(item);
     }
 
     /// <summary>Writes the question whether to use the selected item into the message panel, without showing it.</summary>
@@ -76,21 +75,19 @@ public abstract class InventoryBase<TItem, TRecord, TSlot> : ItemStore<TItem, TR
         if (SelectedItem is not { } item || Panels?.messageModal is not { } panel)
             return;
         if (panel.GetInChildren<Label>(inactive: true) is { } label)
-            label.Text =
-                Translator.Translate("Inventory_ITEM_USAGE_CONFIRMATION") + item.ItemName + " ?";
+            label.Text = Translator.Translate("Inventory_ITEM_USAGE_CONFIRMATION") + item.ItemName + " ?";
         if (panel.Child("Icon")?.Get<Image>() is { } icon)
             icon.Picture = item.image;
     }
 
     protected static IEnumerable<TSlot> SlotsOf(IEnumerable<SceneObject?> grids) =>
-        grids
-            .SelectMany(grid => grid?.Children ?? [])
-            .Select(child => child.Get<TSlot>())
-            .OfType<TSlot>();
+        grids.SelectMany(grid => grid?.Children ?? []).Select(child => child.Get<TSlot>()).OfType<TSlot>();
 
     protected override void OnFrame() => _player = _player.Live() ?? Scene.FindByTag(Tags.Player);
 
     protected abstract TItem Detach(TItem item);
+
+    protected abstract void ShowDetail(TItem item);
 
     protected abstract void UseWeapon(TItem weapon);
 
@@ -101,8 +98,7 @@ public abstract class InventoryBase<TItem, TRecord, TSlot> : ItemStore<TItem, TR
     protected SceneObject PutInFront(SceneObject thing, float distance)
     {
         if (_player.Live() is { } player)
-            thing.Position =
-                player.Position.Flat() + player.Forward * distance + Axes.Up * DropHeight;
+            thing.Position = player.Position.Flat() + player.Forward * distance + Axes.Up * DropHeight;
         return thing;
     }
 }

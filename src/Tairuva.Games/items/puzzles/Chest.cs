@@ -7,7 +7,7 @@ public sealed class Chest : Component
     private const float CloseDistance = 3;
     private const float LidSeconds = 0.5f;
     private const float ScatterRadius = 4;
-    private const float KeyShownSeconds = 1.5f;
+
     private const int MostCopies = 4;
 
     public bool chestOpened;
@@ -40,18 +40,12 @@ public sealed class Chest : Component
         objPlayer = Scene.FindByTag(Tags.Player);
         _animator = Get<Animator>();
         empty |=
-            IsRemembered
-            && GameManager.instance?.ChestList.Exists(chest => chest.ChestID == chestData.ChestID)
-                == true;
+            IsRemembered && GameManager.instance?.ChestList.Exists(chest => chest.ChestID == chestData.ChestID) == true;
     }
 
     protected override void OnFrame()
     {
-        if (
-            chestOpened
-            && objPlayer.Live() is { } hero
-            && Vector3.Distance(Position, hero.Position) > CloseDistance
-        )
+        if (chestOpened && objPlayer.Live() is { } hero && Vector3.Distance(Position, hero.Position) > CloseDistance)
             SetOpen(false);
     }
 
@@ -67,15 +61,11 @@ public sealed class Chest : Component
         goldCount = Rng.Range(1, MostCopies + 1);
         for (var copies = holdKeyItem || holdKeyCoin ? 1 : goldCount; copies > 0; copies--)
         {
-            var copy = GameManager.SpawnItem(
-                template,
-                Position + Rng.InUnitSphere.Flat() * ScatterRadius
-            );
+            var copy = GameManager.SpawnItem(template, Position + Rng.InUnitSphere.Flat() * ScatterRadius);
             if (holdKeyCoin && copy.Get<KeyCoin>() is { } key)
             {
                 key.keyId = LootKeyId;
                 Inventory.keyCoinList.Add(key);
-                copy.Destroy(KeyShownSeconds);
             }
             objPlayer.Live()?.Get<Behaviour>()?.CollectItem(copy);
         }

@@ -5,7 +5,7 @@ public sealed class NiobioManager : Wallet<Niobio>
 {
     public static NiobioManager? instance => Instance<NiobioManager>.OrFind();
 
-    protected override UIInterfaceBase? Panels => UIInterface.instance;
+    protected override InterfaceBase? Panels => UIInterface.instance;
 
     /// <summary>A scene's spare hero is about to be removed, and must not take the kept hero's place.</summary>
     protected override void OnCreate() => Instance<NiobioManager>.Value ??= this;

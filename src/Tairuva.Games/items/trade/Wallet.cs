@@ -7,7 +7,7 @@ public abstract class Wallet<TCoin> : Component
     public Stack<TCoin> NiobioList { get; } = [];
 
     /// <summary>The controller of the interface that shows the total.</summary>
-    protected abstract UIInterfaceBase? Panels { get; }
+    protected abstract InterfaceBase? Panels { get; }
 
     public int Total() => NiobioList.Count;
 
