@@ -1,7 +1,78 @@
+using System.CommandLine;
+
 namespace Tairuva.Desktop;
 
 /// <summary>The game's entry point.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private const int Failed = 1;
+
+    private static int Main(string[] arguments)
+    {
+        var game = new Argument<string>("game")
+        {
+            Description = "Which game to play.",
+            DefaultValueFactory = _ => GameCatalog.Adventure,
+        };
+        game.AcceptOnlyFromAmong([.. GameCatalog.Names]);
+        var data = new Option<string>("--data")
+        {
+            Description = "The folder of saves and settings, in place of the usual one.",
+            HelpName = "DIR",
+        };
+        var root = new Command("play", "Opens one of Tairuva's three games.")
+        {
+            game,
+            data,
+            new System.CommandLine.Help.HelpOption(),
+        };
+        root.SetAction(parsed => Play(parsed.GetValue(game)!, parsed.GetValue(data) ?? DataFolder.UsualPath));
+        return root.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    private static int Play(string game, string dataPath)
+    {
+        DeveloperLog? log = null;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            CrashLog.Report(crash.ExceptionObject, dataPath, log);
+        try
+        {
+            var pack = GameCatalog.Open(game);
+            // The first scene is read while the window opens.
+            var title = Task.Run(() => SceneFile.Named(pack, GameCatalog.FirstScene).Prepared());
+            using var window = new GameWindow(pack.Title, GameWindow.UsualSize);
+            using var world = new World(
+                pack,
+                new WorldOptions
+                {
+                    DataPath = dataPath,
+                    Seed = Environment.TickCount64,
+                    Language = SystemLanguage.Find(),
+                    IsLive = true,
+                }
+            );
+            log = world.Log;
+            log.Written += ShowErrors;
+            var loop = new GameLoop(world, window);
+            world.Start(GameCatalog.FirstScene, title.GetAwaiter().GetResult());
+            loop.Run();
+            return 0;
+        }
+        catch (NoDisplayException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return Failed;
+        }
+        catch (Exception failure)
+        {
+            CrashLog.Report(failure, dataPath, log);
+            return Failed;
+        }
+    }
+
+    private static void ShowErrors(LogLine line)
+    {
+        if (line.Level == LogLevel.Error)
+            Console.Error.WriteLine(line.Text);
+    }
 }

@@ -21,6 +21,9 @@ public sealed class World : IDisposable
         EffectsRandom = new(~options.Seed);
         Routines = new(Clock);
         MakeCurrent();
+
+        // Colliders get pointer events also in a scene with no canvas.
+        System<WidgetSystem>();
     }
 
     /// <summary>The world that this thread made or stepped last.</summary>

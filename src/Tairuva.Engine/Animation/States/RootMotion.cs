@@ -29,7 +29,10 @@ internal sealed class RootMotion
         else if (animator.DeltaPosition != default || !animator.DeltaRotation.IsIdentity)
         {
             owner.Rotation = animator.DeltaRotation * owner.Rotation;
-            owner.Position += animator.DeltaPosition;
+            if (owner.Get<CapsuleMover>() is { IsRunning: true } mover)
+                mover.Move(animator.DeltaPosition);
+            else
+                owner.Position += animator.DeltaPosition;
         }
     }
 

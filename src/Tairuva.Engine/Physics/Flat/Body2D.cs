@@ -7,6 +7,7 @@ public sealed class Body2D : BodyBase
 {
     private Vector2 force;
     private float angle;
+    private (Vector3 Position, Vector3 Pull) resting;
 
     /// <summary>Moves a kinematic body too.</summary>
     public Vector2 Velocity { get; set; }
@@ -39,11 +40,15 @@ public sealed class Body2D : BodyBase
     /// <summary>Hands the solver the body's state.</summary>
     internal void Push(Aether.Body body, float delta, Vector3 gravity)
     {
-        Velocity3D =
-            (Velocity3D + (gravity * GravityScale + new Vector3(force / Mass, 0)) * delta) / (1 + Drag * delta);
+        var pull = gravity * GravityScale + new Vector3(force / Mass, 0);
+        (force, angle) = (default, body.Rotation);
+        if (!body.Awake && Velocity3D == default && resting == (Position, pull))
+            return;
+        (body.Awake, resting.Pull) = (true, pull);
+        Velocity3D = (Velocity3D + pull * delta) / (1 + Drag * delta);
         if (IsGrounded)
             VelocityZ = Maths.MoveTowards(VelocityZ, 0, Friction * MathF.Abs(gravity.Y * GravityScale) * delta);
-        (force, IsGrounded, angle) = (default, false, body.Rotation);
+        IsGrounded = false;
         if (body.Position.X != Position.X || body.Position.Y != Position.Y)
             body.Position = new(Position.X, Position.Y);
         body.FixedRotation = FreezeRotation || !FacesAlongZ(Owner);
@@ -59,6 +64,7 @@ public sealed class Body2D : BodyBase
                 Quaternion.CreateFromAxisAngle(Vector3.UnitZ, body.Rotation - angle) * Rotation
             );
         StepTo(new(body.Position.X, body.Position.Y, Position.Z + VelocityZ * delta));
+        resting.Position = Position;
     }
 
     protected internal override void OnEnable()

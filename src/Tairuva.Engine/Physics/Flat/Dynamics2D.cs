@@ -31,6 +31,7 @@ internal sealed class Dynamics2D(ShapeSpace space, LayerMatrix layers)
         if (solver is null)
             return;
         space.Refresh();
+        Touches.KeepUnchanged();
         foreach (var body in Bodies)
         foreach (var collider in body.Colliders)
             if (!body.IsKinematic && !collider.IsTrigger && collider.Pieces is [{ Tree: not null } piece])

@@ -17,6 +17,7 @@ internal sealed class Solver2D
     private readonly Dictionary<Body2D, Aether.Body> bodies = [];
     private readonly Dictionary<ShapePiece, Copy> copies = [];
     private int step;
+    private bool isDisturbed;
 
     public Solver2D(Aether.PreSolveDelegate beforeContact)
     {
@@ -27,10 +28,7 @@ internal sealed class Solver2D
     public Aether.Body BodyOf(Body2D body)
     {
         if (!bodies.TryGetValue(body, out var copy))
-        {
             bodies[body] = copy = world.CreateBody(bodyType: Aether.BodyType.Dynamic);
-            copy.SleepingAllowed = false;
-        }
         return copy;
     }
 
@@ -52,13 +50,14 @@ internal sealed class Solver2D
         {
             copy.Fixture?.Body?.Remove(copy.Fixture);
             copy = new(body.CreateFixture(Outline(center, right, size)), place, size, step);
-            copy.Fixture.Tag = piece;
+            (copy.Fixture.Tag, isDisturbed) = (piece, true);
             (copy.Fixture.Friction, copy.Fixture.Restitution) = (
                 carrier?.Friction ?? SceneryFriction,
                 carrier?.Bounce ?? 0
             );
         }
-        copies[piece] = copy with { Step = step };
+        isDisturbed |= carrier is null && copy.Depth != piece.Bounds.Center.Z;
+        copies[piece] = copy with { Step = step, Depth = piece.Bounds.Center.Z };
     }
 
     public void Step(float delta)
@@ -69,15 +68,18 @@ internal sealed class Solver2D
                 continue;
             copy.Fixture.Body.Remove(copy.Fixture);
             copies.Remove(piece);
+            isDisturbed = true;
         }
         foreach (var (body, copy) in bodies)
         {
+            if (isDisturbed)
+                copy.Awake = true;
             if (body is { IsRunning: true, IsKinematic: false })
                 continue;
             world.Remove(copy);
             bodies.Remove(body);
         }
-        step++;
+        (step, isDisturbed) = (step + 1, false);
         if (bodies.Count > 0)
             world.Step(delta);
     }
@@ -96,5 +98,5 @@ internal sealed class Solver2D
         );
     }
 
-    private readonly record struct Copy(Aether.Fixture Fixture, Vector4 Place, Vector4 Size, int Step);
+    private readonly record struct Copy(Aether.Fixture Fixture, Vector4 Place, Vector4 Size, int Step, float Depth = 0);
 }

@@ -79,8 +79,8 @@ public sealed class Body : BodyBase
             StepTo((Vector3)body.Position - Rotation.Rotate(offset));
         }
         (position, rotation) = (Position, Rotation);
-        Velocity = velocity = body.Velocity;
-        AngularVelocity = spin = (Vector3)body.AngularVelocity * (180 / MathF.PI);
+        Velocity = velocity = body.IsActive ? body.Velocity : default;
+        AngularVelocity = spin = body.IsActive ? (Vector3)body.AngularVelocity * (180 / MathF.PI) : default;
     }
 
     internal void ClearForce() => force = default;

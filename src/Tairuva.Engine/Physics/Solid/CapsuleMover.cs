@@ -32,6 +32,9 @@ public sealed class CapsuleMover : CapsuleCollider
         Settle();
         var (start, firstHit) = (Position, hits.Count);
         var going = Begin(start);
+        // The ground may have been built after the mover was put down.
+        if (!IsGrounded)
+            going.Unbury();
         going.Travel(motion, hugGround: IsGrounded && motion.Y <= 0);
         End(going);
         IsGrounded = going.IsGrounded && motion.Y <= 0;

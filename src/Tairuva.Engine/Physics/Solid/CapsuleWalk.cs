@@ -51,11 +51,17 @@ internal sealed class CapsuleWalk(CapsuleMover mover, PhysicsSystem physics)
         }
     }
 
-    /// <summary>Frees a capsule that was put down somewhere new, perhaps in a wall or under the ground.</summary>
-    public void Surface()
+    /// <summary>Lifts the capsule out from under the ground, or out of a mesh.</summary>
+    public void Unbury()
     {
         for (var i = 0; i < PushRounds && around.Burial(Position) is > 0 and var depth; i++)
             Position += Vector3.UnitY * depth;
+    }
+
+    /// <summary>Frees a capsule that was put down somewhere new, perhaps in a wall or under the ground.</summary>
+    public void Surface()
+    {
+        Unbury();
         around.Gather(Position, radius + mover.StepHeight);
         if (!around.IsClear(Position, radius * StrideInRadii) || !TryStride(default))
             Escape();

@@ -89,6 +89,7 @@ public sealed class NavigationTests
         Box(new(-1.2f, 1, 0), new(0.1f, 2, 40));
         var agent = Agent(default, new(3, 0, 0));
         agent.IsStopped = true;
+        game.RunFrames(1);
         agent.Owner.Position = new(-2.2f, 0, 0);
         game.RunSeconds(1);
         Near(new(-0.5f, 0, 0), agent.Position, 0.3f);

@@ -37,6 +37,10 @@ public sealed class BodyTests
         upper.Position = new(0, 2, 0);
         game.RunSeconds(2);
         Near(new(0, 1.5f, 0), upper.Position, 0.1f);
+        game.RunSeconds(2);
+        upper.Get<Body>()!.Velocity = new(0, 5, 0);
+        game.RunSeconds(0.5f);
+        Assert.Equal(2.75f, upper.Position.Y, 0.2f);
     }
 
     [Fact]

@@ -1,26 +1,33 @@
+using System.Diagnostics;
 using static Tairuva.Tests.Props;
 
 namespace Tairuva.Tests;
 
 public sealed class BusyWorldTests
 {
+    private const string ExpectedHash = "TAIRUVA_EXPECTED_HASH";
+
     [Fact]
-    public void One_seed_gives_one_state_on_any_thread()
+    public void One_seed_gives_one_state_on_any_thread_and_in_another_process()
     {
-        var hashes = new ulong[4];
-        Parallel.For(
-            0,
-            hashes.Length,
-            i =>
-            {
-                using var game = TestGame.Empty();
-                Populate(seed: i / 3, agents: 20, bodies: 20);
-                game.RunFrames(150);
-                hashes[i] = World.Current.StateHash();
-            }
-        );
+        if (Environment.GetEnvironmentVariable(ExpectedHash) is { } expected)
+        {
+            Assert.Equal(expected, HashAfterPlaying(0));
+            return;
+        }
+        var hashes = new string[4];
+        Parallel.For(0, hashes.Length, i => hashes[i] = HashAfterPlaying(i / 3));
         Assert.Equal([hashes[0], hashes[0]], hashes[1..3]);
         Assert.NotEqual(hashes[0], hashes[3]);
+
+        var method = $"*.{nameof(One_seed_gives_one_state_on_any_thread_and_in_another_process)}";
+        var start = new ProcessStartInfo("dotnet", [GetType().Assembly.Location, "-method", method])
+        {
+            RedirectStandardOutput = true,
+        };
+        start.Environment[ExpectedHash] = hashes[0];
+        using var other = Process.Start(start)!;
+        Assert.Contains("Total: 1, Errors: 0, Failed: 0", other.StandardOutput.ReadToEnd());
     }
 
     [Fact]
@@ -40,7 +47,15 @@ public sealed class BusyWorldTests
         Assert.InRange(quiet, 95, 100);
     }
 
-    internal static void Populate(int seed, int agents, int bodies)
+    private static string HashAfterPlaying(int seed)
+    {
+        using var game = TestGame.Empty();
+        Populate(seed, agents: 20, bodies: 20);
+        game.RunFrames(150);
+        return $"{game.World.StateHash():x}";
+    }
+
+    private static void Populate(int seed, int agents, int bodies)
     {
         var random = new RandomStream(seed);
         Vector3 Somewhere(float reach, float y) => new(random.Range(-reach, reach), y, random.Range(-reach, reach));

@@ -96,6 +96,22 @@ public sealed class CapsuleMoverTests
         }
     }
 
+    [Theory]
+    [InlineData(0.45f, 0.1f)]
+    [InlineData(0.25f, 0.02f)]
+    public void It_runs_up_stairs_whose_steps_are_as_high_as_it_is_wide(float radius, float stride)
+    {
+        using var game = TestGame.Empty();
+        Floor();
+        for (var i = 1; i <= 4; i++)
+            Box(new(5.5f + i * 0.5f, 0, 0), new(10, i * 0.8f, 10));
+        var mover = Mover(default);
+        (mover.Radius, mover.StepHeight) = (radius, 0.45f);
+        for (var walked = stride / 2; walked < 5; walked += stride)
+            mover.Move(new(stride, -0.02f, 0));
+        Near(new(5, 1.6f, 0), mover.Position, 0.3f);
+    }
+
     [Fact]
     public void It_slides_along_a_wall_and_reports_it()
     {
@@ -123,6 +139,17 @@ public sealed class CapsuleMoverTests
         Assert.True(mover.IsGrounded);
         Near(new(2, 0, 0), mover.Position);
         Near(new(2, 0, 0), mover.Velocity, 0.2f);
+    }
+
+    [Fact]
+    public void Ground_built_over_it_lifts_it_out()
+    {
+        using var game = TestGame.Empty();
+        var mover = Mover(default);
+        game.RunFrames(1);
+        Terrain(20, (_, _) => 3);
+        mover.Move(-Axes.Up);
+        Near(new(0, 3, 0), mover.Position);
     }
 
     private static void AssertClear(CapsuleMover mover)

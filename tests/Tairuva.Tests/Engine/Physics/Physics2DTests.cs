@@ -58,7 +58,7 @@ public sealed class Physics2DTests
     public void A_body_flies_along_Z_lands_and_is_stopped_by_a_thick_wall()
     {
         using var game = TestGame.Empty();
-        Box2D(new(0, -1, 0), new(100, 2));
+        var ground = Box2D(new(0, -1, 0), new(100, 2));
         Box2D(new(0, 2, 3), new(2, 4), 0.2f);
         Body2D Throw(float x) =>
             Box2D(new(x, 2, 0), Vector2.One, 1).Owner.Add(new Body2D { VelocityZ = 6, FreezeRotation = true });
@@ -69,6 +69,13 @@ public sealed class Physics2DTests
         Near(new(5, 0.5f, 6.4f), free.Position, 0.3f);
         Assert.Equal(0.5f, free.Position.Y, 0.02f);
         Assert.Equal(["bump"], log.Events);
+        free.Velocity = new(3, 0);
+        game.RunSeconds(3);
+        Assert.Equal(5.7f, free.Position.X, 0.2f);
+        ground.Enabled = false;
+        game.RunSeconds(1);
+        Assert.InRange(free.Position.Y, -5, -3.5f);
+        Assert.Equal(["bump", "part"], log.Events);
     }
 
     [Fact]

@@ -51,11 +51,29 @@ public sealed class QueryTests
     }
 
     [Fact]
+    public void The_pointer_picks_the_nearest_collider_of_either_kind_that_listens()
+    {
+        using var game = TestGame.Empty();
+        Box(new(0, 0, 2), Vector3.One);
+        var (sheet, box) = (Box2D(new(0, 0, 4), Vector2.One).Owner, Box(new(0, 0, 6), new(3)).Owner);
+        sheet.Add<Pressable>();
+        box.Add<Pressable>();
+        Assert.Same(sheet, Physics.Pick(new(default, Axes.Forward)));
+        Assert.Same(box, Physics.Pick(new(Axes.Right, Axes.Forward)));
+        Assert.Null(Physics.Pick(new(Axes.Right * 2, Axes.Forward)));
+    }
+
+    [Fact]
     public void Layers_that_ignore_each_other_do_so_both_ways()
     {
         using var game = TestGame.Empty();
         var matrix = LayerMatrix.Read(game.World.Pack.Parse("Weapon: [Player]"));
         Assert.Equal(~Layer.Mask("Player"), matrix.Met(Layer.Number("Weapon")));
         Assert.Equal(~Layer.Mask("Weapon"), matrix.Met(Layer.Number("Player")));
+    }
+
+    private sealed class Pressable : Component
+    {
+        protected override void OnPointerDown(PointerEvent pointer) { }
     }
 }

@@ -1,0 +1,59 @@
+using Raylib_cs;
+using MouseButton = Tairuva.Engine.MouseButton;
+
+namespace Tairuva.Desktop;
+
+/// <summary>Reports the mouse, and shows, hides or locks its pointer.</summary>
+internal sealed class MouseReader
+{
+    private readonly bool hearsClicks = ClickListener.TryStart();
+    private Vector2 reported;
+    private Vector2 offset;
+    private (bool Visible, bool Locked) shown = (true, false);
+    private bool jumps;
+
+    public void Read(InputDevices devices)
+    {
+        while (ClickListener.Heard.TryDequeue(out var click))
+        {
+            if (!shown.Locked)
+                Move(devices, click.At);
+            devices.Set(click.Button, click.Down);
+        }
+        Move(devices, Raylib.GetMousePosition());
+        for (var button = MouseButton.Left; button <= MouseButton.Middle && !hearsClicks; button++)
+            devices.Set(button, Raylib.IsMouseButtonDown((Raylib_cs.MouseButton)button));
+        devices.TurnWheel(Raylib.GetMouseWheelMove());
+        Show((Input.PointerVisible, Input.PointerLocked && Raylib.IsWindowFocused()));
+    }
+
+    private void Move(InputDevices devices, Vector2 to)
+    {
+        if (to + offset == reported)
+            return;
+        // Locking the pointer makes it jump, which must not turn the camera.
+        if (jumps)
+            offset = reported - to;
+        (reported, jumps) = (to + offset, false);
+        devices.MovePointer(reported with { Y = Raylib.GetScreenHeight() - reported.Y });
+    }
+
+    private void Show((bool Visible, bool Locked) wanted)
+    {
+        if (wanted == shown)
+            return;
+        if (wanted.Locked != shown.Locked)
+        {
+            (jumps, offset) = (wanted.Locked, default);
+            if (wanted.Locked)
+                Raylib.DisableCursor();
+            else
+                Raylib.EnableCursor();
+        }
+        if (wanted is (true, false))
+            Raylib.ShowCursor();
+        else if (!wanted.Locked)
+            Raylib.HideCursor();
+        shown = wanted;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Tairuva.Desktop;
+
+/// <summary>The values that every shader shares during a frame, laid out as in frame.glsl.</summary>
+internal sealed unsafe class FrameBlock : IDisposable
+{
+    /// <summary>Shaders get the time modulo an hour, since a larger number would make waves stutter.</summary>
+    private const float TimeWrap = 3600;
+
+    private readonly GlBuffer buffer = new(Gl.UniformBuffer);
+
+    public void Fill(DrawList list)
+    {
+        var (view, light, mood) = (list.View, list.Lighting, list.Lighting.Mood);
+        var air = light.Atmosphere;
+        var (clip, shadow, grading) = (view.ToClip, list.ShadowView?.ToClip ?? Matrix4x4.Identity, light.Grading);
+        var shadowStep = 1f / Math.Max(1, list.Quality.ShadowMapSize);
+        var spread = view.Orthographic ? 0.4f : view.HalfHeight;
+        var hole = list.Peephole is { } peephole ? view.ToViewport(peephole.Centre) : Vector3.One;
+        var holeCentre = hole.XY() * view.Size;
+        buffer.Fill<Vector4>(
+            [
+                clip.X,
+                clip.Y,
+                clip.Z,
+                clip.W,
+                shadow.X,
+                shadow.Y,
+                shadow.Z,
+                shadow.W,
+                grading.X,
+                grading.Y,
+                grading.Z,
+                grading.W,
+                new(view.Eye, Clock.Time % TimeWrap),
+                new(view.Forward, air.Wind),
+                new(view.Right * spread * view.Aspect, air.FogStart),
+                new(view.Up * spread, 1 / MathF.Max(0.01f, air.FogEnd - air.FogStart)),
+                new(light.ToSun, 2 * (list.ShadowView?.HalfHeight ?? 0) * shadowStep),
+                new(light.Sun, shadowStep),
+                new(light.Ambient, light.Vignette),
+                new(mood.Bounce.Rgb(), mood.Clouds),
+                new(mood.Rim.Rgb(), mood.Stars),
+                new(light.Fog.Rgb(), view.Orthographic ? 0 : 1),
+                new(mood.Sky.Rgb(), list.Peephole?.Floor ?? 0),
+                new(2 / view.Size.X, 2 / view.Size.Y, holeCentre.X, holeCentre.Y),
+                new(2 * view.HalfHeightAt(hole.Z) / (Peephole.Radius * view.Size.Y), hole.Z - Peephole.Clearance, 0, 0),
+            ],
+            Gl.StreamDraw
+        );
+        Gl.BindBufferBase(Gl.UniformBuffer, 0, buffer.Id);
+    }
+
+    public void Dispose() => buffer.Dispose();
+}

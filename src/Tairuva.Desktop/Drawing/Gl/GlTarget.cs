@@ -1,0 +1,64 @@
+namespace Tairuva.Desktop;
+
+/// <summary>Somewhere to draw other than the window: a shadow map, or a picture with several samples to a pixel.</summary>
+internal sealed unsafe class GlTarget : IDisposable
+{
+    private readonly uint id = Gl.Make(Gl.GenFramebuffers);
+    private readonly List<uint> storage = [];
+
+    private GlTarget(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        Gl.BindFramebuffer(Gl.Framebuffer, id);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public GlTexture? Depths { get; private init; }
+
+    public static GlTarget ForShadows(int size)
+    {
+        var target = new GlTarget(size, size) { Depths = GlTexture.ForShadows(size) };
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, target.Depths.Id, 0);
+        Gl.DrawBuffer(0);
+        Gl.ReadBuffer(0);
+        return target;
+    }
+
+    public static GlTarget Multisampled(int width, int height, int samples)
+    {
+        var target = new GlTarget(width, height);
+        target.Attach(Gl.ColorAttachment0, Gl.Rgba8, samples);
+        target.Attach(Gl.DepthAttachment, Gl.DepthComponent24, samples);
+        return target;
+    }
+
+    public void Bind()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, id);
+        Gl.Viewport(0, 0, Width, Height);
+    }
+
+    public void CopyToWindow()
+    {
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteFramebuffers, id);
+        foreach (var buffer in storage)
+            Gl.Free(Gl.DeleteRenderbuffers, buffer);
+        Depths?.Dispose();
+    }
+
+    private void Attach(uint attachment, uint format, int samples)
+    {
+        storage.Add(Gl.Make(Gl.GenRenderbuffers));
+        Gl.BindRenderbuffer(Gl.Renderbuffer, storage[^1]);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, Width, Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, storage[^1]);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tairuva.Desktop;
+
+/// <summary>The values that are set for a single draw, named as in the shaders.</summary>
+internal enum Uniform
+{
+    Model,
+    Tint,
+    Emission,
+    Face,
+    Bones,
+    Outline,
+    Lights,
+    LightCount,
+    Water,
+    Picture,
+    ShadowMap,
+    Shores,
+}

@@ -1,0 +1,87 @@
+namespace Tairuva.Desktop;
+
+/// <summary>Draws meshes: their surfaces, their shadows and their outlines.</summary>
+internal sealed unsafe class MeshPainter(PictureTextures pictures) : IDisposable
+{
+    private const float ReferenceHeight = 720;
+
+    private readonly ShaderFamily shaders = new("mesh");
+    private readonly Dictionary<PackedMesh, GlMesh> uploaded = [];
+
+    public void DrawSurface(in MeshDraw draw, DrawList list)
+    {
+        var material = draw.Material;
+        var features =
+            SkinOf(draw)
+            | (draw.Dissolves ? ShaderFeatures.Dissolve : 0)
+            | (material.Picture is null ? 0 : ShaderFeatures.Picture);
+        if (material.Picture is { } picture)
+            pictures.For(picture).Bind(TextureSlot.Picture);
+        var program = SurfaceLighting.Use(shaders, features, list, draw.Bounds);
+        var (tint, additive) = (material.Color * draw.Tint, material.Shader == Shaders.Additive);
+        var opacity = additive || material.Shader == Shaders.Transparent ? Maths.Clamp01(tint.A) : 1;
+        // The shader reads a negative opacity as unlit.
+        program.Set(
+            Uniform.Tint,
+            new Vector4(tint.Rgb(), additive || material.Shader == Shaders.Unlit ? -opacity : opacity)
+        );
+        program.Set(Uniform.Emission, new Vector4(material.Emission.Rgb(), material.Shader == Shaders.Toon ? 1 : 0));
+        if (material.Picture is not null)
+            program.Set(
+                Uniform.Face,
+                new Vector4(draw.Face.Min.X, draw.Face.Min.Y, 1 / draw.Face.Size.X, 1 / draw.Face.Size.Y)
+            );
+        Submit(program, draw);
+    }
+
+    public void DrawShadow(in MeshDraw draw) => Submit(shaders.Use(SkinOf(draw) | ShaderFeatures.Caster), draw);
+
+    public void DrawOutline(in MeshDraw draw, DrawList list)
+    {
+        var program = shaders.Use(SkinOf(draw) | ShaderFeatures.Outline);
+        program.Set(Uniform.Outline, draw.Material.Outline.ToVector());
+        program.Set(Uniform.Face, new Vector4(draw.Material.OutlineWidth * list.View.Size.Y / ReferenceHeight));
+        Submit(program, draw);
+    }
+
+    public void Release(List<PackedMesh> meshes)
+    {
+        foreach (var mesh in meshes)
+            if (uploaded.Remove(mesh, out var buffers))
+                buffers.Dispose();
+        meshes.Clear();
+    }
+
+    public void ReleaseAll() => Release([.. uploaded.Keys]);
+
+    public void Dispose()
+    {
+        ReleaseAll();
+        shaders.Dispose();
+    }
+
+    private static ShaderFeatures SkinOf(in MeshDraw draw) => draw.Skeleton is null ? 0 : ShaderFeatures.Skin;
+
+    private static void SetPose(GlProgram program, Matrix4x4[] pose)
+    {
+        Span<Vector4> columns = stackalloc Vector4[pose.Length * 3];
+        for (var i = 0; i < pose.Length; i++)
+        {
+            var bone = Matrix4x4.Transpose(pose[i]);
+            (columns[i * 3], columns[i * 3 + 1], columns[i * 3 + 2]) = (bone.X, bone.Y, bone.Z);
+        }
+        program.Set(Uniform.Bones, columns);
+    }
+
+    private void Submit(GlProgram program, in MeshDraw draw)
+    {
+        program.Set(Uniform.Model, draw.Matrix);
+        if (draw.Skeleton is { } skeleton)
+            SetPose(program, skeleton.Pose());
+        // The world is left-handed, so front faces wind clockwise on the screen.
+        Gl.FrontFace(draw.Matrix.Mirrors() ? Gl.CounterClockwise : Gl.Clockwise);
+        if (!uploaded.TryGetValue(draw.Mesh, out var buffers))
+            uploaded[draw.Mesh] = buffers = new GlMesh(draw.Mesh);
+        buffers.Draw();
+    }
+}

@@ -1,0 +1,123 @@
+// Models and scenery. Sun and sky are worked out for each vertex; only shadow, lamps and fog for each pixel.
+#if !defined(CASTER) && !defined(OUTLINE)
+#define SURFACE
+VARYING vec4 shaded; // colour out of the sun, and opacity
+VARYING vec4 sunlit; // what the sun adds, and fog
+#ifdef SHADOWS
+VARYING vec3 shadowAt;
+#endif
+#if defined(LIGHTS) || defined(DISSOLVE)
+VARYING vec3 worldAt;
+#endif
+#ifdef LIGHTS
+VARYING vec3 albedo;
+VARYING vec3 facing;
+#endif
+#ifdef PICTURE
+VARYING vec2 pictureAt;
+#endif
+#endif
+
+#ifdef VERTEX
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec4 normalAndSway;
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec4 glowAndSkin;
+uniform mat4 model;
+uniform vec4 tint;
+uniform vec4 emission; // and 1 for toon bands
+uniform vec4 face;     // left, bottom and one over the size; for an outline, its width
+#ifdef SKIN
+uniform vec4 bones[144]; // three columns for each
+#endif
+
+vec2 wave(vec2 phase) {
+    vec2 saw = abs(fract(phase) * 2.0 - 1.0);
+    return saw * saw * (6.0 - 4.0 * saw) - 1.0;
+}
+
+void main() {
+    vec3 local = position, normal = normalAndSway.xyz;
+#ifdef SKIN
+    ivec2 bone = ivec2(glowAndSkin.yz * 255.0 + 0.5) * 3;
+    mat3x4 pose = mat3x4(
+        mix(bones[bone.x], bones[bone.y], glowAndSkin.w),
+        mix(bones[bone.x + 1], bones[bone.y + 1], glowAndSkin.w),
+        mix(bones[bone.x + 2], bones[bone.y + 2], glowAndSkin.w));
+    local = vec4(local, 1.0) * pose;
+    normal = vec4(normal, 0.0) * pose;
+#endif
+    vec3 world = (model * vec4(local, 1.0)).xyz;
+    vec2 gust = wave(vec2(0.23, 0.57) * time + vec2(0.045, 0.21) * world.x + vec2(0.03, 0.17) * (world.z + world.y));
+    world += vec3(gust.x + 0.35 * gust.y, 0.3 * gust.y, 0.5 * gust.x - 0.3 * gust.y) * (normalAndSway.w * wind);
+#ifdef CASTER
+    gl_Position = toShadow * vec4(world, 1.0);
+#else
+    gl_Position = toClip * vec4(world, 1.0);
+    normal = normalize(mat3(model) * normal + 1e-6);
+#endif
+#ifdef OUTLINE
+    vec2 outward = (toClip * vec4(normal, 0.0)).xy / pixel;
+    gl_Position.xy += normalize(outward + 1e-6) * pixel * face.x * gl_Position.w;
+#endif
+#ifdef SURFACE
+    vec3 base = color.rgb * tint.rgb;
+    float glow = max(glowAndSkin.x, tint.a < 0.0 ? 1.0 : 0.0);
+    float toward = dot(normal, toSun);
+    float direct = mix(saturate(toward * 1.15 + 0.08), step(0.15, toward), emission.w);
+    float edge = 1.0 - saturate(dot(normal, towardsEye(world)));
+    edge *= edge * edge * saturate(1.9 - 2.0 * abs(normal.y));
+    vec3 fill = mix(bounce, ambient, normal.y * 0.5 + 0.5) * (0.93 + 0.1 * toward + 0.04 * normal.y);
+    // Sunlight comes through leaves.
+    fill += sun * (0.22 * normalAndSway.w * (1.0 - direct));
+    vec3 outOfSun = base * fill + rim * (base + 0.45) * edge * (0.75 + 0.25 * toward);
+    shaded = vec4(mix(outOfSun, base, glow) + emission.rgb, color.a * abs(tint.a));
+    sunlit = vec4(base * sun * (direct * (1.0 - glow)), fogAt(world));
+#ifdef SHADOWS
+    shadowAt = (toShadow * vec4(world + (normal * 1.3 + toSun * 0.8) * shadowTexel, 1.0)).xyz * 0.5 + 0.5;
+#endif
+#if defined(LIGHTS) || defined(DISSOLVE)
+    worldAt = world;
+#endif
+#ifdef LIGHTS
+    albedo = base * (1.0 - glow);
+    facing = normal;
+#endif
+#ifdef PICTURE
+    pictureAt = (position.xy - face.xy) * face.zw;
+    pictureAt.y = 1.0 - pictureAt.y;
+#endif
+#endif
+}
+#else
+uniform sampler2D picture;
+uniform vec4 outline;
+
+void main() {
+#ifdef OUTLINE
+    result = finish(outline.rgb * outline.a, outline.a);
+#endif
+#ifdef SURFACE
+#ifdef DISSOLVE
+    float depth = dot(worldAt - eye, forward);
+    float open = min(1.0 - length(gl_FragCoord.xy - holeCentre) * holeScale, (holeDepth - depth) * 0.4);
+    open = min(max(open, 0.5 - depth * 0.25), (worldAt.y - holeFloor) * 0.7);
+    if (open * 4.0 > fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715)))))
+        discard;
+#endif
+#ifdef SHADOWS
+    vec3 color = shaded.rgb + sunlit.rgb * sunlight(shadowAt);
+#else
+    vec3 color = shaded.rgb + sunlit.rgb;
+#endif
+#ifdef LIGHTS
+    color += albedo * lamplight(worldAt, facing);
+#endif
+#ifdef PICTURE
+    vec4 painted = texture(picture, pictureAt);
+    color *= painted.rgb + (1.0 - painted.a);
+#endif
+    result = finish(mix(color, fog, saturate(sunlit.w)) * shaded.a, shaded.a);
+#endif
+}
+#endif

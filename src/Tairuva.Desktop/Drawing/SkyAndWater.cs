@@ -1,0 +1,57 @@
+namespace Tairuva.Desktop;
+
+/// <summary>Draws the two things that are all shader and no mesh.</summary>
+internal sealed unsafe class SkyAndWater : IDisposable
+{
+    private readonly ShaderFamily sky = new("sky");
+    private readonly ShaderFamily waters = new("water");
+    private readonly GlTexture noise = new(NoisePicture.Size, NoisePicture.Size, NoisePicture.Paint(), repeats: true);
+    private readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
+    private readonly Dictionary<Water, GlTexture> shores = [];
+
+    public void DrawSky()
+    {
+        sky.Use(ShaderFeatures.None);
+        Draw(corners: 3);
+    }
+
+    public void DrawWater(Water water, ShoreMap map, DrawList list)
+    {
+        if (!shores.TryGetValue(water, out var texture))
+            shores[water] = texture = new GlTexture(map.Width, map.Height, map.Pixels);
+        texture.Bind(TextureSlot.Shores);
+        var program = SurfaceLighting.Use(waters, ShaderFeatures.None, list, water.Bounds);
+        program.Set(Uniform.Model, water.Sheet);
+        program.Set(
+            Uniform.Water,
+            water.Shallow.ToVector(),
+            water.Deep.ToVector(),
+            water.Foam.ToVector(),
+            new Vector4(water.Flow, water.Round ? 1 : 0, ShoreMap.ShoreReach)
+        );
+        Draw(corners: 4);
+    }
+
+    public void Release(bool all)
+    {
+        foreach (var (water, texture) in shores)
+            if ((all || water.IsDestroyed) && shores.Remove(water))
+                texture.Dispose();
+    }
+
+    public void Dispose()
+    {
+        Release(all: true);
+        Gl.Free(Gl.DeleteVertexArrays, noVertices);
+        noise.Dispose();
+        sky.Dispose();
+        waters.Dispose();
+    }
+
+    private void Draw(int corners)
+    {
+        noise.Bind(TextureSlot.Picture);
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(Gl.TriangleStrip, 0, corners);
+    }
+}

@@ -1,0 +1,142 @@
+using System.Runtime.InteropServices;
+
+namespace Tairuva.Desktop;
+
+/// <summary>Draws what the active camera sees: shadow map, solids, sky, blobs, water, then all that is see-through.</summary>
+internal sealed unsafe class WorldPainter : IDisposable
+{
+    private const float BlobPull = 0.25f;
+
+    private readonly FrameBlock frame = new();
+    private readonly PictureTextures pictures = new();
+    private readonly SkyAndWater skyAndWater = new();
+    private readonly MeshPainter meshes;
+    private readonly QuadPainter quads;
+    private DrawList? drawnLast;
+    private GlTarget? shadows;
+    private GlTarget? smooth;
+
+    public WorldPainter() => (meshes, quads) = (new MeshPainter(pictures), new QuadPainter(pictures));
+
+    public void Paint(Camera camera)
+    {
+        var list = World.System<DrawList>();
+        list.Build(camera);
+        ReleaseUnused(list);
+        frame.Fill(list);
+        Gl.Enable(Gl.DepthTest);
+        Gl.Enable(Gl.CullFaces);
+        Gl.Disable(Gl.Blend);
+        if (list.ShadowView is not null)
+            DrawShadows(list);
+        BindPicture(list);
+        DrawSolids(list, camera.Background);
+        DrawSeeThrough(list);
+        smooth?.CopyToWindow();
+        RestoreFlatDrawing();
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable?[])[frame, pictures, skyAndWater, meshes, quads, shadows, smooth])
+            part?.Dispose();
+    }
+
+    /// <summary>Leaves things as the library that draws the interface expects them.</summary>
+    private static void RestoreFlatDrawing()
+    {
+        Gl.DepthMask(1);
+        Gl.Disable(Gl.DepthTest);
+        Gl.Enable(Gl.CullFaces);
+        Gl.FrontFace(Gl.CounterClockwise);
+        Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
+        Gl.BindVertexArray(0);
+        Gl.ActiveTexture(Gl.Texture0);
+        Gl.UseProgram(0);
+    }
+
+    private void ReleaseUnused(DrawList list)
+    {
+        if (list != drawnLast)
+            meshes.ReleaseAll();
+        meshes.Release(list.Released);
+        skyAndWater.Release(all: list != drawnLast);
+        drawnLast = list;
+    }
+
+    private void DrawShadows(DrawList list)
+    {
+        if (shadows?.Width != list.Quality.ShadowMapSize)
+        {
+            shadows?.Dispose();
+            shadows = GlTarget.ForShadows(list.Quality.ShadowMapSize);
+        }
+        shadows.Bind();
+        Gl.Clear(Gl.DepthBit);
+        // With only the far sides in the map, a lit face can't shade itself.
+        Gl.CullFace(Gl.Front);
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list.Casters))
+            meshes.DrawShadow(draw);
+        Gl.CullFace(Gl.Back);
+        shadows.Depths!.Bind(TextureSlot.ShadowMap);
+    }
+
+    private void BindPicture(DrawList list)
+    {
+        var (width, height, samples) = ((int)list.View.Size.X, (int)list.View.Size.Y, list.Quality.Samples);
+        if (samples == 1 || smooth?.Width != width || smooth.Height != height)
+        {
+            smooth?.Dispose();
+            smooth = samples > 1 ? GlTarget.Multisampled(width, height, samples) : null;
+        }
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Viewport(0, 0, width, height);
+        smooth?.Bind();
+    }
+
+    private void DrawSolids(DrawList list, Engine.Color? background)
+    {
+        var behind = Vector3.Transform((background ?? list.Lighting.Fog).Rgb(), list.Lighting.Grading);
+        Gl.ClearColor(behind.X, behind.Y, behind.Z, 1);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list.Opaque))
+            meshes.DrawSurface(draw, list);
+        Gl.Disable(Gl.CullFaces);
+        Gl.DepthMask(0);
+        if (background is null)
+            skyAndWater.DrawSky();
+    }
+
+    private void DrawSeeThrough(DrawList list)
+    {
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        quads.Upload(list.Quads);
+        quads.Draw(null, 0, list.BlobVertices, BlobPull);
+        foreach (var (water, shores) in list.Waters)
+            skyAndWater.DrawWater(water, shores, list);
+        Gl.Enable(Gl.CullFaces);
+        Gl.CullFace(Gl.Front);
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list.Outlines))
+            meshes.DrawOutline(draw, list);
+        Gl.CullFace(Gl.Back);
+        Gl.Disable(Gl.CullFaces);
+        foreach (ref readonly var step in CollectionsMarshal.AsSpan(list.Blended))
+            if (step.Mesh is { } mesh)
+                DrawBlendedMesh(mesh, list);
+            else
+                quads.Draw(step.Picture, step.First, step.Count);
+    }
+
+    private void DrawBlendedMesh(in MeshDraw draw, DrawList list)
+    {
+        var additive = draw.Material.Shader == Shaders.Additive;
+        Gl.Enable(Gl.CullFaces);
+        Gl.DepthMask(additive ? (byte)0 : (byte)1);
+        Gl.BlendFunc(Gl.One, additive ? Gl.One : Gl.OneMinusSourceAlpha);
+        meshes.DrawSurface(draw, list);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.DepthMask(0);
+        Gl.Disable(Gl.CullFaces);
+    }
+}

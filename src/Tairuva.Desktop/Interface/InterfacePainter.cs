@@ -1,0 +1,61 @@
+using Raylib_cs;
+
+namespace Tairuva.Desktop;
+
+/// <summary>Draws the current world's interface over whatever is on the screen.</summary>
+public sealed class InterfacePainter : IDisposable
+{
+    private readonly UiDrawList list = new();
+    private readonly StampAtlas atlas = new();
+
+    public void Draw()
+    {
+        atlas.ForgetIfFull();
+        var clip = new Rect(0, 0, Screen.Width, Screen.Height);
+        var (stamp, place) = (default(Stamp), default(StampPlace));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+        foreach (ref readonly var quad in list.Build())
+        {
+            if (quad.Clip != clip)
+                ClipTo(clip = quad.Clip);
+            if (quad.Stamp != stamp)
+                place = atlas.Find(stamp = quad.Stamp);
+            Draw(quad, place);
+        }
+        Rlgl.SetTexture(0);
+        Raylib.EndScissorMode();
+        Raylib.EndBlendMode();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    public void Dispose() => atlas.Dispose();
+
+    private static void ClipTo(Rect clip)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)clip.X, (int)clip.Y, (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
+    }
+
+    private static void Draw(in UiQuad quad, in StampPlace place)
+    {
+        var color = Vector4.Clamp(quad.Color.ToVector(), Vector4.Zero, Vector4.One);
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(place.Texture);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4f(color.X, color.Y, color.Z, color.W);
+        Vertex(quad.A, place.Area);
+        Vertex(quad.B, place.Area);
+        Vertex(quad.C, place.Area);
+        Vertex(quad.D, place.Area);
+        Rlgl.End();
+    }
+
+    private static void Vertex(UiCorner corner, Rect area)
+    {
+        var source = area.Min + corner.Source * area.Size;
+        Rlgl.TexCoord2f(source.X, source.Y);
+        Rlgl.Vertex2f(corner.Position.X, Screen.Height - corner.Position.Y);
+    }
+}

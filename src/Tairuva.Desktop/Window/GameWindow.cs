@@ -1,0 +1,82 @@
+using Raylib_cs;
+
+namespace Tairuva.Desktop;
+
+/// <summary>The process's one window. It draws any world that it is handed, and steps none.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public static readonly Cell UsualSize = new(1280, 720);
+
+    private readonly Lazy<WorldPainter> worldPainter = new();
+    private readonly Lazy<InterfacePainter> interfacePainter = new();
+
+    /// <exception cref="NoDisplayException">There is no screen to open it on.</exception>
+    public GameWindow(string title, Cell size)
+    {
+        DisplayProbe.Require();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(size.X, size.Y, title);
+        if (!Raylib.IsWindowReady())
+            throw new NoDisplayException("the window could not be opened; it needs OpenGL 3.3");
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    public bool ShowsInterface { get; set; } = true;
+    public bool IsClosing => Raylib.WindowShouldClose();
+    public Cell Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+
+    /// <summary>Shows the world as it stands, and takes in the system's events.</summary>
+    public void Draw(World world)
+    {
+        Paint(world);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Shows a cleared frame: the least that a frame can cost.</summary>
+    public void DrawEmpty()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Shows the world and returns the picture.</summary>
+    public Snapshot Capture(World world)
+    {
+        Paint(world);
+        var picture = new Snapshot(Raylib.LoadImageFromScreen());
+        Raylib.EndDrawing();
+        return picture;
+    }
+
+    /// <summary>Shows the world and writes the picture to a PNG file.</summary>
+    public void Save(World world, string path)
+    {
+        using var picture = Capture(world);
+        picture.Save(path);
+    }
+
+    public void Dispose()
+    {
+        if (worldPainter.IsValueCreated)
+            worldPainter.Value.Dispose();
+        if (interfacePainter.IsValueCreated)
+            interfacePainter.Value.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Paint(World world)
+    {
+        world.MakeCurrent();
+        Screen.State.Size = Size;
+        Raylib.BeginDrawing();
+        if (Camera.Active is { } camera)
+            worldPainter.Value.Paint(camera);
+        else
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        if (ShowsInterface)
+            interfacePainter.Value.Draw();
+        Rlgl.DrawRenderBatchActive();
+    }
+}

@@ -1,0 +1,173 @@
+namespace Tairuva.Engine;
+
+/// <summary>What is in view, culled and in drawing order. Building it changes nothing that the game can see.</summary>
+public sealed class DrawList : WorldSystem
+{
+    private const float SwayMargin = 0.3f;
+    private const float GroundRank = 10_000;
+
+    private readonly Frustum frustum = new();
+    private readonly Frustum sunFrustum = new();
+    private readonly SunView sunView = new();
+    private readonly BlendedQueue blended = new();
+    private readonly SceneryChunks scenery;
+    private readonly MeshCache meshes;
+
+    public DrawList() => (scenery, meshes) = (new SceneryChunks(Released), new MeshCache(Released));
+
+    public View View { get; private set; }
+    public QualityLevel Quality { get; private set; } = null!;
+    public FrameLighting Lighting { get; } = new();
+    public Peephole? Peephole { get; private set; }
+
+    /// <summary>The view from the sun, when shadows come from a map.</summary>
+    public View? ShadowView { get; private set; }
+    public List<MeshDraw> Casters { get; } = [];
+
+    /// <summary>From front to back.</summary>
+    public List<MeshDraw> Opaque { get; } = [];
+    public List<MeshDraw> Outlines { get; } = [];
+    public List<(Water Water, ShoreMap Shores)> Waters { get; } = [];
+
+    /// <summary>From back to front.</summary>
+    public List<BlendedDraw> Blended { get; } = [];
+    public QuadList Quads { get; } = new();
+
+    /// <summary>How many of the quads' first vertices are shadow blobs.</summary>
+    public int BlobVertices { get; private set; }
+
+    /// <summary>Meshes that will not be drawn again. Whoever holds their buffers frees them and empties this list.</summary>
+    public List<PackedMesh> Released { get; } = [];
+
+    public int Triangles => Opaque.Sum(draw => draw.Mesh.Indices.Length / 3);
+
+    public void Build(Camera camera)
+    {
+        var stage = Stage.Current;
+        Begin(camera, stage);
+        scenery.Update(stage.Renderers);
+        foreach (var chunk in scenery.Chunks)
+            AddChunk(chunk);
+        foreach (var renderer in stage.Renderers)
+            if (renderer.Merge != MergeState.Merged)
+                AddLoose(renderer);
+        BlobVertices = Quads.Vertices.Length;
+        foreach (var water in stage.Waters)
+            if (frustum.Sees(water.Bounds))
+                Waters.Add((water, water.Shores ??= new ShoreMap(water, stage.Renderers)));
+        foreach (var effect in stage.Effects)
+            if (effect.Reach is { } reach && frustum.Sees(reach))
+                blended.Add(effect, effect.Order, View.Depth(effect.Position));
+        Opaque.Sort();
+        blended.Drain(Quads, Blended);
+    }
+
+    private void Begin(Camera camera, Stage stage)
+    {
+        (View, Quality) = (camera.View, QualityLevel.Current);
+        // Nothing shows through full fog, so the view ends there.
+        frustum.Set(
+            View with
+            {
+                Far = Math.Clamp(Atmosphere.Current.FogEnd, View.Near + 1, MathF.Max(View.Far, View.Near + 1)),
+            }
+        );
+        var focus = camera.Subject?.Position ?? GroundAhead();
+        Peephole = camera.Subject is not null && !View.Orthographic ? new Peephole(View.Eye, focus) : null;
+        Lighting.Gather(stage, frustum, focus);
+        ShadowView = Quality.ShadowMapSize > 0 ? sunView.Fit(View, focus, Lighting.ToSun, Quality.ShadowMapSize) : null;
+        if (ShadowView is { } sun)
+            sunFrustum.Set(sun);
+        meshes.NextFrame();
+        Quads.Begin(View, Lighting.Level);
+        Casters.Clear();
+        Opaque.Clear();
+        Outlines.Clear();
+        Waters.Clear();
+        Blended.Clear();
+    }
+
+    /// <summary>What a camera without a subject is taken to look at.</summary>
+    private Vector3 GroundAhead()
+    {
+        const float Farthest = 30;
+        var (eye, forward) = (View.Eye, View.Forward);
+        if (View.Orthographic)
+            return eye + forward * (MathF.Abs(forward.Y) < 0.1f ? MathF.Abs(eye.Z) : -eye.Y / forward.Y);
+        var distance = -eye.Y / forward.Y;
+        var ahead = eye + forward * (distance > 0 ? MathF.Min(distance, Farthest) : Farthest);
+        return ahead with { Y = MathF.Min(ahead.Y, MathF.Max(0, eye.Y - Farthest)) };
+    }
+
+    private void AddChunk(Chunk chunk)
+    {
+        var box = chunk.Bounds.Grown(SwayMargin);
+        var casts = chunk.Kind == ChunkKind.Standing && IsInShadowView(box);
+        var distance = View.Orthographic ? 0 : box.DistanceTo(View.Eye);
+        var seen = frustum.Sees(box) && (chunk.Kind != ChunkKind.Detail || distance < Quality.DetailDistance);
+        if (!casts && !seen)
+            return;
+        var draw = new MeshDraw(chunk.Mesh, Matrix4x4.Identity, Material.Default, box)
+        {
+            Dissolves = chunk.Dissolves && Hides(chunk.Bounds),
+            Rank = distance + (chunk.Kind == ChunkKind.Ground ? GroundRank : 0),
+        };
+        if (casts)
+            Casters.Add(draw);
+        if (!seen)
+            return;
+        Opaque.Add(draw);
+        if (distance < Quality.DetailDistance)
+            foreach (var (source, blob) in chunk.Blobs)
+                if (!source.IsErased)
+                    blob.AddTo(Quads, contactOnly: ShadowView is not null);
+    }
+
+    private void AddLoose(Renderer renderer)
+    {
+        if (renderer is SolidRenderer solid)
+            for (var i = 0; i < solid.PieceCount; i++)
+                AddPiece(solid, solid.Piece(i) with { Matrix = solid.Piece(i).Matrix * solid.Owner.Matrix });
+        else if (renderer is SpriteRenderer { Picture: not null } sprite && sprite.Bounds is var box)
+            if (frustum.Sees(sprite.FacesCamera ? box.Grown(box.Size.Length()) : box))
+                blended.Add(sprite, sprite.Order, View.Depth(sprite.Position));
+    }
+
+    private void AddPiece(SolidRenderer renderer, in MeshPiece piece)
+    {
+        var (material, skeleton) = (renderer.SharedMaterial, (renderer as ModelRenderer)?.Skeleton);
+        var box = piece.Mesh.Bounds.Transformed(piece.Matrix);
+        // A pose may reach well beyond the box of the model at rest.
+        box = box.Grown(skeleton is null ? SwayMargin : box.Size.Length() * 0.6f);
+        var (seen, casts) = (
+            frustum.Sees(box),
+            renderer.CastShadows && material.Shader != Shaders.Additive && IsInShadowView(box)
+        );
+        if (!seen && !casts)
+            return;
+        var draw = new MeshDraw(meshes.Get(piece.Mesh, material.Swaps), piece.Matrix, material, box)
+        {
+            Tint = piece.Tint,
+            Face = piece.Mesh.Bounds,
+            Skeleton = skeleton,
+            Dissolves = renderer.Dissolves && skeleton is null && Hides(box),
+            Rank = box.DistanceTo(View.Eye),
+        };
+        if (casts)
+            Casters.Add(draw);
+        if (!seen)
+            return;
+        if (draw.Mesh.IsTranslucent || material.Shader is Shaders.Transparent or Shaders.Additive)
+            blended.Add(draw, View.Depth(piece.Matrix.Translation));
+        else
+            Opaque.Add(draw);
+        if (material.Outline.A > 0)
+            Outlines.Add(draw with { Mesh = meshes.Get(piece.Mesh, null, hull: true) });
+        if (material.Shader != Shaders.Additive && Blob.Under(renderer, piece) is { } blob)
+            blob.AddDroppedTo(Quads, contactOnly: ShadowView is not null);
+    }
+
+    private bool IsInShadowView(in Bounds box) => ShadowView is not null && sunFrustum.Sees(box);
+
+    private bool Hides(in Bounds box) => Peephole is { } hole && hole.Touches(box);
+}

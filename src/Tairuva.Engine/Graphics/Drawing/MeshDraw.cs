@@ -1,0 +1,18 @@
+namespace Tairuva.Engine;
+
+/// <summary>One mesh to draw. <c>Bounds</c> is its box in the world, <c>Face</c> its box at rest, over which a picture is spread.</summary>
+public readonly record struct MeshDraw(PackedMesh Mesh, Matrix4x4 Matrix, Material Material, Bounds Bounds)
+    : IComparable<MeshDraw>
+{
+    public Color Tint { get; init; } = Color.White;
+    public Bounds Face { get; init; }
+    public Skeleton? Skeleton { get; init; }
+
+    /// <summary>Whether it may be hiding the camera's subject.</summary>
+    public bool Dissolves { get; init; }
+
+    /// <summary>Lower ranks are drawn first.</summary>
+    internal float Rank { get; init; }
+
+    public int CompareTo(MeshDraw other) => Rank.CompareTo(other.Rank);
+}

@@ -1,0 +1,22 @@
+namespace Tairuva.Engine;
+
+/// <summary>What each quality setting pays for. Without a shadow map, shadows are blobs.</summary>
+public sealed record QualityLevel(
+    int ShadowMapSize,
+    bool SoftShadows,
+    int Samples,
+    float DetailDistance,
+    int LightsPerMesh
+)
+{
+    public const int MostLights = 6;
+
+    private static readonly QualityLevel[] Levels =
+    [
+        new(ShadowMapSize: 0, SoftShadows: false, Samples: 1, DetailDistance: 28, LightsPerMesh: 3),
+        new(ShadowMapSize: 1024, SoftShadows: false, Samples: 4, DetailDistance: 42, LightsPerMesh: 4),
+        new(ShadowMapSize: 2048, SoftShadows: true, Samples: 4, DetailDistance: 90, LightsPerMesh: MostLights),
+    ];
+
+    public static QualityLevel Current => Levels[Math.Clamp(Screen.Quality, 0, Levels.Length - 1)];
+}

@@ -1,0 +1,71 @@
+namespace Tairuva.Engine;
+
+/// <summary>
+/// Merges whatever arrives in numbers into chunks, on the bet that it will stand still. A renderer that then moves or
+/// changes is taken out again and drawn by itself.
+/// </summary>
+internal sealed class SceneryChunks(List<PackedMesh> released)
+{
+    private const int FewestWorthMerging = 16;
+
+    private readonly List<MergedRenderer> merged = [];
+    private readonly List<SolidRenderer> arrivals = [];
+
+    public List<Chunk> Chunks { get; } = [];
+
+    public void Update(List<Renderer> renderers)
+    {
+        DropChanged();
+        var hasScenery = false;
+        foreach (var renderer in renderers)
+        {
+            if (renderer.Merge != MergeState.New)
+                continue;
+            renderer.Merge = MergeState.Loose;
+            if (renderer is SolidRenderer solid && CanMerge(solid))
+            {
+                arrivals.Add(solid);
+                hasScenery |= solid is Scenery;
+            }
+        }
+        if (hasScenery || arrivals.Count >= FewestWorthMerging)
+        {
+            var builder = new ChunkBuilder();
+            foreach (var renderer in arrivals)
+            {
+                renderer.Merge = MergeState.Merged;
+                merged.Add(builder.Add(renderer));
+            }
+            Chunks.AddRange(builder.Finish());
+        }
+        arrivals.Clear();
+    }
+
+    private static bool CanMerge(SolidRenderer renderer) =>
+        renderer.SharedMaterial.IsPlain
+        && (
+            renderer is not ModelRenderer model
+            || model is { Skeleton: null, Mesh: { } mesh } && !MeshCache.IsTranslucent(mesh)
+        );
+
+    private void DropChanged()
+    {
+        for (var i = merged.Count - 1; i >= 0; i--)
+        {
+            var entry = merged[i];
+            if (entry.IsUnchanged)
+                continue;
+            entry.Erase();
+            if (entry.Renderer.Merge == MergeState.Merged)
+                entry.Renderer.Merge = entry.Renderer is Scenery ? MergeState.New : MergeState.Loose;
+            merged[i] = merged[^1];
+            merged.RemoveAt(merged.Count - 1);
+        }
+        for (var i = Chunks.Count - 1; i >= 0; i--)
+            if (Chunks[i].Runs == 0)
+            {
+                released.Add(Chunks[i].Mesh);
+                Chunks.RemoveAt(i);
+            }
+    }
+}

@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Tairuva.Engine;
+
+/// <summary>The whole interface as quads from back to front, for a painter to draw.</summary>
+public sealed class UiDrawList
+{
+    private readonly List<UiQuad> quads = [];
+    private readonly UiBrush brush;
+
+    public UiDrawList() => brush = new UiBrush(quads);
+
+    /// <summary>The current world's quads, valid until the next call.</summary>
+    public ReadOnlySpan<UiQuad> Build()
+    {
+        quads.Clear();
+        var tree = WidgetSystem.Current.Tree;
+        tree.Refresh(forDrawing: true);
+        foreach (ref readonly var widget in tree.Shown)
+        {
+            if (widget is { Image: null, Label: null, Control: null } || !brush.Begin(widget))
+                continue;
+            widget.Image?.Paint(brush, widget.Box, widget.Glow);
+            widget.Control?.Paint(brush, widget.Box);
+            widget.Label?.Paint(brush, widget.Box);
+            widget.Control?.PaintFocus(brush, widget.Box, widget.Canvas.FocusColor);
+        }
+        return CollectionsMarshal.AsSpan(quads);
+    }
+}

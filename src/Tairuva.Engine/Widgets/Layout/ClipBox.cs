@@ -1,0 +1,4 @@
+namespace Tairuva.Engine;
+
+/// <summary>Hides whatever leaves its box.</summary>
+public class ClipBox : Component;

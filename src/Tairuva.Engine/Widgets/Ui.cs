@@ -1,0 +1,63 @@
+namespace Tairuva.Engine;
+
+/// <summary>What games ask of the interface as a whole.</summary>
+public static class Ui
+{
+    /// <summary>The object that keyboard and gamepad act on; a press of the pointer selects too.</summary>
+    public static SceneObject? Selected
+    {
+        get => WidgetSystem.Current.Navigator.Selected.Live();
+        set => WidgetSystem.Current.Navigator.Selected = value;
+    }
+
+    public static bool IsPointerOver => WidgetSystem.Current.Pointer.IsOverWidget;
+
+    /// <summary>The topmost widget that takes the pointer at a point of the screen.</summary>
+    public static SceneObject? At(Vector2 point) => Fresh().At(point);
+
+    /// <summary>Where a widget is drawn, in pixels; null while it isn't shown.</summary>
+    public static Rect? ScreenBox(SceneObject item)
+    {
+        var tree = Fresh();
+        var index = tree.IndexOf(item);
+        return index < 0 ? null : tree.Shown[index].ScreenBox.Intersect(tree.Shown[index].Clip);
+    }
+
+    /// <summary>Whether a widget is shown and neither it nor a group above it refuses input.</summary>
+    public static bool IsUsable(SceneObject item)
+    {
+        var tree = WidgetSystem.Current.Tree;
+        var index = tree.IndexOf(item);
+        return index >= 0 && tree.Shown[index] is { Interactable: true, Control: null or { Interactable: true } };
+    }
+
+    /// <summary>Hands one pointer event to the components of an object.</summary>
+    public static void Send(SceneObject item, PointerAction action) =>
+        Send(item, action, new PointerEvent(Input.Pointer, Vector2.Zero, item));
+
+    internal static void Send(SceneObject item, PointerAction action, PointerEvent pointer) =>
+        item.Live()?.Notify((action, pointer), static (component, sent) => Deliver(component, sent.action, sent.pointer));
+
+    private static void Deliver(Component to, PointerAction action, PointerEvent pointer)
+    {
+        switch (action)
+        {
+            case PointerAction.Down: to.OnPointerDown(pointer); break;
+            case PointerAction.Up: to.OnPointerUp(pointer); break;
+            case PointerAction.Click: to.OnPointerClick(pointer); break;
+            case PointerAction.Enter: to.OnPointerEnter(pointer); break;
+            case PointerAction.Over: to.OnPointerOver(pointer); break;
+            case PointerAction.Exit: to.OnPointerExit(pointer); break;
+            case PointerAction.DragBegin: to.OnDragBegin(pointer); break;
+            case PointerAction.Drag: to.OnDrag(pointer); break;
+            case PointerAction.DragEnd: to.OnDragEnd(pointer); break;
+        }
+    }
+
+    private static WidgetTree Fresh()
+    {
+        var tree = WidgetSystem.Current.Tree;
+        tree.Refresh();
+        return tree;
+    }
+}
