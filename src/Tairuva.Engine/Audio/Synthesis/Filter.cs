@@ -9,7 +9,7 @@ internal struct Filter
     /// <summary>Takes a sample, and gives what lies below, round and above the frequency.</summary>
     public (float Low, float Band, float High) Next(float input, float hertz, float resonance)
     {
-        var slope = MathF.Tan(MathF.PI * MathF.Min(hertz * Wave.Step, 0.45f));
+        var slope = MathF.Tan(MathF.PI * MathF.Min(hertz * Signal.Step, 0.45f));
         var damping = 1 / resonance;
         var band = (first + slope * (input - second)) / (1 + slope * (slope + damping));
         var low = second + slope * band;

@@ -33,7 +33,7 @@ internal sealed class Instrument
     public float[] Play(float hertz, float seconds, RandomStream random)
     {
         var pitched = Partials.Length > 0 || Pluck > 0 ? seconds + Release : 0;
-        var note = new float[Wave.Samples(Tones.Select(tone => tone.End).Append(pitched).Max()) + 1];
+        var note = new float[Signal.Samples(Tones.Select(tone => tone.End).Append(pitched).Max()) + 1];
         foreach (var partial in Partials.Where(partial => partial.X * hertz < HighestOvertone))
             AddPartial(note, hertz * partial.X, partial.Y, partial.Z);
         if (Pluck > 0)
@@ -41,7 +41,7 @@ internal sealed class Instrument
         var air = new Filter();
         for (var i = 0; i < note.Length; i++)
         {
-            var time = i * Wave.Step;
+            var time = i * Signal.Step;
             if (Breath > 0)
                 note[i] += air.Next(random.Range(-1f, 1f), hertz * 2, 3).Band * Breath * (1 + 2 / (1 + time * 40));
             var release = Maths.InverseLerp(seconds + Release, seconds, time);
@@ -51,20 +51,21 @@ internal sealed class Instrument
         {
             var sound = tone.Render(hertz / MiddleC, random);
             for (var i = 0; i < sound.Length; i++)
-                note[Wave.Samples(tone.At) + i] += sound[i] * tone.Gain;
+                note[Signal.Samples(tone.At) + i] += sound[i] * tone.Gain;
         }
         return note;
     }
 
     private void AddPartial(float[] note, float hertz, float loudness, float fading)
     {
-        var keep = MathF.Exp(-fading * Wave.Step);
+        var keep = MathF.Exp(-fading * Signal.Step);
         var phase = 0.0;
         for (var i = 0; i < note.Length && loudness > 1e-4f; i++, loudness *= keep)
         {
-            var time = i * Wave.Step;
-            var wobble = Vibrato == 0 ? 0 : Vibrato * Maths.Clamp01(time * 2.5f - 0.3f) * Wave.Sine(time * VibratoRate);
-            note[i] += Wave.Sine(phase += hertz * (1 + wobble) * Wave.Step) * loudness;
+            var time = i * Signal.Step;
+            var wobble =
+                Vibrato == 0 ? 0 : Vibrato * Maths.Clamp01(time * 2.5f - 0.3f) * Signal.Sine(time * VibratoRate);
+            note[i] += Signal.Sine(phase += hertz * (1 + wobble) * Signal.Step) * loudness;
         }
     }
 

@@ -38,8 +38,8 @@ internal sealed class Recipe
 
     public short[] Render()
     {
-        var frames = Wave.Samples(Length);
-        var mix = new Vector2[frames + (Loop ? Wave.Samples(LoopTail) : 0)];
+        var frames = Signal.Samples(Length);
+        var mix = new Vector2[frames + (Loop ? Signal.Samples(LoopTail) : 0)];
         var random = new RandomStream(frames);
         foreach (var tone in Tones)
             tone.AddTo(mix, random);
@@ -51,7 +51,7 @@ internal sealed class Recipe
         var peak = Maths.Epsilon;
         for (var i = 0; i < frames; i++)
             peak = MathF.Max(peak, MathF.Max(MathF.Abs(mix[i].X), MathF.Abs(mix[i].Y)));
-        var fade = Loop ? 1 : Math.Min(frames / 5, Wave.Samples(0.25f));
+        var fade = Loop ? 1 : Math.Min(frames / 5, Signal.Samples(0.25f));
         var samples = new short[frames * 2];
         for (var i = 0; i < frames; i++)
         {

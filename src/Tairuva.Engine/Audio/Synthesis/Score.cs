@@ -43,7 +43,7 @@ internal sealed class Score
                     random
                 );
             // No player is perfectly even.
-            Wave.Add(mix, sound, note.Start + random.Range(0, 0.006f), note.Gain * random.Range(0.85f, 1f), note.Pan);
+            Signal.Add(mix, sound, note.Start + random.Range(0, 0.006f), note.Gain * random.Range(0.85f, 1f), note.Pan);
         }
     }
 

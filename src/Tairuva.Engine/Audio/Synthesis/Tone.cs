@@ -53,23 +53,23 @@ internal sealed class Tone
             var time = At + (i + Vary * random.Range(-1f, 1f)) * Every;
             var sound = Render(1 + Vary * random.Range(-0.6f, 0.6f), random);
             var pan = Math.Clamp(Pan + Vary * random.Range(-0.6f, 0.6f), -1, 1);
-            Engine.Wave.Add(mix, sound, time, Gain * (1 - Vary * random.Value), pan);
+            Signal.Add(mix, sound, time, Gain * (1 - Vary * random.Value), pan);
         }
     }
 
     /// <param name="transpose">A factor on every frequency.</param>
     public float[] Render(float transpose, RandomStream random)
     {
-        var sound = new float[Engine.Wave.Samples(Length)];
+        var sound = new float[Signal.Samples(Length)];
         var cutoffs = Low.Concat(Band).Concat(High).ToArray();
         var filter = new Filter();
         var phase = 0.0;
         for (var i = 0; i < sound.Length; i++)
         {
-            var time = i * Engine.Wave.Step;
+            var time = i * Signal.Step;
             var t = time / Length;
-            var wobble = 1 + Vibrato.Y * Engine.Wave.Sine(time * Vibrato.X);
-            phase = (phase + Glide(Pitch, t) * transpose * wobble * Engine.Wave.Step) % 1;
+            var wobble = 1 + Vibrato.Y * Signal.Sine(time * Vibrato.X);
+            phase = (phase + Glide(Pitch, t) * transpose * wobble * Signal.Step) % 1;
             var sample = Oscillate((float)phase, random);
             if (cutoffs.Length > 0)
             {
@@ -80,7 +80,7 @@ internal sealed class Tone
                     : high;
             }
             var swell = time < Attack ? time / Attack : MathF.Pow(Maths.InverseLerp(Length, Attack, time), Decay);
-            sound[i] = sample * swell * (1 - Tremolo.Y * (0.5f + 0.5f * Engine.Wave.Sine(time * Tremolo.X)));
+            sound[i] = sample * swell * (1 - Tremolo.Y * (0.5f + 0.5f * Signal.Sine(time * Tremolo.X)));
         }
         return sound;
     }
@@ -97,7 +97,7 @@ internal sealed class Tone
     private float Oscillate(float phase, RandomStream random) =>
         Wave switch
         {
-            Shape.Sine => Engine.Wave.Sine(phase),
+            Shape.Sine => Signal.Sine(phase),
             Shape.Triangle => 1 - 4 * MathF.Abs(phase - 0.5f),
             Shape.Saw => 2 * phase - 1,
             Shape.Square => phase < 0.5f ? 0.7f : -0.7f,

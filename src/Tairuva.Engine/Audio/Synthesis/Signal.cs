@@ -1,7 +1,7 @@
 namespace Tairuva.Engine;
 
 /// <summary>Small tools that all synthesis shares.</summary>
-internal static class Wave
+internal static class Signal
 {
     public const float Step = 1f / Mixer.SampleRate;
 
