@@ -1,51 +1,30 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using MouseButton = Tairuva.Engine.MouseButton;
 
 namespace Tairuva.Desktop;
 
-/// <summary>Reports the mouse. Its buttons are heard as events where that is possible, since polling misses a quick click.</summary>
-internal sealed unsafe class MouseReader
+/// <summary>Reports the mouse, and shows, hides or locks its pointer.</summary>
+internal sealed class MouseReader
 {
-    private static readonly Queue<(MouseButton Button, bool Down, Vector2 At)> Heard = new();
-    private static delegate* unmanaged<nint, int, int, int, void> usualListener;
-
+    private readonly bool hearsClicks = ClickListener.TryStart();
     private Vector2 reported;
     private Vector2 offset;
     private (bool Visible, bool Locked) shown = (true, false);
     private bool jumps;
 
-    public MouseReader()
-    {
-        var listen = (delegate* unmanaged<
-            nint,
-            delegate* unmanaged<nint, int, int, int, void>,
-            delegate* unmanaged<nint, int, int, int, void>>)
-            Glfw.Find("glfwSetMouseButtonCallback");
-        if (listen is not null)
-            usualListener = listen(((delegate* unmanaged<nint>)Glfw.Find("glfwGetCurrentContext"))(), &Hear);
-    }
-
     public void Read(InputDevices devices)
     {
-        while (Heard.TryDequeue(out var click))
+        while (ClickListener.Heard.TryDequeue(out var click))
         {
-            Move(devices, click.At);
+            if (!shown.Locked)
+                Move(devices, click.At);
             devices.Set(click.Button, click.Down);
         }
         Move(devices, Raylib.GetMousePosition());
-        for (var button = MouseButton.Left; button <= MouseButton.Middle; button++)
+        for (var button = MouseButton.Left; button <= MouseButton.Middle && !hearsClicks; button++)
             devices.Set(button, Raylib.IsMouseButtonDown((Raylib_cs.MouseButton)button));
         devices.TurnWheel(Raylib.GetMouseWheelMove());
         Show((Input.PointerVisible, Input.PointerLocked && Raylib.IsWindowFocused()));
-    }
-
-    [UnmanagedCallersOnly]
-    private static void Hear(nint window, int button, int action, int modifiers)
-    {
-        if (button <= (int)MouseButton.Middle)
-            Heard.Enqueue(((MouseButton)button, action != 0, Raylib.GetMousePosition()));
-        usualListener(window, button, action, modifiers);
     }
 
     private void Move(InputDevices devices, Vector2 to)

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using MessagePack;
-using MessagePack.Resolvers;
 
 namespace Tairuva.Engine;
 
@@ -12,10 +11,6 @@ public sealed class RecordFile<T>(string path, Disk disk)
 {
     private const int LargestFile = 16 << 20;
     private const int ChecksumLength = 32;
-
-    private static readonly MessagePackSerializerOptions Format = ContractlessStandardResolver.Options.WithSecurity(
-        MessagePackSecurity.UntrustedData
-    );
 
     public RecordFile(string path)
         : this(path, new()) { }
@@ -30,7 +25,7 @@ public sealed class RecordFile<T>(string path, Disk disk)
     /// <exception cref="IOException">The record was not stored, and the old one can still be read.</exception>
     public void Write(T record)
     {
-        var payload = MessagePackSerializer.Serialize(record, Format);
+        var payload = RecordBytes.Of(record);
         try
         {
             if (Decode(path, out _) is { } lastGood)
@@ -63,7 +58,7 @@ public sealed class RecordFile<T>(string path, Disk disk)
             var bytes = File.ReadAllBytes(file);
             if (!bytes.AsSpan().StartsWith([.. Signature, .. SHA256.HashData(bytes.AsSpan(header))]))
                 return null;
-            record = MessagePackSerializer.Deserialize<T>(bytes.AsMemory(header), Format);
+            record = RecordBytes.Read<T>(bytes.AsMemory(header));
             return record is null ? null : bytes;
         }
         catch (Exception failure) when (failure is MessagePackSerializationException || RecordFile.IsDiskFault(failure))

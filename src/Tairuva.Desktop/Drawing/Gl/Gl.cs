@@ -204,14 +204,17 @@ internal static unsafe partial class Gl
 
     private static nint Find(string name)
     {
-        var finder = Glfw.Find("glfwGetProcAddress");
-        if (finder == 0)
-        {
-            var system = NativeLibrary.Load("opengl32.dll");
-            if (NativeLibrary.TryGetExport(system, name, out var old))
-                return old;
-            finder = NativeLibrary.GetExport(system, "wglGetProcAddress");
-        }
+        var library = NativeLibrary.Load(
+            OperatingSystem.IsWindows() ? "opengl32.dll"
+            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+            : "libGL.so.1"
+        );
+        if (NativeLibrary.TryGetExport(library, name, out var exported))
+            return exported;
+        var finder = NativeLibrary.GetExport(
+            library,
+            OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddress"
+        );
         fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
             return ((delegate* unmanaged<byte*, nint>)finder)(text);
     }

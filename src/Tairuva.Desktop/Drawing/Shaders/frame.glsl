@@ -39,6 +39,7 @@ vec4 finish(vec3 color, float alpha) {
 uniform sampler2DShadow shadowMap;
 
 float sunlight(vec3 at) {
+    at.z = min(at.z, 1.0);
 #ifdef SOFT
     vec2 a = vec2(0.95, 0.4) * shadowStep, b = vec2(-0.4, 0.95) * shadowStep;
     float lit = 0.25 * (texture(shadowMap, at + vec3(a, 0.0)) + texture(shadowMap, at - vec3(a, 0.0))

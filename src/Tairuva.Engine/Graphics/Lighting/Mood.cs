@@ -10,13 +10,13 @@ public sealed class Mood
     public Color Horizon = new(0.8f, 0.9f, 0.87f);
 
     /// <summary>Direct light, from the sun or the moon.</summary>
-    public Color Sun = new(0.62f, 0.5f, 0.27f);
+    public Color Sun = new(0.54f, 0.38f, 0.16f);
 
     /// <summary>Light from the whole sky: the colour of shadows.</summary>
-    public Color Ambient = new(0.55f, 0.64f, 0.78f);
+    public Color Ambient = new(0.58f, 0.68f, 0.84f);
 
     /// <summary>Light thrown back up by the ground.</summary>
-    public Color Bounce = new(0.52f, 0.5f, 0.46f);
+    public Color Bounce = new(0.64f, 0.62f, 0.56f);
 
     /// <summary>Light that catches the edges of things.</summary>
     public Color Rim = new(0.3f, 0.28f, 0.2f);
@@ -26,7 +26,7 @@ public sealed class Mood
     public float Stars;
 
     /// <summary>How strongly point lights show; bright daylight drowns them.</summary>
-    public float Lamps = 0.45f;
+    public float Lamps = 0.2f;
 
     internal void MoveTowards(Mood other, float share)
     {

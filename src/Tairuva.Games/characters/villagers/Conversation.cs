@@ -5,13 +5,6 @@ internal static class Conversation
 {
     private const int MapTab = 1;
 
-    /// <summary>Opens the panel and makes the hero stand and listen.</summary>
-    public static void Open()
-    {
-        ConversationPanel.ActivePanel(true);
-        Player.instance?.StopMoving();
-    }
-
     public static void GoTo(string passage) => Story.instance?.story?.GoTo(passage);
 
     /// <summary>Types the story's current line and readies its answers.</summary>
@@ -22,8 +15,7 @@ internal static class Conversation
     }
 
     /// <summary>Has the next press of the continue button run <paramref name="action"/> instead of showing the next line.</summary>
-    public static void Arm(Action<string> action) =>
-        UIInterface.instance?.customButtonMethod = action;
+    public static void Arm(Action<string> action) => UIInterface.instance?.customButtonMethod = action;
 
     /// <summary>Gives the continue button its usual job back, and does that job once.</summary>
     public static void Continue()

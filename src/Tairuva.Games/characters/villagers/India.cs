@@ -6,7 +6,7 @@ public sealed class India : Villager
     public override void ShowDialog()
     {
         base.ShowDialog();
-        Conversation.Open();
+        OpenConversation();
         Conversation.GoTo("India Quest");
         Conversation.Speak(this);
     }

@@ -9,7 +9,7 @@ public sealed class IndianBoy : Villager
     public override void ShowDialog()
     {
         base.ShowDialog();
-        Conversation.Open();
+        OpenConversation();
         Get<Animator>()?.SetTrigger("Help");
         Conversation.GoTo(FirstInstructions);
         if (!Gifts.Holds("Apple"))

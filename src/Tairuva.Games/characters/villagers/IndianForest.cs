@@ -20,7 +20,7 @@ public sealed class IndianForest : Villager
     {
         base.ShowDialog();
         Kneel(false);
-        Conversation.Open();
+        OpenConversation();
         Get<Animator>()?.SetTrigger("Help");
         var hasStaff = Gifts.HoldsGift(Gifts.Staff);
         if (HeroHasIngredients && !hasStaff && !Knows(StoryVariables.HasCureElements))
@@ -30,15 +30,9 @@ public sealed class IndianForest : Villager
         }
 
         // The weapons are owed until their quest is complete, so a gift that was cut short is taken up again.
-        if (
-            Knows(StoryVariables.HasCureElements)
-            && !Bridge.Quest(QuestsNames.GET_INITIAL_ITENS).IsCompleted
-        )
+        if (Knows(StoryVariables.HasCureElements) && !Bridge.Quest(QuestsNames.GET_INITIAL_ITENS).IsCompleted)
             hasSomeAction = true;
-        if (
-            Knows(StoryVariables.HasAllCureElements)
-            && GameManager.instance is { FinishedDemo: false } manager
-        )
+        if (Knows(StoryVariables.HasAllCureElements) && GameManager.instance is { FinishedDemo: false } manager)
             BeginHealing(manager);
         Conversation.GoTo(FirstInstructions);
         if (!hasStaff)

@@ -6,7 +6,7 @@ public sealed class Indio : NPCBase
     public override void ShowDialog()
     {
         base.ShowDialog();
-        Conversation.Open();
+        OpenConversation();
         Conversation.GoTo("Instrucoes Cacique");
         Conversation.Speak(this);
     }

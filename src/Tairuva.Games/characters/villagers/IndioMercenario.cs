@@ -10,7 +10,7 @@ public sealed class IndioMercenario : Villager
         base.ShowDialog();
         if (!_canTalk)
             return;
-        Conversation.Open();
+        OpenConversation();
         ConversationPanel.instance?.SpeakerName = "Bira";
         var hasAxe = Gifts.HoldsGift(Gifts.Axe);
         if (!hasAxe && !isAxeGiven && Knows(StoryVariables.FinishedDemo))

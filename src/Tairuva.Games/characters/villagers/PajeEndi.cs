@@ -17,7 +17,7 @@ public sealed class PajeEndi : Villager
     public override void ShowDialog()
     {
         base.ShowDialog();
-        Conversation.Open();
+        OpenConversation();
         if (!CaveQuest.IsCompleted)
         {
             if (Gifts.CaveIngredients.All(Gifts.Holds) || Gifts.HoldsGift(Gifts.Cure))
@@ -118,10 +118,6 @@ public sealed class PajeEndi : Villager
                 Array.ForEach(Gifts.ForestIngredients, Inventory.RemoveItem);
         }
         Bridge[StoryVariables.HasAllCureElements] = true;
-        Analytics.Send(
-            SecondQuestEvent,
-            (TimeKey, PlayReport.PlayTime),
-            ("Device Model :", Device.Model)
-        );
+        Analytics.Send(SecondQuestEvent, (TimeKey, PlayReport.PlayTime), ("Device Model :", Device.Model));
     }
 }

@@ -81,8 +81,8 @@ public class MouseOrbitImproved : Component
         }
         if (isOnScreen && Clock.Delta > 0)
         {
-            x += Input.Axis("Mouse X") * xSpeed * distance * TurnScale;
-            y = ClampAngle(y - Input.Axis("Mouse Y") * ySpeed * TurnScale, yMinLimit, yMaxLimit);
+            x += Input.Axis(Input.MouseX) * xSpeed * distance * TurnScale;
+            y = ClampAngle(y - Input.Axis(Input.MouseY) * ySpeed * TurnScale, yMinLimit, yMaxLimit);
         }
         Rotation = Rotations.Euler(y, x, 0);
         Position = target.Position - Forward * distance;
@@ -102,24 +102,17 @@ public class MouseOrbitImproved : Component
     private void AvoidCollisions(Vector3 target)
     {
         var wanted = Math.Min(setDistance, distanceMax);
-        if (Physics.Linecast(target, target - Forward * wanted, out var hit, obstacles))
+        if (Physics.Linecast(target, target - Forward * wanted, obstacles) is { } hit)
             wanted = Math.Max(WallClearance, Vector3.Distance(target, hit.Point) - WallClearance);
         distance = Maths.Lerp(distance, wanted, Easing * Clock.Delta);
     }
 
     private void ChangeFog()
     {
-        if (
-            PlayerControlScr.Live() is not { swimming: true } swimmer
-            || Atmosphere.Current is not { } air
-        )
+        if (PlayerControlScr.Live() is not { swimming: true } swimmer || Atmosphere.Current is not { } air)
             return;
         var isUnder = swimmer.Position.Y <= WaterLine;
         (air.FogStart, air.FogEnd) = isUnder ? FogUnderWater : FogAboveWater;
-        air.FogColor = CurrentColor = Color.Lerp(
-            CurrentColor,
-            isUnder ? underWater : aboveWater,
-            Easing * Clock.Delta
-        );
+        air.FogColor = CurrentColor = Color.Lerp(CurrentColor, isUnder ? underWater : aboveWater, Easing * Clock.Delta);
     }
 }

@@ -17,35 +17,25 @@ public sealed class TouchCamera : Component
         else if (touches.Count == 1 || Input.Held(MouseButton.Left))
         {
             if (oldFirst is { } from && oldSecond is null)
-                Position += ToWorld(camera, (from - touches[0]) * 2);
-            (oldFirst, oldSecond) = (touches[0], null);
+                Position += ToWorld(camera, (from - touches[0].Position) * 2);
+            (oldFirst, oldSecond) = (touches[0].Position, null);
         }
         else
         {
             if (oldFirst is { } first && oldSecond is { } second)
-                Pinch(camera, first, second, touches[0], touches[1]);
-            (oldFirst, oldSecond) = (touches[0], touches[1]);
+                Pinch(camera, first, second, touches[0].Position, touches[1].Position);
+            (oldFirst, oldSecond) = (touches[0].Position, touches[1].Position);
         }
     }
 
-    private void Pinch(
-        Camera view,
-        Vector2 wasFirst,
-        Vector2 wasSecond,
-        Vector2 first,
-        Vector2 second
-    )
+    private void Pinch(Camera view, Vector2 wasFirst, Vector2 wasSecond, Vector2 first, Vector2 second)
     {
         var (was, now) = (wasFirst - wasSecond, first - second);
         if (was == Vector2.Zero || now == Vector2.Zero)
             return;
         Position += ToWorld(view, wasFirst + wasSecond - Screen.Size);
         var sine = (was.Y * now.X - was.X * now.Y) / was.Length() / now.Length();
-        Owner.LocalRotation *= Rotations.Euler(
-            0,
-            0,
-            float.RadiansToDegrees(MathF.Asin(Math.Clamp(sine, -1, 1)))
-        );
+        Owner.LocalRotation *= Rotations.Euler(0, 0, float.RadiansToDegrees(MathF.Asin(Math.Clamp(sine, -1, 1))));
         view.OrthographicSize *= was.Length() / now.Length();
         Position -= ToWorld(view, first + second - Screen.Size);
     }

@@ -19,14 +19,11 @@ public sealed class InputController : Component
     public static InputController? instance => Instance<InputController>.OrFind();
 
     /// <summary>The controller, or null while a panel, a conversation or a cutscene has the buttons.</summary>
-    public static InputController? ForHero =>
-        IsInterrupted || TairuvaConversation.IsOpen ? null : instance;
+    public static InputController? ForHero => IsInterrupted || TairuvaConversation.IsOpen ? null : instance;
 
     /// <summary>A panel is up or a cutscene plays, so neither the hero nor a conversation goes on.</summary>
     public static bool IsInterrupted =>
-        Clock.Time < heldUntil.Value
-        || UIInterface.isShowingModal
-        || Instance<GameManager>.Value?.isPaused() == true;
+        Clock.Time < heldUntil.Value || UIInterface.isShowingModal || Instance<GameManager>.Value?.isPaused() == true;
 
     public bool AClick { get; set; }
     public bool BClick { get; set; }
@@ -37,40 +34,31 @@ public sealed class InputController : Component
 
     public bool BHold
     {
-        get =>
-            _BKeyHold
-            || Input.Held(PadButton.East)
-            || Input.Held(Key.LeftControl)
-            || Input.Held(Key.Q);
+        get => _BKeyHold || Input.Held(PadButton.East) || Input.Held(Key.LeftControl) || Input.Held(Key.Q);
         set => _BKeyHold = value;
     }
 
     /// <summary>Keeps the hero and the conversation waiting for so many seconds of game time.</summary>
-    public static void Hold(float seconds) =>
-        heldUntil.Value = Math.Max(heldUntil.Value, Clock.Time + seconds);
+    public static void Hold(float seconds) => heldUntil.Value = Math.Max(heldUntil.Value, Clock.Time + seconds);
 
     /// <summary>Ends a <see cref="Hold"/> early.</summary>
     public static void Release() => heldUntil.Value = 0;
 
     public bool AButton() =>
-        aConsumedIn != Clock.Frame
-        && (AClick || Input.Pressed(PadButton.South) || Input.Pressed(Key.Space));
+        aConsumedIn != Clock.Frame && (AClick || Input.Pressed(PadButton.South) || Input.Pressed(Key.Space));
 
     public bool BButton() =>
-        bConsumedIn != Clock.Frame
-        && (BClick || Input.Pressed(PadButton.East) || Input.Pressed(Key.Q));
+        bConsumedIn != Clock.Frame && (BClick || Input.Pressed(PadButton.East) || Input.Pressed(Key.Q));
 
-    public bool CButton() =>
-        CClick || Input.Pressed(PadButton.North) || Input.Pressed(Key.LeftShift);
+    public bool CButton() => CClick || Input.Pressed(PadButton.North) || Input.Pressed(Key.LeftShift);
 
     public bool XButton() => XClick;
 
-    public bool ZButton() =>
-        ZClick || (bConsumedIn != Clock.Frame && Input.Pressed(PadButton.East));
+    public bool ZButton() => ZClick || (bConsumedIn != Clock.Frame && Input.Pressed(PadButton.East));
 
     public bool Touched() => Input.Touches.Count > 0;
 
-    public bool Clicked() => Input.Pressed("Fire1");
+    public bool Clicked() => Input.Pressed(Input.Fire);
 
     /// <summary>Hides this frame's press of A from every later reader.</summary>
     public void ConsumeA() => aConsumedIn = Clock.Frame;
@@ -96,6 +84,5 @@ public sealed class InputController : Component
 
     public void StartRun() => (player.Live() ?? Player.instance)?.isRunning = true;
 
-    protected override void OnAfterFrame() =>
-        AClick = BClick = CClick = XClick = YClick = ZClick = false;
+    protected override void OnAfterFrame() => AClick = BClick = CClick = XClick = YClick = ZClick = false;
 }

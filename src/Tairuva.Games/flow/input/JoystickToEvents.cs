@@ -4,14 +4,9 @@ public static class JoystickToEvents
     private const float RestingSpeed = 0.01f;
 
     /// <summary><paramref name="direction"/> is 0 straight ahead and 1 or -1 straight behind; left is negative.</summary>
-    public static void Do(
-        SceneObject root,
-        SceneObject camera,
-        ref float speed,
-        ref float direction
-    )
+    public static void Do(SceneObject root, SceneObject camera, ref float speed, ref float direction)
     {
-        var stick = new Vector3(Input.Axis("Horizontal"), 0, Input.Axis("Vertical"));
+        var stick = new Vector3(Input.Axis(Input.Horizontal), 0, Input.Axis(Input.Vertical));
         speed = Maths.Clamp01(stick.Length());
         direction = 0;
         if (speed <= RestingSpeed)

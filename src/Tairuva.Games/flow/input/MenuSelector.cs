@@ -40,9 +40,9 @@ public abstract class MenuSelector : Component
             return;
         if (InputController.instance?.TakeB() == true)
             Press();
-        var stick = Input.RawAxis("Vertical");
+        var stick = Input.RawAxis(Input.Vertical);
         if (stick == 0)
-            stick = Input.VirtualAxis("Vertical");
+            stick = Input.VirtualAxis(Input.Vertical);
         if (Math.Abs(stick) > Threshold && Clock.RealTime >= lockedUntil)
             Step(stick > 0 ? -1 : 1);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.Serialization;
+
 namespace Tairuva;
 
 /// <summary>A quest of the adventure, or a contract of the blacksmith.</summary>
@@ -25,7 +27,10 @@ public sealed class Quest
     public string? MusicName;
     public bool isFinal;
 
+    [IgnoreDataMember]
     public bool IsStarted => Status == QuestStatus.STARTED;
+
+    [IgnoreDataMember]
     public bool IsCompleted => Status == QuestStatus.COMPLETED;
 
     /// <summary>Starts the quest, unless it is already done.</summary>

@@ -25,11 +25,7 @@ public sealed class GameLoader : Component
     {
         Physics.Gravity = Vector3.Zero;
         yield return Wait.Frame;
-        Analytics.Send(
-            "Carregou jogo",
-            ("Tempo :", PlayReport.PlayTime),
-            ("Device Model :", Device.Model)
-        );
+        Analytics.Send("Carregou jogo", ("Tempo :", PlayReport.PlayTime), ("Device Model :", Device.Model));
         Log.Info("Start: Carregando jogo salvo local");
         if (
             UIInterface.instance is { } ui
@@ -85,10 +81,7 @@ public sealed class GameLoader : Component
     private static void RestoreProgress(GameData record)
     {
         if (CutsceneManager.instance is { } cutscenes)
-            (cutscenes.InitialCutscene, cutscenes.WasInOpenField) = (
-                record.InitialCutscene,
-                record.WasInOpenField
-            );
+            (cutscenes.InitialCutscene, cutscenes.WasInOpenField) = (record.InitialCutscene, record.WasInOpenField);
         if (GameManager.instance is not { } manager)
             return;
         manager.CurrentTimeLeft = record.CurrentTimeLeft;
@@ -103,7 +96,7 @@ public sealed class GameLoader : Component
     private void RestoreBelongings(GameData record)
     {
         Coins.Give(record.TotalNiobio);
-        var database = Assets.Load<ItemDataBaseList>("ItemDatabase");
+        var database = Assets.Load<ItemDataBaseList>(ItemDataBaseList.Path);
         foreach (var item in record.inventoryData.itemList)
         {
             if (database.getItemByID(item.ItemID)?.itemModel is { } model)

@@ -15,23 +15,16 @@ public sealed class Utils : Component
     public static ref Action? lazyMethod => ref lazy.Value;
 
     public static bool isPlayerNear(SceneObject? objPlayer, SceneObject obj) =>
-        objPlayer.Live() is { } hero
-        && Vector3.Distance(obj.Position, hero.Position) < NearDistance;
+        objPlayer.Live() is { } hero && Vector3.Distance(obj.Position, hero.Position) < NearDistance;
 
     /// <summary>Whether the animator is in that state and has played it through at least once.</summary>
     public static bool isAnimationPlaying(Animator _animator, string name) =>
-        _animator.IsIn(name) && _animator.NormalizedTime >= 1;
+        _animator.IsIn(name) && _animator.Progress >= 1;
 
-    public static bool getCurrentAnimationName(Animator _animator, string name) =>
-        _animator.IsIn(name);
+    public static bool getCurrentAnimationName(Animator _animator, string name) => _animator.IsIn(name);
 
     /// <summary>The move takes a second; <paramref name="speed"/> is for how many seconds it is kept up.</summary>
-    public static IEnumerable<Wait> SmoothMovement(
-        SceneObject go,
-        Vector3 start,
-        Vector3 finish,
-        float speed
-    )
+    public static IEnumerable<Wait> SmoothMovement(SceneObject go, Vector3 start, Vector3 finish, float speed)
     {
         for (var t = 0f; t < speed; )
         {
@@ -62,12 +55,11 @@ public sealed class Utils : Component
             Log.Info(message);
     }
 
-    public static T DeepCopy<T>(T other) => Records.FromBytes<T>(Records.ToBytes(other));
+    public static T DeepCopy<T>(T other) => RecordBytes.Read<T>(RecordBytes.Of(other));
 
-    public static byte[] ObjectToByteArray(List<GameData> obj) => Records.ToBytes(obj);
+    public static byte[] ObjectToByteArray(List<GameData> obj) => RecordBytes.Of(obj);
 
-    public static List<GameData> ByteArrayToObject(byte[] arrBytes) =>
-        Records.FromBytes<List<GameData>>(arrBytes);
+    public static List<GameData> ByteArrayToObject(byte[] arrBytes) => RecordBytes.Read<List<GameData>>(arrBytes);
 
     protected override void OnCreate() => Instance<Utils>.Value = this;
 }

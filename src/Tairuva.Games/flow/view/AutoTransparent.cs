@@ -18,7 +18,7 @@ public sealed class AutoTransparent : Component
             return;
         material = renderer.Material;
         (m_OldShader, m_OldColor) = (material.Shader, material.Color);
-        material.Shader = "Transparent/Diffuse";
+        material.Shader = Shaders.Transparent;
     }
 
     protected override void OnFrame()

@@ -5,18 +5,13 @@ public sealed class ClearSight : Component
 {
     public float DistanceToPlayer = 5;
 
-    private readonly List<RayHit> hits = [];
-
     protected override void OnFrame()
     {
-        Physics.RaycastAll(new Ray(Position, Forward), hits, DistanceToPlayer);
-        foreach (var hit in hits)
+        foreach (var hit in Physics.RaycastAll(Position, Forward, DistanceToPlayer))
         {
             var occluder = hit.Collider.Owner;
             if (occluder.Get<Renderer>() is not null)
-                (
-                    occluder.Get<AutoTransparent>() ?? occluder.Add<AutoTransparent>()
-                ).BeTransparent();
+                (occluder.Get<AutoTransparent>() ?? occluder.Add<AutoTransparent>()).BeTransparent();
         }
     }
 }

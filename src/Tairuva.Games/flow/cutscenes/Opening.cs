@@ -1,0 +1,15 @@
+namespace Tairuva;
+
+/// <summary>Starts the opening cutscene, the first time that a game reaches this scene.</summary>
+public sealed class Opening : Component
+{
+    public SceneObject? Cutscene;
+
+    protected override void OnFirstFrame()
+    {
+        if (CutsceneManager.instance is not { InitialCutscene: false } cutscenes)
+            return;
+        cutscenes.InitialCutscene = true;
+        Cutscene?.SetActive(true);
+    }
+}
