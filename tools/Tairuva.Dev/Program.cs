@@ -10,6 +10,7 @@ internal static class Program
         var root = new RootCommand("Checks, photographs, plays and measures the games.");
         root.Add(CheckCommand.Create());
         root.Add(ShotCommand.Create());
+        root.Add(WalkCommand.Create());
         return root.Parse(arguments).Invoke();
     }
 }

@@ -20,7 +20,10 @@ public abstract class Animated : Component
     /// <summary>Reports the channels and calls of some clips that would reach nothing on this object.</summary>
     private protected void CheckClips(IEnumerable<Clip> clips, ContentCheck check)
     {
-        List<Bone> bones = [];
+        var bones = Owner
+            .AllInChildren<ModelRenderer>(inactive: true)
+            .SelectMany(shown => shown.Model?.Bones ?? [])
+            .ToList();
         foreach (var channel in clips.SelectMany(clip => clip.Lanes).Select(lane => lane.Channel).Distinct())
             if (!bones.Exists(bone => bone.Name == channel.Target) && Handle.Of(channel, Owner) is null)
                 check.Fault($"a clip drives '{channel.Target}' {channel.Property}, which is not there");

@@ -5,12 +5,16 @@ internal sealed class AnimationSystem : WorldSystem
 {
     private readonly List<Animated> playing = [];
 
+    public CameraLoan Camera { get; } = new();
+
     public void Add(Animated animated)
     {
         if (!animated.IsListed)
             playing.Add(animated);
         animated.IsListed = true;
     }
+
+    protected internal override void BeginFrame() => Camera.GiveBack();
 
     protected internal override void Animate()
     {
@@ -19,4 +23,6 @@ internal sealed class AnimationSystem : WorldSystem
                 playing[i].Guard(static component => ((Animated)component).Advance());
         playing.RemoveAll(static animated => !(animated.IsListed = animated.IsRunning));
     }
+
+    protected internal override void EndFrame() => Camera.Take();
 }

@@ -5,7 +5,7 @@ namespace Tairuva.Engine;
 /// <summary>The classes that a pack's content may name. Between twins of one name the pack's namespaces decide.</summary>
 internal sealed class TypeCatalog(Assembly[] assemblies, string[] preferred)
 {
-    public Type[] All => field ??= [.. assemblies.SelectMany(assembly => assembly.GetExportedTypes())];
+    public Type[] All => field ??= [.. assemblies.SelectMany(assembly => assembly.GetTypes())];
 
     private ILookup<string, Type> Components =>
         field ??= All.Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)

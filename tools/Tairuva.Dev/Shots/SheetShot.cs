@@ -86,7 +86,7 @@ internal sealed class SheetShot(DrivenGame game, ShotRequest request)
             for (var frame = 0; frame < request.Frames; frame++)
             {
                 var seconds = clip.Length * frame / request.Frames;
-                clip.Sample(rig, seconds);
+                using var posed = clip.Sample(rig, seconds);
                 Snap(window, $"{Path.GetFileName(path)} {seconds:0.00} s");
             }
         }

@@ -1,7 +1,7 @@
 namespace Tairuva.Engine;
 
 /// <summary>A clip together with the objects that it drives.</summary>
-internal sealed class BoundClip(Clip clip, SceneObject root)
+internal sealed class BoundClip(Clip clip, SceneObject root) : IDisposable
 {
     private readonly Handle?[] handles = Array.ConvertAll(clip.Lanes, lane => Handle.Of(lane.Channel, root));
 
@@ -13,6 +13,8 @@ internal sealed class BoundClip(Clip clip, SceneObject root)
         for (var i = 0; i < handles.Length; i++)
             handles[i]?.Set(clip.Lanes[i].At(time));
     }
+
+    public void Dispose() => Rest();
 
     public void Rest()
     {

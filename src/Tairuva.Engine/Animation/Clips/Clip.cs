@@ -37,8 +37,13 @@ public sealed class Clip : IReadable<Clip>, IFileAsset<Clip>
 
     public static Clip Load(ContentFile file, string? fragment) => Read(new(file, 1, $"{file.Path}#{fragment}"));
 
-    /// <summary>Poses an object that is at rest as it would be at a time of the clip. Not for every frame.</summary>
-    public void Sample(SceneObject root, float seconds) => new BoundClip(this, root).Show(seconds);
+    /// <summary>Poses an object as it would be at a time of the clip, until the result is disposed. Not for every frame.</summary>
+    public IDisposable Sample(SceneObject root, float seconds)
+    {
+        var bound = new BoundClip(this, root);
+        bound.Show(seconds);
+        return bound;
+    }
 
     /// <summary>The place within the clip after it has run for some time.</summary>
     internal float Wrap(float seconds) => Loops ? Maths.Repeat(seconds, Length) : Math.Clamp(seconds, 0, Length);

@@ -19,6 +19,8 @@ internal sealed class ClipReader
         ReadPoses(poses);
         ReadTracks();
         ReadWaves();
+        foreach (var (channel, value) in poses.Read(clip["over"]))
+            keys[channel] = new Keyframes([(0, value)], easing);
     }
 
     public float Length { get; }

@@ -16,7 +16,11 @@ internal sealed class PoseBook(IReadOnlyDictionary<string, Term> named)
     {
         Pose pose = under is null ? [] : new(under);
         foreach (var layer in description?.OneOrMany ?? [])
-        foreach (var (channel, value) in layer.IsMap ? Written(layer) : Named(layer))
+        foreach (
+            var (channel, value) in layer.IsList ? Read(layer)
+            : layer.IsMap ? Written(layer)
+            : Named(layer)
+        )
             pose[channel] = value;
         return pose;
     }

@@ -3,8 +3,12 @@ namespace Tairuva.Engine;
 /// <summary>One track of a playing sequence, with the object that it acts on.</summary>
 internal sealed class TrackPlayer(SequenceTrack track, SceneObject target, BoundClip? clip)
 {
+    private readonly Matrix4x4 stage = track.Target is null ? Matrix4x4.Identity : target.Matrix;
+
     public void Advance(float from, float to, float length)
     {
+        if (track.Shots is { } shots)
+            World.System<AnimationSystem>().Camera.Ask(shots.At(to, length, stage));
         if (target.IsDestroyed)
             return;
         foreach (var (time, active) in track.Switches)

@@ -9,7 +9,8 @@ public sealed class AnimationSet : IReadable<AnimationSet>
     private AnimationSet(List<Fields> files)
     {
         var poses = new PoseBook(Merged(files, "poses"));
-        Clips = Merged(files, "clips").ToDictionary(entry => entry.Key, entry => new Clip(entry.Value, poses));
+        var clips = Merged(files, "clips");
+        Clips = clips.ToDictionary(entry => entry.Key, entry => new Clip(Completed(entry.Value, clips), poses));
         var overlays = files
             .SelectMany(file => file.Map("layers"))
             .GroupBy(layer => layer.Key, layer => new Fields(layer.Value))
@@ -46,5 +47,18 @@ public sealed class AnimationSet : IReadable<AnimationSet>
         foreach (var (name, value) in sources.SelectMany(source => source.Map(key)))
             merged[name] = value;
         return merged;
+    }
+
+    /// <summary>A clip's description laid over that of the clip it is <c>like</c>.</summary>
+    private static Term Completed(Term clip, OrderedDictionary<string, Term> clips, int depth = 0)
+    {
+        if (clip.Node["like"] is not { } like)
+            return clip;
+        return depth < DeepestBase && clips.TryGetValue(like.Text, out var other)
+            ? clip with
+            {
+                Node = Completed(other, clips, depth + 1).Node.Overlaid(clip.Node.Without("like")),
+            }
+            : throw like.Fault($"there is no other clip '{like.Text}'");
     }
 }

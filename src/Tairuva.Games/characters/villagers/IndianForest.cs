@@ -125,7 +125,7 @@ public sealed class IndianForest : Villager
         if (Knows(StoryVariables.GiveWeapons))
         {
             FollowUpWith(GiveWeaponsAction);
-            Analytics.Send("Completou quest um", (TimeKey, PlayReport.Time));
+            PlayReport.Send("Completou quest um", (TimeKey, PlayReport.Time));
         }
         if (Knows(StoryVariables.MissionOne))
             FollowUpWith(ShowItemsPlace);
@@ -139,7 +139,7 @@ public sealed class IndianForest : Villager
         Bridge.Quest(QuestsNames.GIVE_CURE_TO_IVAIR).Complete();
         Bridge.Quest(QuestsNames.GET_AXE_WITH_BIRA).Begin();
         RefreshQuestLog();
-        Analytics.Send("Completou a Demo", (WideTimeKey, PlayReport.Time));
+        PlayReport.Send("Completou a Demo", (WideTimeKey, PlayReport.Time));
         Run(HealingBoar());
     }
 

@@ -30,7 +30,7 @@ public sealed class IndioMercenario : Villager
     {
         isAxeGiven = true;
         Gifts.Give(Gifts.Axe, Rotation);
-        Analytics.Send("Completou quest do campo aberto", (TimeKey, PlayReport.Time));
+        PlayReport.Send("Completou quest do campo aberto", (TimeKey, PlayReport.Time));
         Conversation.Continue();
     }
 

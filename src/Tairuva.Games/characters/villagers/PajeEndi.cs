@@ -98,12 +98,12 @@ public sealed class PajeEndi : Villager
             if (Gifts.HoldsGift(Gifts.Cure))
                 return;
             FollowUpWith(GiveCureItemAction);
-            Analytics.Send("Completou quest tres", (TimeKey, PlayReport.Time));
+            PlayReport.Send("Completou quest tres", (TimeKey, PlayReport.Time));
         }
         else if (Knows(StoryVariables.GivePower) && !Gifts.IsHeroStrong)
         {
             FollowUpWith(GivePlayerNewBehaviourAction);
-            Analytics.Send(SecondQuestEvent, (WideTimeKey, PlayReport.Time));
+            PlayReport.Send(SecondQuestEvent, (WideTimeKey, PlayReport.Time));
             Bridge.Quest(QuestsNames.GIVE_INITIAL_ITENS_TO_ENDIPAJE).Complete();
             CaveQuest.Begin();
         }
@@ -118,6 +118,6 @@ public sealed class PajeEndi : Villager
                 Array.ForEach(Gifts.ForestIngredients, Inventory.RemoveItem);
         }
         Bridge[StoryVariables.HasAllCureElements] = true;
-        Analytics.Send(SecondQuestEvent, (TimeKey, PlayReport.PlayTime), ("Device Model :", Device.Model));
+        PlayReport.Send(SecondQuestEvent, (TimeKey, PlayReport.PlayTime), ("Device Model :", Device.Model));
     }
 }

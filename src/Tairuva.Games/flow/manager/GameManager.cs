@@ -118,20 +118,17 @@ public sealed class GameManager : Component
 
     public void MissionCompleted() => MonkeyReward.Pay();
 
-    public void GivePlayerNewBehaviour() =>
-        Player.instance?.Get<Behaviour>()?.ChangeSkin(CharacterPaintings.STRONG);
+    public void GivePlayerNewBehaviour() => Player.instance?.Get<Behaviour>()?.ChangeSkin(CharacterPaintings.STRONG);
 
     public void MapZoomIn() => ZoomState = 1;
 
     public void MapZoomOut() => ZoomState = 2;
 
-    public void hideConversationPanel() =>
-        Scene.Find(TairuvaConversation.ScreenName)?.SetActive(false);
+    public void hideConversationPanel() => Scene.Find(TairuvaConversation.ScreenName)?.SetActive(false);
 
     public bool WinCondition() => false;
 
-    public bool LoseCondition() =>
-        !gameover && player.Live() is { } hero && (hero.life <= 0 || CurrentTimeLeft <= 0);
+    public bool LoseCondition() => !gameover && player.Live() is { } hero && (hero.life <= 0 || CurrentTimeLeft <= 0);
 
     public void ResetSettings() => Settings.DeleteAll();
 
@@ -212,7 +209,7 @@ public sealed class GameManager : Component
             return;
         if (FindHero() && IsMultiplayer == 1)
             Owner.SetActive(true);
-        Analytics.Send(
+        PlayReport.Send(
             "Novo level carregado",
             ("Tempo :", $"{Device.Model} carregou level {scene} em {PlayReport.Seconds}")
         );
@@ -269,11 +266,7 @@ public sealed class GameManager : Component
                 UIInterface.ShowObjectAPeriodOfTime(ui.autoSaveMessage, AutosaveNoticeSeconds);
                 break;
             case SaveResult.Failed:
-                UIInterface.ShowModal(
-                    ui.ConfirmationModal(Translator.Translate("Save_FAILED"), true),
-                    0,
-                    false
-                );
+                UIInterface.ShowModal(ui.ConfirmationModal(Translator.Translate("Save_FAILED"), true), 0, false);
                 break;
         }
     }

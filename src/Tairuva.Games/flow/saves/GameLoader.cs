@@ -25,7 +25,7 @@ public sealed class GameLoader : Component
     {
         Physics.Gravity = Vector3.Zero;
         yield return Wait.Frame;
-        Analytics.Send("Carregou jogo", ("Tempo :", PlayReport.PlayTime), ("Device Model :", Device.Model));
+        PlayReport.Send("Carregou jogo", ("Tempo :", PlayReport.PlayTime), ("Device Model :", Device.Model));
         Log.Info("Start: Carregando jogo salvo local");
         if (
             UIInterface.instance is { } ui

@@ -40,7 +40,7 @@ internal static class GameSaver
         manager.CurrentSaveSlot = index + 1;
         Settings.SetInt(HasSavedSetting, 1);
         if (manager.CurrentTimeLeft > ReportAfterSeconds)
-            Analytics.Send(
+            PlayReport.Send(
                 "Salvou o jogo",
                 ("Tempo :", $"{Device.Model} salvou o jogo em {PlayReport.Seconds} no level {Scene.Name}"),
                 ("Device Model :", Device.Model)

@@ -12,9 +12,8 @@ internal sealed record BoneChain(string[] Names, float Soft, ContentNode Source)
         for (var i = 1; i < indices.Length; i++)
         {
             var joint = bones[indices[i]].Position;
-            var onward = (joint - bones[indices[i - 1]].Position).Normalized();
-            if (i + 1 < indices.Length)
-                onward = (onward + (bones[indices[i + 1]].Position - joint).Normalized()).Normalized();
+            var from = Math.Min(i, indices.Length - 2);
+            var onward = (bones[indices[from + 1]].Position - bones[indices[from]].Position).Normalized();
             var share = Maths.InverseLerp(-Soft, Soft, Vector3.Dot(point - joint, onward));
             if (share < 1)
                 return share > 0 ? skin with { Second = (byte)(indices[i] + 1), Blend = share } : skin;

@@ -5,7 +5,7 @@ internal sealed record Face(Knot[] Knots)
 {
     public Color[] Colors { get; init; } = new Color[Knots.Length];
 
-    /// <summary>Which band along its shape the face belongs to.</summary>
+    /// <summary>Which band along its shape the face belongs to; for a mark, its layer.</summary>
     public int Row { get; init; }
 
     /// <summary>Which stripe round its shape the face belongs to.</summary>

@@ -8,9 +8,6 @@ internal sealed class Piece
     public List<Face> Faces { get; } = [];
     public List<Bone> Bones { get; } = [];
 
-    /// <summary>How many layers of marks lie on the piece.</summary>
-    public int MarkLayers { get; set; }
-
     public IEnumerable<Knot> Knots => Faces.SelectMany(face => face.Knots).Distinct();
 
     /// <summary>Adds a face without its repeated corners; nothing when no area is left.</summary>
@@ -38,7 +35,6 @@ internal sealed class Piece
     public void Add(Piece other)
     {
         Faces.AddRange(other.Faces);
-        MarkLayers = Math.Max(MarkLayers, other.MarkLayers);
         foreach (var bone in other.Bones)
             AddBone(bone);
     }

@@ -3,8 +3,8 @@ namespace Tairuva.Engine;
 /// <summary>Paints flat outlines onto the solids behind them: eyes, mouths, body paint, patterns on pots.</summary>
 internal static class Stencils
 {
-    private const float LayerGap = 0.0015f;
-    private const int MostLayers = 6;
+    private const float LayerGap = 0.002f;
+    private const float Touching = 0.02f;
     private const float LeastFacing = 0.1f;
 
     /// <summary>Adds a part to a piece, its stencils turned into marks when there is something to paint on.</summary>
@@ -24,15 +24,27 @@ internal static class Stencils
     private static void PaintAll(Piece piece, List<Face> stencils, List<Face> solids)
     {
         var triangles = solids.SelectMany(Triangles).ToList();
-        var under = Math.Min(piece.MarkLayers, MostLayers);
-        foreach (var stencil in stencils)
+        var marks = stencils.SelectMany(stencil => triangles.Select(t => Paint(stencil, t))).OfType<Face>().ToList();
+        var earlier = piece.Faces.Where(face => face.Kind == FaceKind.Mark && marks.Exists(mark => Near(mark, face)));
+        var layer = earlier.Select(face => face.Row).DefaultIfEmpty().Max() + 1;
+        foreach (var mark in marks)
         {
-            var (normal, layer) = (stencil.Normal, under + stencil.Row + 1);
-            piece.MarkLayers = Math.Max(piece.MarkLayers, layer);
-            foreach (var triangle in triangles.Where(triangle => Vector3.Dot(triangle.Normal, normal) > LeastFacing))
-                if (Paint(stencil, triangle, LayerGap * (layer + 1)) is { } mark)
-                    piece.Faces.Add(mark);
+            foreach (var knot in mark.Knots)
+                knot.Position += knot.Normal * (LayerGap * (layer + 1));
+            piece.Faces.Add(mark with { Row = layer });
         }
+    }
+
+    /// <summary>Whether two marks may overlap, judged by the boxes round them.</summary>
+    private static bool Near(Face a, Face b)
+    {
+        for (var axis = 0; axis < 3; axis++)
+            if (Gap(a, b, axis) > Touching || Gap(b, a, axis) > Touching)
+                return false;
+        return true;
+
+        static float Gap(Face low, Face high, int axis) =>
+            high.Knots.Min(knot => knot.Position[axis]) - low.Knots.Max(knot => knot.Position[axis]);
     }
 
     private static IEnumerable<Face> Triangles(Face face) =>
@@ -40,10 +52,13 @@ internal static class Stencils
             .Range(2, face.Knots.Length - 2)
             .Select(i => new Face([face.Knots[0], face.Knots[i - 1], face.Knots[i]]) { Smooth = face.Smooth });
 
-    private static Face? Paint(Face stencil, Face triangle, float lift)
+    private static Face? Paint(Face stencil, Face triangle)
     {
         var (normal, flat) = (stencil.Normal, triangle.Normal);
-        if (MathF.Abs(Vector3.Dot(triangle.Centre - stencil.Centre, normal)) > stencil.Reach)
+        if (
+            Vector3.Dot(flat, normal) < LeastFacing
+            || MathF.Abs(Vector3.Dot(triangle.Centre - stencil.Centre, normal)) > stencil.Reach
+        )
             return null;
         var corners = triangle.Knots.Select(knot => knot.Copy()).ToList();
         for (var i = 0; i < stencil.Knots.Length && corners.Count >= 3; i++)
@@ -55,7 +70,8 @@ internal static class Stencils
             return null;
         foreach (var corner in corners)
         {
-            corner.Position += (triangle.Smooth ? corner.Normal : flat) * lift;
+            corner.Normal = triangle.Smooth ? corner.Normal : flat;
+            corner.Chain = stencil.Knots[0].Chain ?? corner.Chain;
             corner.Glow = stencil.Knots[0].Glow;
         }
         return new Face([.. corners])

@@ -1,0 +1,61 @@
+namespace Tairuva.Engine;
+
+/// <summary>Adds up everything that sounds. Until it is opened nothing is synthesised, and sources only keep time.</summary>
+public sealed class Mixer : WorldSystem
+{
+    public const int SampleRate = 44100;
+
+    /// <summary>The games play music at a quarter of full volume and effects at half.</summary>
+    private const float MasterGain = 1.5f;
+
+    /// <summary>Above this level peaks are rounded off, never cut.</summary>
+    private const float Knee = 0.8f;
+
+    private const int MostVoices = 48;
+
+    private readonly List<Voice> voices = [];
+    private bool isOpen;
+
+    internal List<SoundSource> Sources { get; } = [];
+
+    /// <summary>Switches on the current world's sound.</summary>
+    public static Mixer Open()
+    {
+        var mixer = World.System<Mixer>();
+        mixer.isOpen = true;
+        return mixer;
+    }
+
+    /// <summary>Fills a buffer of left and right samples in turn. Any thread may call it.</summary>
+    public void Mix(Span<float> output)
+    {
+        output.Clear();
+        lock (voices)
+            for (var i = voices.Count - 1; i >= 0; i--)
+                if (!voices[i].MixInto(output))
+                    voices.RemoveAt(i);
+        foreach (ref var sample in output)
+        {
+            sample *= MasterGain;
+            if (MathF.Abs(sample) - Knee is > 0 and var excess)
+                sample = MathF.CopySign(Knee + (1 - Knee) * excess / (excess + 1 - Knee), sample);
+        }
+    }
+
+    internal Voice? Start(SoundClip clip, float time, bool loop, Vector2 gain, float pitch)
+    {
+        lock (voices)
+        {
+            if (!isOpen || voices.Count >= MostVoices)
+                return null;
+            voices.Add(new(clip, time, loop, gain, pitch));
+            return voices[^1];
+        }
+    }
+
+    protected internal override void EndFrame()
+    {
+        foreach (var source in Sources)
+            source.Advance(this, Clock.RealDelta);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Tairuva.Engine;
+
+/// <summary>What a sound is made of: tones for effects, tracks of notes for music, or both.</summary>
+internal sealed class Recipe
+{
+    public const float LongestEffect = 10;
+
+    /// <summary>How long reverberation and ringing notes go on past the last event.</summary>
+    private const float LoopTail = 4;
+
+    public Tone[] Tones = [];
+
+    /// <summary>The loudest peak of the finished sound.</summary>
+    public float Level = 0.8f;
+
+    /// <summary>The share of room sound, within 0 and 1.</summary>
+    public float Reverb = 0;
+
+    /// <summary>What rings past the end is heard at the beginning.</summary>
+    public bool Loop = false;
+
+    /// <summary>In seconds; by default as long as its parts.</summary>
+    public float Length = 0;
+
+    private Score score = null!;
+
+    public static Recipe Read(ContentNode node)
+    {
+        var recipe = node.Without(Score.Keys).Fill(new Recipe());
+        recipe.score = new(node);
+        var end = recipe.Tones.Select(tone => tone.End).Append(recipe.score.Length).Max();
+        if (end <= 0)
+            throw node.Fault("a sound needs tones or tracks");
+        if (recipe.Length <= 0)
+            recipe.Length = recipe.Loop ? end : end + 0.02f + recipe.Reverb * 3;
+        return recipe;
+    }
+
+    public short[] Render()
+    {
+        var frames = Signal.Samples(Length);
+        var mix = new Vector2[frames + (Loop ? Signal.Samples(LoopTail) : 0)];
+        var random = new RandomStream(frames);
+        foreach (var tone in Tones)
+            tone.AddTo(mix, random);
+        score.AddTo(mix, random);
+        if (Reverb > 0)
+            Room.Apply(mix, Reverb);
+        for (var i = frames; i < mix.Length; i++)
+            mix[i % frames] += mix[i];
+        var peak = Maths.Epsilon;
+        for (var i = 0; i < frames; i++)
+            peak = MathF.Max(peak, MathF.Max(MathF.Abs(mix[i].X), MathF.Abs(mix[i].Y)));
+        var fade = Loop ? 1 : Math.Min(frames / 5, Signal.Samples(0.25f));
+        var samples = new short[frames * 2];
+        for (var i = 0; i < frames; i++)
+        {
+            var sample =
+                mix[i] * (MathF.Min(Level, 1) / peak * short.MaxValue * MathF.Min((frames - i) / (float)fade, 1));
+            (samples[i * 2], samples[i * 2 + 1]) = ((short)sample.X, (short)sample.Y);
+        }
+        return samples;
+    }
+}

@@ -1,0 +1,89 @@
+namespace Tairuva.Tests;
+
+public sealed class ContentTests : IDisposable
+{
+    private const string Lamp = """
+        params: { count: 1 }
+        Probe: { number: $count, tint: white/0.5, numbers: [1, 2] }
+        children:
+          - { name: Wick, Probe: { friend: .., call: Note(lit) } }
+        """;
+
+    private readonly ScratchFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Templates_nest_take_parameters_and_are_overridden_field_by_field()
+    {
+        var pack = Pack(
+            ("common/Prefabs/Lamp", Lamp),
+            (
+                "game/Scenes/Yard",
+                """
+                - { template: Prefabs/Lamp, name: Plain }
+                - template: Prefabs/Lamp
+                  name: Lamp$i
+                  with: { count: 3 }
+                  repeat: { count: 2, step: [5, 0, 0] }
+                  Probe: { tint: black }
+                  override: { Wick: { active: false } }
+                """
+            )
+        );
+        using var game = new DrivenGame(pack);
+        game.World.Start("Yard");
+        var (plain, second) = (game.Find<Probe>("Plain"), game.Find<Probe>("Lamp1"));
+        second.Numbers.Clear();
+        game.Find<Probe>("Lamp1/Wick").Call!.Invoke();
+
+        Assert.Equal((1, 0.5f, true), (plain.Number, plain.Tint.A, plain.Child("Wick")!.IsActive));
+        Assert.Equal((3, Color.Black, 5f), (second.Number, second.Tint, second.Position.X));
+        Assert.Equal([1, 2], game.Find<Probe>("Lamp0").Numbers);
+        Assert.Same(second.Owner, game.Find<Probe>("Lamp1/Wick").Friend);
+        Assert.Equal(["lit"], game.Find<Probe>("Lamp1/Wick").Events);
+    }
+
+    [Theory]
+    [InlineData("Prob: {}", "unknown component or key 'Prob'")]
+    [InlineData("Probe: { numbr: 1 }", "Probe has no field 'numbr'")]
+    [InlineData("Probe: { number: many }", "expected a whole number, not 'many'")]
+    [InlineData("Probe: { tint: mauve }", "unknown colour 'mauve'")]
+    [InlineData("Probe: { friend: Nobody }", "there is no object 'Nobody'")]
+    [InlineData("Probe: { young: Prefabs/Nothing }", "there is no Template 'Prefabs/Nothing'")]
+    [InlineData("Probe: { call: Fly }", "nothing answers to 'Fly'")]
+    [InlineData("layer: Sky", "unknown layer 'Sky'")]
+    [InlineData("name: Twice", "'name' is given twice")]
+    public void A_fault_names_its_file_and_line(string line, string fault)
+    {
+        var pack = Pack(("game/Scenes/Yard", $"# A yard.\n- name: Thing\n  {line}\n"));
+        Assert.Contains(
+            $"content/game/Scenes/Yard.yaml:3: {fault}",
+            ContentCheck.Run(pack, new() { DataPath = folder.Path })
+        );
+    }
+
+    [Fact]
+    public void A_background_load_waits_at_nine_tenths_until_it_is_released()
+    {
+        using var game = new DrivenGame(Pack(("game/Scenes/Yard", "- name: Thing")));
+        var load = Scene.LoadInBackground("Yard");
+        load.AllowActivation = false;
+        game.RunSeconds(1);
+        Assert.Equal((0.9f, null), (load.Progress, Scene.Find("Thing")));
+        load.AllowActivation = true;
+        game.RunFrames();
+        Assert.Equal((true, "Yard"), (load.IsDone, Scene.Name));
+    }
+
+    private ContentPack Pack(params (string Path, string Text)[] files)
+    {
+        foreach (var (path, text) in files)
+        {
+            var file = new FileInfo(Path.Combine(folder.Path, path + ".yaml"));
+            file.Directory!.Create();
+            File.WriteAllText(file.FullName, text);
+        }
+        return new(folder.Path, "game", typeof(Probe).Assembly);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Tairuva.Tests;
+
+public sealed class SoundTests
+{
+    [Theory]
+    [InlineData(GameCatalog.Adventure)]
+    [InlineData(GameCatalog.Blacksmith)]
+    [InlineData(GameCatalog.Puzzle)]
+    public void Every_sound_is_audible_and_every_tune_loops_without_a_click(string game)
+    {
+        var pack = TestGame.Pack(game);
+        foreach (var path in pack.List("Sounds").Concat(pack.List("Music")))
+        {
+            var clip = pack.Load<SoundClip>(path);
+            var samples = clip.Samples();
+            var loudness = Math.Sqrt(samples.Average(sample => (double)sample * sample)) / short.MaxValue;
+            Assert.True(loudness > 0.02, $"{path} is nearly silent: {loudness}");
+            if (!path.StartsWith("Music"))
+                continue;
+            Assert.True(clip is { Length: >= 30, IsSeamless: true }, $"{path} is no loop of 30 s");
+            Assert.True(Math.Abs(samples[^2] - samples[0]) < short.MaxValue / 16, $"{path} clicks where it loops");
+        }
+    }
+
+    [Theory]
+    [InlineData("Guitar")]
+    [InlineData("Flute")]
+    public void An_instrument_plays_in_tune(string instrument)
+    {
+        var samples = SoundClip
+            .Read(TestGame.Pack().Parse($"{{ tempo: 240, tracks: [{{ play: {instrument}, notes: A4 }}] }}"))
+            .Samples();
+        double Strength(int hertz) =>
+            Enumerable
+                .Range(0, Mixer.SampleRate / 2)
+                .Aggregate(
+                    Complex.Zero,
+                    (sum, i) =>
+                        sum + Complex.FromPolarCoordinates(samples[i * 2], Math.Tau * hertz * i / Mixer.SampleRate)
+                )
+                .Magnitude;
+        Assert.InRange(Enumerable.Range(425, 30).MaxBy(Strength), 439, 441);
+    }
+
+    [Fact]
+    public void A_source_keeps_time_through_a_pause_and_ends_with_its_clip()
+    {
+        using var game = TestGame.With(
+            "- { name: Bell, SoundSource: { clip: { length: 1, tones: [{}] }, playOnStart: true } }"
+        );
+        var source = game.Find<SoundSource>();
+        game.RunSeconds(0.5f);
+        source.Pause();
+        game.RunSeconds(2);
+        source.Resume();
+        game.RunSeconds(0.4f);
+        Assert.True(source.IsPlaying);
+        game.RunSeconds(0.2f);
+        source.Resume();
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void Many_loud_sounds_at_once_are_heard_but_never_clip()
+    {
+        using var game = TestGame.With("- { name: Blast, SoundSource: Sounds/Explosion }");
+        var mixer = Mixer.Open();
+        var source = game.Find<SoundSource>();
+        for (var i = 0; i < 10; i++)
+            source.PlayOnce(source.Clip);
+        var output = new float[8192];
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    mixer.Mix(output);
+                    return output.Max() > 0.9f;
+                },
+                TimeSpan.FromSeconds(30)
+            )
+        );
+        Assert.All(output, sample => Assert.InRange(sample, -1, 1));
+    }
+}

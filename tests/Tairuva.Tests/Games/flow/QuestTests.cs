@@ -1,0 +1,66 @@
+namespace Tairuva.Tests;
+
+public sealed class QuestTests
+{
+    private const string Quests = "- { name: Story, template: Prefabs/Managers/Story }";
+
+    [Theory]
+    [InlineData(QuestStatus.WAITING, false, false)]
+    [InlineData(QuestStatus.STARTED, true, true)]
+    [InlineData(QuestStatus.COMPLETED, false, true)]
+    public void The_log_shows_running_quests_and_keeps_finished_ones_that_have_no_icon(
+        QuestStatus status,
+        bool withIcon,
+        bool plain
+    )
+    {
+        using var game = TestGame.With(
+            """
+            - { name: Story, Story: { QuestList: [{ Id: 0, IsKeyQuest: true }, { Id: 1, IsKeyQuest: true }, { Id: 2 }, { Id: 9, IsKeyQuest: true }] } }
+            - name: Log
+              QuestManagerMono: { QuestSlots: [WithIcon, Plain, Minor] }
+              children:
+                - { name: WithIcon, children: [{ name: Status, children: [{ name: Icon }] }] }
+                - { name: Plain }
+                - { name: Minor, active: false }
+            """
+        );
+        Story.instance!.QuestList.ForEach(quest => quest.Status = status);
+        QuestManagerMono.instance!.UpdateQuestList();
+        Assert.Equal([withIcon, plain, false], game.Find("Log").Children.Select(slot => slot.IsActive));
+    }
+
+    [Fact]
+    public void The_map_marks_the_scene_and_the_latest_running_quest_and_activators_follow_the_quests()
+    {
+        using var game = TestGame.With(Quests);
+        Story.instance!.Quest(QuestsNames.GET_INITIAL_ITENS).Begin();
+        Story.instance.Quest(QuestsNames.GET_RAMAINING_ITENS_IN_CAVE).Begin();
+        game.Load(
+            "Here",
+            """
+            - name: Map
+              MapController: { _mapMarkersList: [A, B, C, D] }
+              children:
+                - { name: A, MapMarker: { Name: Here } }
+                - { name: B, MapMarker: { Name: There } }
+                - { name: C, MapMarker: { Name: GetCureItens, markerType: TARGET } }
+                - { name: D, MapMarker: { Name: VillageCave, markerType: TARGET } }
+                - { name: E, QuestActivator: { Quest: GET_INITIAL_ITENS, QuestStatus: STARTED, Activate: false } }
+                - { name: F, QuestActivator: { Quest: FIND_BOMBS, QuestStatus: STARTED, Activate: false } }
+            """
+        );
+        game.RunFrames(2);
+        Assert.Equal(
+            ["A", "D", "F"],
+            game.Find("Map").Children.Where(marker => marker.IsActive).Select(marker => marker.Name)
+        );
+    }
+
+    [Fact]
+    public void Times_are_cut_off_and_not_rounded()
+    {
+        Assert.Equal("01:30", 90.9f.ToTimeString());
+        Assert.Equal("01:01:01", StopWatch.SecondsToString(90061.9f));
+    }
+}
