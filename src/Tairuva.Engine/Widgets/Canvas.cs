@@ -8,6 +8,9 @@ public sealed class Canvas : Component
     public int Order;
     public bool World;
 
+    /// <summary>The camera that a world canvas faces, when not the main one.</summary>
+    public Camera? WorldCamera;
+
     /// <summary>A world canvas farther than this from the camera isn't shown.</summary>
     public float MaxDistance = float.PositiveInfinity;
     public Color FocusColor = new(1, 0.85f, 0.35f);
@@ -15,7 +18,8 @@ public sealed class Canvas : Component
     /// <summary>Pixels to one unit of a screen canvas.</summary>
     public static float ScreenScale => MathF.Min(Screen.Width / DesignSize.X, Screen.Height / DesignSize.Y);
 
-    internal static Rect ScreenBox => Boxes.Around(Vector2.Zero, new Vector2(Screen.Width, Screen.Height) / ScreenScale);
+    internal static Rect ScreenBox =>
+        Boxes.Around(Vector2.Zero, new Vector2(Screen.Width, Screen.Height) / ScreenScale);
 
     /// <summary>Distance along the camera's view when last placed; 0 on the screen.</summary>
     internal float Depth { get; private set; }
@@ -52,7 +56,7 @@ public sealed class Canvas : Component
 
     private bool Project()
     {
-        if (Camera.Main is not { } camera)
+        if ((WorldCamera.Live() ?? Camera.Main) is not { } camera)
             return false;
         var origin = camera.WorldToScreen(Position);
         Depth = origin.Z;

@@ -9,7 +9,7 @@ public sealed class HitDetector : Component
     {
         if (
             thisIsHead
-            || collision.Other.Tag != Tags.Bullet
+            || collision.Collider.Tag != Tags.Bullet
             || Owner.GetInParent<Boitata>() is not { } serpent
             || !serpent.IsAlive()
         )

@@ -7,8 +7,8 @@ public sealed class PlayerData
     public float CurrentXP;
     public float XpUiValue;
     public float CurrentLife;
-    public Vector3Serializer? PlayerLastPosition;
-    public BasicStates? basicStates;
-    public ExtraStates? extraStates;
+    public Vector3Serializer PlayerLastPosition;
+    public BasicStates basicStates = new();
+    public ExtraStates extraStates = new();
     public int PlayerLastPositionOrientation;
 }

@@ -31,10 +31,10 @@ internal static class Conversation
     {
         if (UIInterface.instance is not { } ui)
             return;
-        ui.messageModal.Child("Icon")?.Get<Image>()?.Picture = ui.AttentionIcon;
+        ui.messageModal?.Child("Icon")?.Get<Image>()?.Picture = ui.AttentionIcon;
         var text = Translator.Translate(key);
         UIInterface.ShowModal(
-            asQuestion ? ui.ChoiceModal(null, text, false) : ui.ConfirmationModal(text, false),
+            asQuestion ? ui.ChoiceModal(() => { }, text, false) : ui.ConfirmationModal(text, false),
             0,
             true
         );
@@ -47,5 +47,5 @@ internal static class Conversation
     }
 
     public static void MarkOnMap(string target) =>
-        UIInterface.instance?.mapModal.Get<MapController>()?.ShowTarget(target);
+        UIInterface.instance?.mapModal?.Get<MapController>()?.ShowTarget(target);
 }

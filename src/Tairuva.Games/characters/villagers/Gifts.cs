@@ -9,12 +9,7 @@ internal static class Gifts
     public const string Cure = "Prefabs/Objects/Cure";
     public const string PartialPotion = "Pocao Parcial";
 
-    public static readonly string[] ForestIngredients =
-    [
-        "Cupuacu",
-        "Oleo de Copaiba",
-        "Folha de Babosa",
-    ];
+    public static readonly string[] ForestIngredients = ["Cupuacu", "Oleo de Copaiba", "Folha de Babosa"];
     public static readonly string[] CaveIngredients = ["Dente de Morcego", "Atapaamo"];
 
     public static Behaviour? Abilities => Player.instance?.Get<Behaviour>();
@@ -30,15 +25,13 @@ internal static class Gifts
     public static void Give(string template, Quaternion? rotation = null)
     {
         if (!HoldsGift(template))
-            Abilities?.CollectItem(
-                Component.Spawn(template, rotation is null ? null : Vector3.Zero, rotation)
-            );
+            Abilities?.CollectItem(Component.Spawn(template, rotation is null ? null : Vector3.Zero, rotation));
     }
 
     public static void Equip(string template)
     {
-        if (Inventory.instance?.FindItem(ItemNameOf(template)) is { } weapon)
-            Abilities?.EquipWeapon(weapon);
+        if (HoldsGift(template))
+            Abilities?.EquipWeapon(Inventory.FindItem(ItemNameOf(template)));
     }
 
     private static string ItemNameOf(string template) =>

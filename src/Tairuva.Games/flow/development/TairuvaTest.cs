@@ -5,7 +5,7 @@ public sealed class TairuvaTest : Component
 {
     private const float HitDamage = 10;
     private const float Experience = 30;
-    private const float Healing = 30;
+    private const int Healing = 30;
 
     private static readonly Vector3 lakePosition = new(58, -5, 91);
 
@@ -43,7 +43,7 @@ public sealed class TairuvaTest : Component
 
     public void Restore() => Player.instance?.Restore(Healing);
 
-    public void CatchBucket() => Inventory.instance?.AddItem(new Balde());
+    public void CatchBucket() => Inventory.AddItem(new Balde());
 
     public void FillBucket()
     {

@@ -82,7 +82,7 @@ public sealed class InputController : Component
         return pressed;
     }
 
-    public void StartRun() => (player.Live() ?? Player.instance)?.isRunning = true;
+    public void StartRun() => (player.Live() ?? Player.instance)?.running = true;
 
     protected override void OnAfterFrame() => AClick = BClick = CClick = XClick = YClick = ZClick = false;
 }

@@ -4,5 +4,5 @@ namespace Tairuva;
 public sealed class InputSelector : MenuSelector
 {
     protected override IEnumerable<Component> BuildNavigation() =>
-        Owner.Children.Select(child => child.Get<Selectable>()).OfType<Component>();
+        Owner.Children.Select(child => child.Get<Control>()).OfType<Component>();
 }

@@ -11,7 +11,7 @@ public abstract class SoundManagerBase : Component
 
     private const float BindSeconds = 1.2f;
     private const float DangerSeconds = 10;
-    private const float SourceShare = 0.5f;
+    protected const float SourceShare = 0.5f;
     private const float ContinuousShare = 0.2f;
 
     public SoundSource? efxSource;
@@ -34,6 +34,9 @@ public abstract class SoundManagerBase : Component
 
     /// <summary>The stored effects volume.</summary>
     protected abstract float EffectVolume { get; }
+
+    /// <summary>The share of the effects volume at which a single effect plays.</summary>
+    protected virtual float EffectShare => 1;
 
     /// <summary>The stored music volume.</summary>
     protected abstract float MusicVolume { get; }
@@ -85,9 +88,7 @@ public abstract class SoundManagerBase : Component
     public void ChangeMusic(string name)
     {
         if (GetMusicSource() is not null)
-            RestartMusic(
-                name == "Rain" ? GetAudioClip("rain") : FixedMusic(name) ?? FindMusic(name)
-            );
+            RestartMusic(name == "Rain" ? GetAudioClip("rain") : FixedMusic(name) ?? FindMusic(name));
     }
 
     public void ResumeStageMusic() => ChangeMusic(Scene.Name);
@@ -148,7 +149,7 @@ public abstract class SoundManagerBase : Component
             return null;
         source.Stop();
         source.Clip = clip;
-        source.Volume = EffectVolume;
+        source.Volume = EffectVolume * EffectShare;
         return source;
     }
 
@@ -156,9 +157,7 @@ public abstract class SoundManagerBase : Component
         audioClips.Find(clip => clip.Name == name) ?? Assets.TryLoad<SoundClip>($"Sounds/{name}");
 
     private SoundClip? FindMusic(string name) =>
-        audioMusics.FindLast(clip =>
-            clip.Name == name || clip.Name + "Test" == name || clip.Name + "II" == name
-        )
+        audioMusics.FindLast(clip => clip.Name == name || clip.Name + "Test" == name || clip.Name + "II" == name)
         ?? sceneMusic.GetValueOrDefault(name)
         ?? Assets.TryLoad<SoundClip>($"Music/{name}");
 
