@@ -85,7 +85,7 @@ public sealed class SequencePlayer : Animated
             if (target is null)
                 Log.Warning($"The track '{track.Name}' of {this} finds no '{track.Target}'.");
             else
-                cast.Add(new TrackPlayer(track, target, track.Clip is { } clip ? Grip(clip, target) : null));
+                cast.Add(new TrackPlayer(track, target, this, track.Clip is { } clip ? Grip(clip, target) : null));
         }
         return [.. cast];
     }

@@ -12,6 +12,7 @@ public sealed class SequenceTrack
         Restores = fields.Flag("restore");
         Switches = [.. Timed("active").Select(key => (key.Time, key.Value.Flag))];
         Plays = [.. Timed("play").Select(key => (key.Time, key.Value.Text))];
+        Sounds = [.. Timed("sounds").Select(key => (key.Time, key.Value.Node.As<SoundClip>()))];
         Calls = new CueList(fields["calls"]);
         Shots = fields["shots"] is { } shots ? new ShotList(shots, fields.Number("ease")) : null;
         fields.RefuseUnknown();
@@ -30,6 +31,7 @@ public sealed class SequenceTrack
     internal bool Restores { get; }
     internal (float Time, bool Active)[] Switches { get; }
     internal (float Time, string State)[] Plays { get; }
+    internal (float Time, SoundClip Sound)[] Sounds { get; }
     internal CueList Calls { get; }
     internal ShotList? Shots { get; }
 }

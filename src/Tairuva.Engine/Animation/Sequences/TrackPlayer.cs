@@ -1,7 +1,7 @@
 namespace Tairuva.Engine;
 
 /// <summary>One track of a playing sequence, with the object that it acts on.</summary>
-internal sealed class TrackPlayer(SequenceTrack track, SceneObject target, BoundClip? clip)
+internal sealed class TrackPlayer(SequenceTrack track, SceneObject target, SequencePlayer player, BoundClip? clip)
 {
     private readonly Matrix4x4 stage = track.Target is null ? Matrix4x4.Identity : target.Matrix;
 
@@ -17,6 +17,9 @@ internal sealed class TrackPlayer(SequenceTrack track, SceneObject target, Bound
         foreach (var (time, state) in track.Plays)
             if (CueList.Passed(time, from, to))
                 target.GetInChildren<Animator>()?.Play(state);
+        foreach (var (time, sound) in track.Sounds)
+            if (CueList.Passed(time, from, to))
+                (player.Get<SoundSource>() ?? player.Owner.Add<SoundSource>()).PlayOnce(sound);
         if (clip is not null && to >= track.Start)
         {
             clip.Show(to - track.Start);

@@ -37,12 +37,7 @@ public sealed class FleeBehaviour : Component
             RunFrom();
             animator?.SetFloat(Cues.Forward, 1);
         }
-        if (
-            !catched
-            && character is not null
-            && timeToStayTired > 0
-            && Clock.Time > timeToStayTired
-        )
+        if (!catched && character is not null && timeToStayTired > 0 && Clock.Time > timeToStayTired)
         {
             timeToStayTired = 0;
             character.ReduceSpeed();
@@ -50,7 +45,6 @@ public sealed class FleeBehaviour : Component
         }
         if (isNear(runTo))
             animator?.SetFloat(Cues.Forward, 0);
-        animator?.SetFloat(Cues.Pace, myNMagent?.Velocity.Length() ?? 0);
     }
 
     public bool isNearPlayer() =>

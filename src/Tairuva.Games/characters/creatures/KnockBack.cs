@@ -13,8 +13,8 @@ internal static class KnockBack
 
     private static IEnumerable<Wait> Slide(SceneObject obj, Vector3 step)
     {
-        // Capsules and agents treat so short a move as a shove, which walls stop. A seated rider's capsule is off.
-        for (var i = 0; i < Steps && obj.Get<CapsuleMover>() is not { Enabled: false }; i++)
+        // Capsules and agents treat so short a move as a shove, which walls stop. A rider keeps his seat.
+        for (var i = 0; i < Steps && obj.Get<Behaviour>() is not { ridingBoar: true }; i++)
         {
             obj.Position += step;
             yield return Wait.FixedStep;

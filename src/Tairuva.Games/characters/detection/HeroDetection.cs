@@ -173,8 +173,13 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     {
         var found = Physics2D.OverlapCircleAll(TalkProbeCentre, TalkRadius, talkLayers);
         _isTalking &= found.Length > 0;
-        isCharacterNear = found.Length > 0 && found[0].Tag == Tags.Character && !IsRiding;
-        return isCharacterNear ? found[0].Owner : null;
+        foreach (var collider in found)
+            if (collider.Tag == Tags.Character && !IsRiding)
+            {
+                isCharacterNear = true;
+                return collider.Owner;
+            }
+        return null;
     }
 
     private void Use(SceneObject thing)

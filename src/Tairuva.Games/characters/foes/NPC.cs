@@ -25,9 +25,7 @@ public class NPC : Component
     public bool IdleTime { get; set; }
 
     private float TargetDistance =>
-        Target.Live() is { } target
-            ? Vector3.Distance(Position, target.Position)
-            : float.PositiveInfinity;
+        Target.Live() is { } target ? Vector3.Distance(Position, target.Position) : float.PositiveInfinity;
 
     protected override void OnFirstFrame()
     {
@@ -110,7 +108,6 @@ public class NPC : Component
     private void FaceTheWay()
     {
         var velocity = NavComponent?.Velocity ?? Vector3.Zero;
-        NPCCharacter?.animator?.SetFloat(Cues.Pace, velocity.Length());
         if (velocity != Vector3.Zero && !IsTargetNear())
             Owner.TurnAlong(velocity, FacingRate * Clock.Delta);
         else if (Target is not null && IsInVisibilityField())

@@ -75,6 +75,7 @@ public sealed class Boar : NPCBase
         Control?.canControll = ridden;
         Get<CapsuleMover>()?.Enabled = ridden;
         Get<BoxCollider>()?.IsTrigger = ridden;
+        Get<BoxCollider2D>()?.Enabled = !ridden;
         canAttack = ridden;
         Owner.Tag = ridden ? Tags.Player : Tags.Boar;
         animator?.SetFloat(Cues.Forward, 0);

@@ -3,6 +3,9 @@ namespace Tairuva;
 /// <summary>Keeps the boar away until it is healed, and has it explain riding once before it can be mounted.</summary>
 public sealed class BoarIntroduction : Component
 {
+    /// <summary>The wide collider by which the talk probe finds it.</summary>
+    private Collider2D? Earshot => Get<CircleCollider2D>();
+
     private Boar? boar;
     private bool hasSpoken;
 
@@ -20,6 +23,7 @@ public sealed class BoarIntroduction : Component
         else if (hasSpoken)
         {
             Owner.Tag = Tags.Boar;
+            Earshot?.Enabled = false;
             Enabled = false;
         }
     }

@@ -1,7 +1,7 @@
 namespace StelvaneAssets.Trovask;
 
 /// <summary>The kit's item database; there is one in English and one in Portuguese.</summary>
-[Asset("")]
+[Asset(Path)]
 public sealed class ItemDataBaseList : Tairuva.ItemCatalog<ItemIM>
 {
     public const string Path = "ItemDatabase";

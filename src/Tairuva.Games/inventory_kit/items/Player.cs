@@ -4,6 +4,7 @@ namespace StelvaneAssets.Trovask;
 public sealed class Player : Component
 {
     public bool hasPendingAction;
+    public int _currentLife = 10;
 
     public static Player? instance => Instance<Player>.OrFind();
 

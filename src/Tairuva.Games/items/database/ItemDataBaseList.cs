@@ -1,5 +1,5 @@
 /// <summary>The adventure's item database.</summary>
-[Asset("")]
+[Asset(Path)]
 public sealed class ItemDataBaseList : Tairuva.ItemCatalog<Item>
 {
     public const string Path = "ItemDatabase";

@@ -1,0 +1,80 @@
+namespace Tairuva.Tests;
+
+public sealed class BreakableTests
+{
+    [Theory]
+    [InlineData("Box", "Bastao", "Bastao", true)]
+    [InlineData("Box", "Twig", "Graveto", false)]
+    [InlineData("Pot", "Twig", "Graveto", true)]
+    [InlineData("HeavyBox", "Axe", "Machado", false)]
+    [InlineData("FallenTree", "Bastao", "Bastao", false)]
+    [InlineData("FallenTree", "Axe", "Machado", true)]
+    public void A_blow_breaks_what_the_weapon_is_up_to(string prop, string weapon, string weaponName, bool breaks)
+    {
+        using var yard = new Yard($"- {{ name: {prop}, template: Prefabs/Props/{prop}, at: [0, 0, 4] }}");
+        var thing = yard[prop];
+        yard.Give("Weapons/" + weapon);
+        yard.Pilot.Equip(weaponName);
+        yard.Pilot.Strike(thing, from: 1.7f);
+        Assert.Equal(breaks, thing.Live() is null);
+    }
+
+    [Fact]
+    public void A_thrown_bomb_blasts_what_is_near_and_another_grows()
+    {
+        using var yard = new Yard(
+            """
+            - { name: Plant, template: Prefabs/Props/BombPlant, at: [3, 0, 0] }
+            - { name: Wall, template: Prefabs/Props/CrackedWall, at: [0, 0, 9] }
+            - { name: Near, template: Prefabs/Props/Pot, at: [2, 0, 7] }
+            - { name: Far, template: Prefabs/Props/Pot, at: [0, 0, 12] }
+            """
+        );
+        SceneObject[] things = [yard["Wall"], yard["Near"], yard["Far"]];
+        var bomb = yard["Bomb"];
+        yard.Pilot.Lift(bomb);
+        yard.Pilot.ThrowAt(new Vector3(0, 0, 7.5f));
+        yard.Pilot.GoTo(Vector3.Zero);
+        yard.Game.RunUntil(() => bomb.Live() is null);
+        yard.Game.RunSeconds(2);
+        Assert.Equal([false, false, true], things.Select(thing => thing.Live() is not null));
+        Assert.Equal(yard["Plant"].Position, yard["Bomb"].Position);
+    }
+
+    [Fact]
+    public void Fire_spreads_as_far_as_its_pool_goes_and_the_bucket_puts_it_out()
+    {
+        using var yard = new Yard(
+            """
+            - { name: Pool, template: Prefabs/Props/FlamePool, with: { count: 2 } }
+            - { name: Heart, template: Prefabs/Props/Wildfire, at: [0, 0, 9], SpreadFrame: { spreadTime: 0.5 } }
+            - { name: Spring, tag: Water, at: [-5, 0, 0], SphereCollider: { radius: 2, isTrigger: true } }
+            """
+        );
+        yard.Give("Balde");
+        yard.Pilot.FillBucket();
+        yard.Game.RunSeconds(2);
+        Assert.Equal([new(0, 0, 9), new(4, 0, 13), new(5, 0, 13)], Flames().OrderBy(place => place.X));
+
+        yard.Pilot.Douse(yard["Heart"]);
+        Assert.Equal(2, Flames().Count());
+        Assert.Equal(2, GameManager.totalOfFlames);
+
+        static IEnumerable<Vector3> Flames() => Scene.FindAll<Fire>().Select(fire => fire.Position);
+    }
+
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, true)]
+    public void A_camp_fire_burns_only_on_a_dry_night(bool day, bool rain, bool burns)
+    {
+        using var game = TestGame.With("Prefabs/Managers/Weather", "Prefabs/Props/CampFire");
+        game.RunFrames(2);
+        var weather = WeatherController._instance!;
+        weather.Enabled = false;
+        (weather.isDay, weather.isRaining) = (day, rain);
+        game.RunFrames(2);
+        Assert.Equal(burns, game.Find("CampFire/Flames").IsActive);
+    }
+}

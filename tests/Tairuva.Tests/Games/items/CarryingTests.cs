@@ -1,0 +1,78 @@
+namespace Tairuva.Tests;
+
+public sealed class CarryingTests
+{
+    private const string Box = "- { name: Box, template: Prefabs/Props/Box, at: [3, 0, 0] }";
+
+    [Theory]
+    [InlineData("Box", false, true)]
+    [InlineData("HeavyBox", false, false)]
+    [InlineData("HeavyBox", true, true)]
+    public void Only_a_painted_hero_lifts_what_is_heavy(string prop, bool painted, bool lifts)
+    {
+        using var yard = new Yard($"- {{ name: Load, template: Prefabs/Props/{prop}, at: [3, 0, 0] }}");
+        if (painted)
+            yard.Pilot.Arms.ChangeSkin((int)CharacterPaintings.STRONG);
+        yard.Pilot.GoStraightTo(yard["Load"].Position, 1.3f);
+        yard.Game.Tap(Key.Q);
+        yard.Game.RunSeconds(1);
+        Assert.Equal(lifts, yard["Load"].Position.Y > 1);
+    }
+
+    [Theory]
+    [InlineData(20, 7.5f)]
+    [InlineData(7.7f, 6.6f)]
+    public void A_thrown_box_lands_free_ahead_of_the_hero_and_short_of_a_wall(float wall, float lands)
+    {
+        using var yard = new Yard(Box, $"- {{ name: Wall, at: [{wall}, 0, 5], BoxCollider: {{ size: [1, 6, 6] }} }}");
+        yard.Pilot.Lift(yard["Box"]);
+        yard.Pilot.GoTo(new Vector3(6, 0, 5), 0.1f);
+        yard.Pilot.Face(new Vector3(9, 0, 5));
+        yard.Game.Tap(Key.Q);
+        yard.Pilot.Throw();
+        yard.Game.RunSeconds(2);
+        Assert.Null(yard["Box"].Parent);
+        Assert.InRange(Vector3.Distance(new Vector3(lands, 0, 5), yard["Box"].Position), 0, 0.4f);
+    }
+
+    [Fact]
+    public void Only_the_heros_own_leaving_ends_his_reach()
+    {
+        using var yard = new Yard(Box, "- { name: Passer, at: [3.9, 0.5, 0], BoxCollider2D: { size: 0.2 } }");
+        var grip = yard.Game.Find<CatchBehaviour>("Box");
+        yard.Pilot.GoStraightTo(grip.Position, 1.3f);
+        yard["Passer"].Destroy();
+        yard.Game.RunFrames(5);
+        Assert.True(grip._canLift);
+        yard.Pilot.GoTo(Vector3.Zero);
+        Assert.False(grip._canLift);
+    }
+
+    [Fact]
+    public void A_box_that_breaks_in_his_hands_frees_them()
+    {
+        using var yard = new Yard(Box);
+        yard.Pilot.Lift(yard["Box"]);
+        yard.Game.Find<HitExplode>("Box").Break();
+        yard.Game.RunFrames(3);
+        Assert.False(yard.Pilot.Arms._isCarryingSomething);
+        Assert.False(yard.Pilot.Hero.animator!.GetBool("Lift"));
+    }
+
+    [Fact]
+    public void A_block_pushed_too_far_sticks_until_the_hero_steps_on_the_reset_stone()
+    {
+        using var yard = new Yard(
+            """
+            - { name: Block, template: Prefabs/Props/BigBox, at: [3, 0, 0], BigBox: { allowedMovingDistance: 1 } }
+            - { name: Reset, template: Prefabs/Props/ResetStone, at: [0, 0, -5], PuzzleStateReset: { _objects: [Block] } }
+            """
+        );
+        var block = yard.Game.Find<BigBox>("Block");
+        yard.Pilot.Steer(Axes.Right);
+        yard.Game.RunSeconds(4);
+        Assert.InRange(block.Position.X, 4, 4.1f);
+        yard.Pilot.GoTo(yard["Reset"].Position);
+        Assert.Equal((3, true), (block.Position.X, block.AllowPush));
+    }
+}

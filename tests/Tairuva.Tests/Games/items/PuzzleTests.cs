@@ -1,0 +1,93 @@
+namespace Tairuva.Tests;
+
+public sealed class PuzzleTests
+{
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_gate_closes_again_only_when_its_button_springs_back(bool springs, bool staysOpen)
+    {
+        using var yard = new Yard(ButtonAndGate(springs));
+        yard.Pilot.GoTo(yard["Button"].Position);
+        yard.Game.RunUntil(() => !yard["Gate/Bar"].IsActive);
+        yard.Pilot.GoTo(Vector3.Zero);
+        yard.Game.RunSeconds(2);
+        Assert.Equal(staysOpen, !yard["Gate/Bar"].IsActive);
+    }
+
+    [Fact]
+    public void A_puzzle_that_stays_solved_announces_it_once()
+    {
+        using var yard = new Yard(ButtonAndGate(true), "- { name: Box, template: Prefabs/Props/Box, at: [4.9, 0, 0] }");
+        yard.Game.RunUntil(() => yard["Cutscene"].IsActive);
+        yard["Cutscene"].SetActive(false);
+        yard.Pilot.GoStraightTo(new Vector3(3.6f, 0, 0));
+        yard.Pilot.GoTo(Vector3.Zero);
+        yard.Game.Find<PortalPuzzle>("Gate").Check();
+        yard.Game.RunSeconds(1);
+        Assert.False(yard["Cutscene"].IsActive);
+        Assert.False(yard["Gate/Bar"].IsActive);
+    }
+
+    [Fact]
+    public void An_arrow_in_the_target_brings_out_the_prize()
+    {
+        using var yard = new Yard(
+            """
+            - { name: Target, template: Prefabs/Props/Target, at: [0, 0, 7] }
+            - { name: Prize, PuzzleResult: { _triggerableList: [Target] }, children: [{ name: _item }] }
+            """
+        );
+        yard.Give("Weapons/Bow", "ArrowItem");
+        Assert.False(yard["Prize/_item"].IsActive);
+        yard.Pilot.Equip("Arco");
+        yard.Pilot.Shoot(yard["Target"].Position);
+        yard.Game.RunUntil(() => yard["Prize/_item"].IsActive);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_key_from_a_chest_opens_only_its_own_door(int key, bool opens)
+    {
+        using var yard = new Yard(
+            $"- {{ name: Chest, template: Prefabs/Props/KeyChest, with: {{ key: {key} }}, at: [-5, 0, 3] }}",
+            "- { name: Door, template: Prefabs/Props/LockedDoor, at: [5, 0, 6] }"
+        );
+        yard.Pilot.Open(yard["Chest"]);
+        yard.Pilot.Open(yard["Door"]);
+        yard.Game.RunSeconds(1);
+        Assert.Equal(opens, !yard["Door/Bar"].IsActive);
+        Assert.Single(Inventory.keyCoinList);
+    }
+
+    [Theory]
+    [InlineData(7, 1)]
+    [InlineData(ChestData.NotRemembered, 2)]
+    public void Only_a_chest_without_an_id_fills_up_again(int id, int pies)
+    {
+        using var yard = new Yard(
+            $$"""
+            - name: Chest
+              template: Prefabs/Props/Chest
+              with: { id: {{id}}, loot: Prefabs/Objects/Fruits/ApplePie, single: true }
+              at: [0, 0, 6]
+            """
+        );
+        yard.Pilot.Open(yard["Chest"]);
+        yard.Pilot.GoTo(Vector3.Zero);
+        yard.Pilot.Open(yard["Chest"]);
+        yard.Reload();
+        yard.Pilot.Open(yard["Chest"]);
+        Assert.Equal(pies, Yard.Count(ItemDatabaseNames.ApplePie));
+    }
+
+    private static string ButtonAndGate(bool springs) =>
+        $$"""
+            - { name: Button, template: Prefabs/Props/Button, with: { springs: {{(
+                springs ? "true" : "false"
+            )}} }, at: [4, 0, 0] }
+            - { name: Cutscene, active: false }
+            - { name: Gate, template: Prefabs/Props/Gate, at: [0, 0, 9], PortalPuzzle: { _triggerableList: [Button], CutsceneTrigger: Cutscene } }
+            """;
+}
