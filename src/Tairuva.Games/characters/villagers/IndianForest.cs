@@ -44,7 +44,7 @@ public sealed class IndianForest : Villager
     public void FinishedDemo()
     {
         Kneel(false);
-        Nauru.Live()?.Get<Animator>()?.SetBool("Sick", false);
+        ShowBoar(sick: false);
         Bridge[StoryVariables.FinishedDemo] = true;
     }
 
@@ -117,7 +117,12 @@ public sealed class IndianForest : Villager
         base.OnFirstFrame();
         Nauru ??= Scene.Find("Nauru");
         if (GameManager.instance is { FinishedDemo: true })
+        {
             FinishedDemo();
+            return;
+        }
+        Kneel(true);
+        ShowBoar(sick: true);
     }
 
     protected override void WatchStory()
@@ -142,6 +147,8 @@ public sealed class IndianForest : Villager
         PlayReport.Send("Completou a Demo", (WideTimeKey, PlayReport.Time));
         Run(HealingBoar());
     }
+
+    private void ShowBoar(bool sick) => Nauru.Live()?.Get<Animator>()?.SetBool("Sick", sick);
 
     private void Kneel(bool down) => Get<Animator>()?.SetBool(Kneeling, down);
 }

@@ -30,9 +30,7 @@ public sealed class Sign : Component, ITalkable
 
     public void CreateCanvasBar()
     {
-        var height = Owner.GetInChildren<Renderer>()?.Bounds is { } bounds
-            ? bounds.Max.Y - bounds.Min.Y
-            : 0;
+        var height = Owner.GetInChildren<Renderer>()?.Bounds is { } bounds ? bounds.Max.Y - bounds.Min.Y : 0;
         HUD = Spawn("Prefabs/UI/healthBar", Position + HudOffset * height, Quaternion.Identity);
         HUD.Name = "healthBar";
         HUD.SetParent(Owner);
@@ -60,6 +58,12 @@ public sealed class Sign : Component, ITalkable
             UIInterface.instance?.customButtonMethod = box.SkipToNextText;
         Story.instance?.story?.GoTo("Placa");
         ConversationPanel.Speak(this, SignInstructions);
+    }
+
+    protected override void Check(ContentCheck check)
+    {
+        if (SignTextID != "")
+            check.TextKey(SignTextID);
     }
 
     protected override void OnCreate() => CreateCanvasBar();

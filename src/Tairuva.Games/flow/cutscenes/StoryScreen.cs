@@ -15,6 +15,8 @@ public sealed class StoryScreen : Component
             TairuvaConversation.instance?.SkipToNextText("");
     }
 
+    public void Skip() => Scenes.Loader.Load();
+
     protected override void OnSceneLoaded(string scene)
     {
         GameManager.next_scene = NextScene;
