@@ -22,7 +22,11 @@ public sealed class DrawList : WorldSystem
 
     /// <summary>The view from the sun, when shadows come from a map.</summary>
     public View? ShadowView { get; private set; }
-    public List<MeshDraw> Casters { get; } = [];
+    
+    /// <summary>The chunks that cast shadows: the same for as long as the shadow view and the scenery's version are.</summary>
+    public List<MeshDraw> StillCasters { get; } = [];
+    public int SceneryVersion => scenery.Version;
+    public List<MeshDraw> MovingCasters { get; } = [];
 
     /// <summary>From front to back.</summary>
     public List<MeshDraw> Opaque { get; } = [];
@@ -80,7 +84,8 @@ public sealed class DrawList : WorldSystem
             sunFrustum.Set(sun);
         meshes.NextFrame();
         Quads.Begin(View, Lighting.Level);
-        Casters.Clear();
+        StillCasters.Clear();
+MovingCasters.Clear();
         Opaque.Clear();
         Outlines.Clear();
         Waters.Clear();
@@ -112,8 +117,7 @@ public sealed class DrawList : WorldSystem
             Dissolves = chunk.Dissolves && Hides(chunk.Bounds),
             Rank = distance + (chunk.Kind == ChunkKind.Ground ? GroundRank : 0),
         };
-        if (casts)
-            Casters.Add(draw);
+        if (casts) StillCasters.Add(draw);
         if (!seen)
             return;
         Opaque.Add(draw);
@@ -153,8 +157,7 @@ public sealed class DrawList : WorldSystem
             Dissolves = renderer.Dissolves && skeleton is null && Hides(box),
             Rank = box.DistanceTo(View.Eye),
         };
-        if (casts)
-            Casters.Add(draw);
+        if (casts) MovingCasters.Add(draw);
         if (!seen)
             return;
         if (draw.Mesh.IsTranslucent || material.Shader is Shaders.Transparent or Shaders.Additive)
