@@ -16,6 +16,7 @@ layout(std140) uniform Frame {
     vec3 sky;        float holeFloor;
     vec2 pixel;      vec2 holeCentre;    // a pixel in clip units; the peephole in pixels
     float holeScale; float holeDepth;
+    float pallor;
 };
 
 float saturate(float value) { return clamp(value, 0.0, 1.0); }
@@ -76,7 +77,7 @@ vec3 lamplight(vec3 world, vec3 normal) {
         float facing = saturate(dot(normal, toLight) * inversesqrt(squared) * 0.7 + 0.45);
         sum += lights[i * 2 + 1].rgb * (reach * reach * reach * facing);
     }
-    return sum / (1.0 + 0.3 * max(sum.r, max(sum.g, sum.b))) * 1.6;
+    return sum / (1.0 + 0.3 * max(sum.r, max(sum.g, sum.b))) * 1.35;
 }
 #endif
 #endif

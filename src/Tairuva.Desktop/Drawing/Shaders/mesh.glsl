@@ -71,9 +71,11 @@ void main() {
     vec3 fill = mix(bounce, ambient, normal.y * 0.5 + 0.5) * (0.93 + 0.1 * toward + 0.04 * normal.y);
     // Sunlight comes through leaves.
     fill += sun * (0.22 * normalAndSway.w * (1.0 - direct));
-    vec3 outOfSun = base * fill + rim * (base + 0.45) * edge * (0.75 + 0.25 * toward);
+    vec3 grey = vec3(dot(base, vec3(0.4, 0.5, 0.2)));
+    vec3 seen = mix(base, grey, pallor);
+    vec3 outOfSun = seen * fill + rim * (seen + 0.45) * edge * (0.75 + 0.25 * toward);
     shaded = vec4(mix(outOfSun, base, glow) + emission.rgb, color.a * abs(tint.a));
-    sunlit = vec4(base * sun * (direct * (1.0 - glow)), fogAt(world));
+    sunlit = vec4(seen * sun * (direct * (1.0 - glow)), fogAt(world));
 #ifdef SHADOWS
     shadowAt = (toShadow * vec4(rest + (normal * 1.3 + toSun * 0.8) * shadowTexel, 1.0)).xyz * 0.5 + 0.5;
 #endif
@@ -82,7 +84,7 @@ void main() {
 #endif
 #ifdef LIGHTS
     // Greyer than it is, or firelight on grass would look green.
-    albedo = mix(base, vec3(dot(base, vec3(0.35, 0.5, 0.15))), 0.5) * (1.0 - glow);
+    albedo = mix(base, grey, 0.5) * (1.0 - glow);
     facing = normal;
 #endif
 #ifdef PICTURE
