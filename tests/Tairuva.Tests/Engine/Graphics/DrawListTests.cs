@@ -3,10 +3,11 @@ namespace Tairuva.Tests;
 public sealed class DrawListTests
 {
     private const int BoxTriangles = 12;
-    private const string Eye = "- { name: Eye, at: [0, 10, -10], turn: [45, 0, 0], Camera: { fieldOfView: 40, reveal: Player } }";
+    private const string Eye =
+        "- { name: Eye, at: [0, 10, -10], turn: [45, 0, 0], Camera: { fieldOfView: 40, reveal: Player } }";
     private const string Boxes = """
-        - { name: Near$i, at: [1, 0, 1], repeat: { count: 20, step: [0.1, 0, 0] }, ModelRenderer: { model: { box: 1 } } }
-        - { name: Far$i, at: [200, 0, 0], repeat: { count: 20, step: [0.1, 0, 0] }, ModelRenderer: { model: { box: 1 } } }
+        - { name: Near$i, at: [1, 0, 1], repeat: { count: 20, step: [0.1, 0, 0] }, ModelRenderer: { model: { color: stone, box: 1 } } }
+        - { name: Far$i, at: [200, 0, 0], repeat: { count: 20, step: [0.1, 0, 0] }, ModelRenderer: { model: { color: stone, box: 1 } } }
         """;
 
     [Fact]
@@ -50,7 +51,10 @@ public sealed class DrawListTests
         }
 
         var list = Build();
-        Assert.Equal([.. Enumerable.Repeat(BoxTriangles, drawnAlone), 19 * BoxTriangles], list.Opaque.Select(Drawn).Order());
+        Assert.Equal(
+            [.. Enumerable.Repeat(BoxTriangles, drawnAlone), 19 * BoxTriangles],
+            list.Opaque.Select(Drawn).Order()
+        );
         Assert.NotEqual(before, list.SceneryVersion);
         Assert.Equal(Color.White, game.Find<ModelRenderer>("Near4").Material.Color);
     }
@@ -61,7 +65,11 @@ public sealed class DrawListTests
     [InlineData(6, -1, false)]
     public void Only_what_stands_between_the_camera_and_its_subject_dissolves(float x, float z, bool dissolves)
     {
-        using var game = TestGame.With(Eye, "- { name: Hero, tag: Player }", $"- {{ name: Tree, at: [{x}, 0, {z}], ModelRenderer: {{ model: {{ cone: [1, 6] }} }} }}");
+        using var game = TestGame.With(
+            Eye,
+            "- { name: Hero, tag: Player }",
+            $"- {{ name: Tree, at: [{x}, 0, {z}], ModelRenderer: {{ model: {{ color: stone, cone: [1, 6] }} }} }}"
+        );
         game.RunFrames();
         Assert.Equal(dissolves, Assert.Single(Build().Opaque).Dissolves);
     }
@@ -93,12 +101,13 @@ public sealed class DrawListTests
             Eye,
             """
             - { name: Pond, at: [0, 1, 0], Water: { size: 12, depth: 2 } }
-            - { name: Bed, at: [0, -0.5, 0], ModelRenderer: { model: { box: [30, 1, 30] } } }
-            - { name: Island, at: [-4, 1, 0], ModelRenderer: { model: { box: 2 } } }
+            - { name: Bed, at: [0, -0.5, 0], ModelRenderer: { model: { color: stone, box: [30, 1, 30] } } }
+            - { name: Island, at: [-4, 1, 0], ModelRenderer: { model: { color: stone, box: 2 } } }
             """
         );
         var map = Assert.Single(Build().Waters).Shores;
-        float At(float x, int channel) => map.Pixels[(map.Height / 2 * map.Width + (int)((x + 6) / 12 * map.Width)) * 4 + channel] / 255f;
+        float At(float x, int channel) =>
+            map.Pixels[(map.Height / 2 * map.Width + (int)((x + 6) / 12 * map.Width)) * 4 + channel] / 255f;
 
         Assert.Equal(0.5f, At(3, 0), 0.01f);
         Assert.Equal(1.5f, At(-1.5f, 1) * ShoreMap.ShoreReach, 0.15f);
@@ -108,7 +117,10 @@ public sealed class DrawListTests
     [Fact]
     public void A_burst_starts_where_it_was_put_after_spawning_and_clears_itself_away()
     {
-        using var game = TestGame.With(Eye, "- { name: Puff, at: [50, 0, 0], Particles: { burst: 5, life: 0.5, destroyWhenDone: true } }");
+        using var game = TestGame.With(
+            Eye,
+            "- { name: Puff, at: [50, 0, 0], Particles: { burst: 5, life: 0.5, destroyWhenDone: true } }"
+        );
         game.Find("Puff").Position = default;
         game.RunFrames(2);
         Assert.Equal(5 * 6, Assert.Single(Build().Blended).Count);
@@ -121,7 +133,12 @@ public sealed class DrawListTests
     [Fact]
     public void A_steady_frame_allocates_nothing()
     {
-        using var game = TestGame.With(Eye, Boxes, "Prefabs/Particles/Fire", "- { name: Air, Atmosphere: Moods/Night, Trail: {} }");
+        using var game = TestGame.With(
+            Eye,
+            Boxes,
+            "Prefabs/Particles/Fire",
+            "- { name: Air, Atmosphere: Moods/Night, Trail: {} }"
+        );
         var air = game.Find("Air");
         long AllocatedOver(int frames)
         {
@@ -142,7 +159,12 @@ public sealed class DrawListTests
     [Fact]
     public void A_mirrored_piece_keeps_its_faces_outward_when_merged()
     {
-        var face = new Mesh([default, Axes.Forward, Axes.Right], [Axes.Up, Axes.Up, Axes.Up], [Color.Red, Color.Red, Color.Red], [0, 1, 2]);
+        var face = new Mesh(
+            [default, Axes.Forward, Axes.Right],
+            [Axes.Up, Axes.Up, Axes.Up],
+            [Color.Red, Color.Red, Color.Red],
+            [0, 1, 2]
+        );
         var merged = MeshMerger.Merge([new(face, Matrix4x4.Identity), new(face, Matrix4x4.CreateScale(-2, 1, 1))]);
 
         var corners = merged.Indices.Select(index => merged.Positions[index]).Chunk(3);
@@ -156,5 +178,6 @@ public sealed class DrawListTests
         return list;
     }
 
-    private static int Drawn(MeshDraw draw) => draw.Mesh.Indices.ToArray().Chunk(3).Count(corners => corners[0] != corners[1]);
+    private static int Drawn(MeshDraw draw) =>
+        draw.Mesh.Indices.ToArray().Chunk(3).Count(corners => corners[0] != corners[1]);
 }
