@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Tairuva.Desktop;
 
 /// <summary>A game played by a person: devices, a step and a picture, over and over.</summary>
-internal sealed class GameLoop(World world, GameWindow window)
+internal sealed class GameLoop(World world, GameWindow window, Tracer? tracer)
 {
     private const int MinimisedFrameCap = 20;
 
@@ -27,6 +27,7 @@ internal sealed class GameLoop(World world, GameWindow window)
             else
                 window.Draw(world);
             mode.Follow(Screen.State);
+tracer?.AfterFrame();
         }
     }
 }

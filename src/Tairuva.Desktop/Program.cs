@@ -20,17 +20,17 @@ internal static class Program
             Description = "The folder of saves and settings, in place of the usual one.",
             HelpName = "DIR",
         };
-        var root = new Command("play", "Opens one of Tairuva's three games.")
+        var trace = new Option<bool>("--trace") { Description = "Prints the developer log, each change of scene and each press." };
+var root = new Command("play", "Opens one of Tairuva's three games.")
         {
             game,
-            data,
-            new System.CommandLine.Help.HelpOption(),
+            data, trace, new System.CommandLine.Help.HelpOption(),
         };
-        root.SetAction(parsed => Play(parsed.GetValue(game)!, parsed.GetValue(data) ?? DataFolder.UsualPath));
+        root.SetAction(parsed => Play(parsed.GetValue(game)!, parsed.GetValue(data) ?? DataFolder.UsualPath, parsed.GetValue(trace)));
         return root.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 
-    private static int Play(string game, string dataPath)
+    private static int Play(string game, string dataPath, bool traced)
     {
         DeveloperLog? log = null;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
@@ -53,7 +53,8 @@ internal static class Program
             );
             log = world.Log;
             log.Written += ShowErrors;
-            var loop = new GameLoop(world, window);
+            using var speakers = new Speakers();
+var loop = new GameLoop(world, window, traced ? new Tracer(log) : null);
             world.Start(GameCatalog.FirstScene, title.GetAwaiter().GetResult());
             loop.Run();
             return 0;

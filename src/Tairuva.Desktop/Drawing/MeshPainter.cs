@@ -38,7 +38,7 @@ internal sealed unsafe class MeshPainter(PictureTextures pictures) : IDisposable
 
     public void DrawOutline(in MeshDraw draw, DrawList list)
     {
-        var program = shaders.Use(SkinOf(draw) | ShaderFeatures.Outline);
+        var program = shaders.Use(SkinOf(draw) | ShaderFeatures.Outline, list);
         program.Set(Uniform.Outline, draw.Material.Outline.ToVector());
         program.Set(Uniform.Face, new Vector4(draw.Material.OutlineWidth * list.View.Size.Y / ReferenceHeight));
         Submit(program, draw);

@@ -21,14 +21,17 @@ internal sealed unsafe class QuadPainter : IDisposable
 
     public void Upload(QuadList quads) => vertices.Fill(quads.Vertices, Gl.StreamDraw);
 
-    public void Draw(Picture? picture, int first, int count, float pull = 0)
+    public void DrawBlobs(DrawList list)
     {
-        if (count == 0)
-            return;
-        (picture is null ? shapes : pictures.For(picture)).Bind(TextureSlot.Picture);
-        shaders.Use(ShaderFeatures.None).Set(Uniform.Face, new Vector4(pull));
-        Gl.BindVertexArray(layout);
-        Gl.DrawArrays(Gl.Triangles, first, count);
+        shaders.Use(ShaderFeatures.Blob);
+        Submit(0, list.BlobVertices);
+    }
+
+    public void Draw(in BlendedDraw run, DrawList list)
+    {
+        (run.Picture is null ? shapes : pictures.For(run.Picture)).Bind(TextureSlot.Picture);
+        shaders.Use(ShaderFeatures.None, list);
+        Submit(run.First, run.Count);
     }
 
     public void Dispose()
@@ -37,5 +40,11 @@ internal sealed unsafe class QuadPainter : IDisposable
         vertices.Dispose();
         shapes.Dispose();
         shaders.Dispose();
+    }
+
+    private void Submit(int first, int count)
+    {
+        Gl.BindVertexArray(layout);
+        Gl.DrawArrays(Gl.Triangles, first, count);
     }
 }

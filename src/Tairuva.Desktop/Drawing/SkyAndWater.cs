@@ -9,9 +9,9 @@ internal sealed unsafe class SkyAndWater : IDisposable
     private readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
     private readonly Dictionary<Water, GlTexture> shores = [];
 
-    public void DrawSky()
+    public void DrawSky(DrawList list)
     {
-        sky.Use(ShaderFeatures.None);
+        sky.Use(ShaderFeatures.None, list);
         Draw(corners: 3);
     }
 

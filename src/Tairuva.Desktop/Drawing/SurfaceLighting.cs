@@ -17,10 +17,15 @@ internal static class SurfaceLighting
         if (list.ShadowView is not null)
             features |= ShaderFeatures.Shadows | (list.Quality.SoftShadows ? ShaderFeatures.Soft : 0);
         if (count == 0)
-            return shaders.Use(features);
-        var program = shaders.Use(features | ShaderFeatures.Lights);
-        program.Set(Uniform.Lights, lights[..(count * 2)]);
-        program.Set(Uniform.LightCount, count);
+            return shaders.Use(features, list);
+        features |= count switch
+        {
+            <= 2 => 0,
+            <= 4 => ShaderFeatures.FourLights,
+            _ => ShaderFeatures.EightLights,
+        };
+        var program = shaders.Use(features | ShaderFeatures.Lights, list);
+        program.Set(Uniform.Lights, lights);
         return program;
     }
 }

@@ -5,15 +5,14 @@ namespace Tairuva.Desktop;
 /// <summary>Draws what the active camera sees: shadow map, solids, sky, blobs, water, then all that is see-through.</summary>
 internal sealed unsafe class WorldPainter : IDisposable
 {
-    private const float BlobPull = 0.25f;
-
     private readonly FrameBlock frame = new();
     private readonly PictureTextures pictures = new();
     private readonly SkyAndWater skyAndWater = new();
-    private readonly MeshPainter meshes;
+    private readonly ShadowMap shadows = new();
+private readonly MeshPainter meshes;
     private readonly QuadPainter quads;
     private DrawList? drawnLast;
-    private GlTarget? shadows;
+    
     private GlTarget? smooth;
 
     public WorldPainter() => (meshes, quads) = (new MeshPainter(pictures), new QuadPainter(pictures));
@@ -28,7 +27,7 @@ internal sealed unsafe class WorldPainter : IDisposable
         Gl.Enable(Gl.CullFaces);
         Gl.Disable(Gl.Blend);
         if (list.ShadowView is not null)
-            DrawShadows(list);
+            shadows.Draw(list, meshes);
         BindPicture(list);
         DrawSolids(list, camera.Background);
         DrawSeeThrough(list);
@@ -64,23 +63,6 @@ internal sealed unsafe class WorldPainter : IDisposable
         drawnLast = list;
     }
 
-    private void DrawShadows(DrawList list)
-    {
-        if (shadows?.Width != list.Quality.ShadowMapSize)
-        {
-            shadows?.Dispose();
-            shadows = GlTarget.ForShadows(list.Quality.ShadowMapSize);
-        }
-        shadows.Bind();
-        Gl.Clear(Gl.DepthBit);
-        // With only the far sides in the map, a lit face can't shade itself.
-        Gl.CullFace(Gl.Front);
-        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list.Casters))
-            meshes.DrawShadow(draw);
-        Gl.CullFace(Gl.Back);
-        shadows.Depths!.Bind(TextureSlot.ShadowMap);
-    }
-
     private void BindPicture(DrawList list)
     {
         var (width, height, samples) = ((int)list.View.Size.X, (int)list.View.Size.Y, list.Quality.Samples);
@@ -103,8 +85,7 @@ internal sealed unsafe class WorldPainter : IDisposable
             meshes.DrawSurface(draw, list);
         Gl.Disable(Gl.CullFaces);
         Gl.DepthMask(0);
-        if (background is null)
-            skyAndWater.DrawSky();
+        if (background is null && list.View.SeesSky) skyAndWater.DrawSky(list);
     }
 
     private void DrawSeeThrough(DrawList list)
@@ -112,7 +93,7 @@ internal sealed unsafe class WorldPainter : IDisposable
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         quads.Upload(list.Quads);
-        quads.Draw(null, 0, list.BlobVertices, BlobPull);
+        quads.DrawBlobs(list);
         foreach (var (water, shores) in list.Waters)
             skyAndWater.DrawWater(water, shores, list);
         Gl.Enable(Gl.CullFaces);
@@ -125,7 +106,7 @@ internal sealed unsafe class WorldPainter : IDisposable
             if (step.Mesh is { } mesh)
                 DrawBlendedMesh(mesh, list);
             else
-                quads.Draw(step.Picture, step.First, step.Count);
+                quads.Draw(step, list);
     }
 
     private void DrawBlendedMesh(in MeshDraw draw, DrawList list)

@@ -43,7 +43,7 @@ internal static partial class Gl
     public const uint Rgba8 = 0x8058;
     public const uint DepthComponent = 0x1902;
     public const uint DepthComponent24 = 0x81A6;
-    public const uint DepthComponent32F = 0x8CAC;
+    public const uint DepthComponent16 = 0x81A5;
     public const uint Framebuffer = 0x8D40;
     public const uint DrawFramebuffer = 0x8CA9;
     public const uint Renderbuffer = 0x8D41;

@@ -39,12 +39,11 @@ internal sealed unsafe class GlTarget : IDisposable
         Gl.Viewport(0, 0, Width, Height);
     }
 
-    public void CopyToWindow()
-    {
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
-    }
+    /// <summary>Copies the picture of this target, which must be bound, and leaves the window bound.</summary>
+    public void CopyToWindow() => Copy(0, Gl.ColorBit);
+
+    /// <summary>Copies the depths of this target, which must be bound, and leaves the other one bound.</summary>
+    public void CopyTo(GlTarget other) => Copy(other.id, Gl.DepthBit);
 
     public void Dispose()
     {
@@ -52,6 +51,13 @@ internal sealed unsafe class GlTarget : IDisposable
         foreach (var buffer in storage)
             Gl.Free(Gl.DeleteRenderbuffers, buffer);
         Depths?.Dispose();
+    }
+
+    private void Copy(uint to, uint what)
+    {
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, to);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, what, Gl.Nearest);
+        Gl.BindFramebuffer(Gl.Framebuffer, to);
     }
 
     private void Attach(uint attachment, uint format, int samples)

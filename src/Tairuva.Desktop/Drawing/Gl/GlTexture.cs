@@ -25,7 +25,7 @@ internal sealed unsafe class GlTexture : IDisposable
     public static GlTexture ForShadows(int size)
     {
         var texture = new GlTexture(Gl.ClampToEdge);
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.DepthComponent32F, size, size, 0, Gl.DepthComponent, Gl.Float, null);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.DepthComponent16, size, size, 0, Gl.DepthComponent, Gl.Float, null);
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureCompareMode, Gl.CompareRefToTexture);
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureCompareFunc, Gl.LessOrEqual);
         return texture;

@@ -13,4 +13,8 @@ internal enum ShaderFeatures
     Picture = 32,
     Caster = 64,
     Outline = 128,
+    Graded = 256,
+    Blob = 512,
+    FourLights = 1024,
+    EightLights = 2048,
 }

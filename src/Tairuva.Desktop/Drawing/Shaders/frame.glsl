@@ -16,6 +16,7 @@ layout(std140) uniform Frame {
     vec3 sky;        float holeFloor;
     vec2 pixel;      vec2 holeCentre;    // a pixel in clip units; the peephole in pixels
     float holeScale; float holeDepth;
+    float pallor;
 };
 
 float saturate(float value) { return clamp(value, 0.0, 1.0); }
@@ -30,9 +31,13 @@ out vec4 result;
 
 // Grades a premultiplied colour and darkens the corners. Both commute with blending, so no pass of their own is needed.
 vec4 finish(vec3 color, float alpha) {
+#ifndef GRADED
+    return vec4(color, alpha);
+#else
     vec2 fromMiddle = gl_FragCoord.xy * pixel - 1.0;
     float corner = saturate(dot(fromMiddle, fromMiddle) * 0.62 - 0.12);
     return vec4((grading * vec4(color, alpha)).rgb * (1.0 - vignette * corner), alpha);
+#endif
 }
 
 #ifdef SHADOWS
@@ -53,8 +58,15 @@ float sunlight(vec3 at) {
 #endif
 
 #ifdef LIGHTS
-uniform int lightCount;
-uniform vec4 lights[12]; // pairs: position and 1 / range squared; shine
+// A fixed count unrolls, which is several times faster without a graphics card. Unused lights are black.
+#if defined(EIGHTLIGHTS)
+const int lightCount = 8;
+#elif defined(FOURLIGHTS)
+const int lightCount = 4;
+#else
+const int lightCount = 2;
+#endif
+uniform vec4 lights[lightCount * 2]; // pairs: position and 1 / range squared; shine
 
 vec3 lamplight(vec3 world, vec3 normal) {
     vec3 sum = vec3(0.0);
@@ -65,7 +77,7 @@ vec3 lamplight(vec3 world, vec3 normal) {
         float facing = saturate(dot(normal, toLight) * inversesqrt(squared) * 0.7 + 0.45);
         sum += lights[i * 2 + 1].rgb * (reach * reach * reach * facing);
     }
-    return sum / (1.0 + 0.3 * max(sum.r, max(sum.g, sum.b))) * 1.6;
+    return sum / (1.0 + 0.3 * max(sum.r, max(sum.g, sum.b))) * 1.35;
 }
 #endif
 #endif

@@ -47,12 +47,13 @@ void main() {
     local = vec4(local, 1.0) * pose;
     normal = vec4(normal, 0.0) * pose;
 #endif
-    vec3 world = (model * vec4(local, 1.0)).xyz;
-    vec2 gust = wave(vec2(0.23, 0.57) * time + vec2(0.045, 0.21) * world.x + vec2(0.03, 0.17) * (world.z + world.y));
-    world += vec3(gust.x + 0.35 * gust.y, 0.3 * gust.y, 0.5 * gust.x - 0.3 * gust.y) * (normalAndSway.w * wind);
+    // Shadows are cast and looked up at rest, since those of the scenery are kept from frame to frame.
+    vec3 rest = (model * vec4(local, 1.0)).xyz;
 #ifdef CASTER
-    gl_Position = toShadow * vec4(world, 1.0);
+    gl_Position = toShadow * vec4(rest, 1.0);
 #else
+    vec2 gust = wave(vec2(0.23, 0.57) * time + vec2(0.045, 0.21) * rest.x + vec2(0.03, 0.17) * (rest.z + rest.y));
+    vec3 world = rest + vec3(gust.x + 0.35 * gust.y, 0.3 * gust.y, 0.5 * gust.x - 0.3 * gust.y) * (normalAndSway.w * wind);
     gl_Position = toClip * vec4(world, 1.0);
     normal = normalize(mat3(model) * normal + 1e-6);
 #endif
@@ -70,17 +71,20 @@ void main() {
     vec3 fill = mix(bounce, ambient, normal.y * 0.5 + 0.5) * (0.93 + 0.1 * toward + 0.04 * normal.y);
     // Sunlight comes through leaves.
     fill += sun * (0.22 * normalAndSway.w * (1.0 - direct));
-    vec3 outOfSun = base * fill + rim * (base + 0.45) * edge * (0.75 + 0.25 * toward);
+    vec3 grey = vec3(dot(base, vec3(0.4, 0.5, 0.2)));
+    vec3 seen = mix(base, grey, pallor);
+    vec3 outOfSun = seen * fill + rim * (seen + 0.45) * edge * (0.75 + 0.25 * toward);
     shaded = vec4(mix(outOfSun, base, glow) + emission.rgb, color.a * abs(tint.a));
-    sunlit = vec4(base * sun * (direct * (1.0 - glow)), fogAt(world));
+    sunlit = vec4(seen * sun * (direct * (1.0 - glow)), fogAt(world));
 #ifdef SHADOWS
-    shadowAt = (toShadow * vec4(world + (normal * 1.3 + toSun * 0.8) * shadowTexel, 1.0)).xyz * 0.5 + 0.5;
+    shadowAt = (toShadow * vec4(rest + (normal * 1.3 + toSun * 0.8) * shadowTexel, 1.0)).xyz * 0.5 + 0.5;
 #endif
 #if defined(LIGHTS) || defined(DISSOLVE)
     worldAt = world;
 #endif
 #ifdef LIGHTS
-    albedo = base * (1.0 - glow);
+    // Greyer than it is, or firelight on grass would look green.
+    albedo = mix(base, grey, 0.5) * (1.0 - glow);
     facing = normal;
 #endif
 #ifdef PICTURE

@@ -36,6 +36,9 @@ public readonly record struct View(
         }
     }
 
+    /// <summary>Whether any of the view lies above the horizon.</summary>
+    public bool SeesSky => Forward.Y + (Orthographic ? 0.4f : HalfHeight) * (MathF.Abs(Up.Y) + MathF.Abs(Right.Y) * Aspect) > 0;
+
     public float Depth(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 
     public float HalfHeightAt(float depth) => Orthographic ? HalfHeight : HalfHeight * depth;

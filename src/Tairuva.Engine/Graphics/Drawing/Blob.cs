@@ -8,7 +8,7 @@ internal readonly record struct Blob(Vector3 Centre, Vector3 Across, Vector3 Alo
     private const float HighestDrop = 8;
     private const float ProbeLift = 0.2f;
     private const float Lift = 0.04f;
-    private static readonly Vector4 Shade = new(0.03f, 0.07f, 0.14f, 0.42f);
+    private static readonly Vector4 Shade = new(0.03f, 0.07f, 0.14f, 0.46f);
 
     /// <summary>The blob of a piece that stands on its own origin, or was given a radius.</summary>
     public static Blob? Under(SolidRenderer renderer, in MeshPiece piece)
@@ -50,10 +50,10 @@ internal readonly record struct Blob(Vector3 Centre, Vector3 Across, Vector3 Alo
     public void AddTo(QuadList quads, bool contactOnly, float strength = 1)
     {
         var scale = contactOnly ? MathF.Min(0.95f, WidestContact / Across.Length()) : 1;
-        var paint = quads.Paint(Shade with { W = Shade.W * strength * (contactOnly ? 0.55f : 1) }, glow: 0, lit: false);
+        var paint = quads.Paint(Shade with { W = Shade.W * strength * (contactOnly ? 0.55f : 1 / MathF.Max(1, MathF.Sqrt(Across.Length()))) }, glow: 0, lit: false);
         var centre =
             Centre
             + Vector3.Cross(Along, Across).Normalized() * Lift * MathF.CopySign(1, Vector3.Cross(Along, Across).Y);
-        quads.Add(centre, Across * scale, Along * scale, ParticleAtlas.Cell(ParticleShape.Blot), paint);
+        quads.Add(centre, Across * scale, Along * scale, new Vector4(-1, -1, 1, 1), paint);
     }
 }

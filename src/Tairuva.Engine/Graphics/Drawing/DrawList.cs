@@ -6,6 +6,9 @@ public sealed class DrawList : WorldSystem
     private const float SwayMargin = 0.3f;
     private const float GroundRank = 10_000;
 
+    /// <summary>Things up to this height that move may be carried by the subject, and so never dissolve.</summary>
+    private const float TallestProp = 3;
+
     private readonly Frustum frustum = new();
     private readonly Frustum sunFrustum = new();
     private readonly SunView sunView = new();
@@ -22,7 +25,11 @@ public sealed class DrawList : WorldSystem
 
     /// <summary>The view from the sun, when shadows come from a map.</summary>
     public View? ShadowView { get; private set; }
-    public List<MeshDraw> Casters { get; } = [];
+    
+    /// <summary>The chunks that cast shadows: the same for as long as the shadow view and the scenery's version are.</summary>
+    public List<MeshDraw> StillCasters { get; } = [];
+    public int SceneryVersion => scenery.Version;
+    public List<MeshDraw> MovingCasters { get; } = [];
 
     /// <summary>From front to back.</summary>
     public List<MeshDraw> Opaque { get; } = [];
@@ -72,15 +79,17 @@ public sealed class DrawList : WorldSystem
                 Far = Math.Clamp(Atmosphere.Current.FogEnd, View.Near + 1, MathF.Max(View.Far, View.Near + 1)),
             }
         );
-        var focus = camera.Subject?.Position ?? GroundAhead();
-        Peephole = camera.Subject is not null && !View.Orthographic ? new Peephole(View.Eye, focus) : null;
+        Vector3? subject = camera.Subject?.Position is { } feet && frustum.Sees(Bounds.Around(feet, new Vector3(TallestProp))) ? feet : null;
+        var focus = subject ?? GroundAhead();
+        Peephole = subject is not null && !View.Orthographic ? new Peephole(View.Eye, focus) : null;
         Lighting.Gather(stage, frustum, focus);
         ShadowView = Quality.ShadowMapSize > 0 ? sunView.Fit(View, focus, Lighting.ToSun, Quality.ShadowMapSize) : null;
         if (ShadowView is { } sun)
             sunFrustum.Set(sun);
         meshes.NextFrame();
         Quads.Begin(View, Lighting.Level);
-        Casters.Clear();
+        StillCasters.Clear();
+MovingCasters.Clear();
         Opaque.Clear();
         Outlines.Clear();
         Waters.Clear();
@@ -94,7 +103,9 @@ public sealed class DrawList : WorldSystem
         var (eye, forward) = (View.Eye, View.Forward);
         if (View.Orthographic)
             return eye + forward * (MathF.Abs(forward.Y) < 0.1f ? MathF.Abs(eye.Z) : -eye.Y / forward.Y);
-        var distance = -eye.Y / forward.Y;
+        if (Physics.Raycast(eye, forward, View.Far) is { Normal.Y: > 0.7f } ground && (ground.Distance < Farthest || forward.Y < -0.4f))
+ return ground.Point;
+var distance = -eye.Y / forward.Y;
         var ahead = eye + forward * (distance > 0 ? MathF.Min(distance, Farthest) : Farthest);
         return ahead with { Y = MathF.Min(ahead.Y, MathF.Max(0, eye.Y - Farthest)) };
     }
@@ -112,8 +123,7 @@ public sealed class DrawList : WorldSystem
             Dissolves = chunk.Dissolves && Hides(chunk.Bounds),
             Rank = distance + (chunk.Kind == ChunkKind.Ground ? GroundRank : 0),
         };
-        if (casts)
-            Casters.Add(draw);
+        if (casts) StillCasters.Add(draw);
         if (!seen)
             return;
         Opaque.Add(draw);
@@ -150,11 +160,10 @@ public sealed class DrawList : WorldSystem
             Tint = piece.Tint,
             Face = piece.Mesh.Bounds,
             Skeleton = skeleton,
-            Dissolves = renderer.Dissolves && skeleton is null && Hides(box),
+            Dissolves = renderer.Dissolves && skeleton is null && box.Size.Y > TallestProp && Hides(box),
             Rank = box.DistanceTo(View.Eye),
         };
-        if (casts)
-            Casters.Add(draw);
+        if (casts) MovingCasters.Add(draw);
         if (!seen)
             return;
         if (draw.Mesh.IsTranslucent || material.Shader is Shaders.Transparent or Shaders.Additive)

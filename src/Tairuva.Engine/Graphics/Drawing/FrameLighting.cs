@@ -15,6 +15,7 @@ public sealed class FrameLighting
     public Vector3 Ambient { get; private set; }
     public Matrix4x4 Grading { get; private set; }
     public float Vignette { get; private set; }
+    public bool IsGraded => Vignette > 0 || !Grading.IsIdentity;
 
     /// <summary>The point lights in view, those that matter most first.</summary>
     public List<PointLight> Points { get; } = [];

@@ -4,12 +4,12 @@ namespace Tairuva.Engine;
 public readonly record struct Peephole(Vector3 Eye, Vector3 Feet)
 {
     /// <summary>The cone's radius at the subject.</summary>
-    public const float Radius = 2.3f;
+    public const float Radius = 2.9f;
 
     /// <summary>How far in front of the subject things stay whole.</summary>
-    public const float Clearance = 1.3f;
+    public const float Clearance = 0.9f;
 
-    public Vector3 Centre => Feet + new Vector3(0, 0.8f, 0);
+    public Vector3 Centre => Feet + new Vector3(0, 1.1f, 0);
 
     /// <summary>The height below which nothing dissolves.</summary>
     public float Floor => Feet.Y + 1.1f;

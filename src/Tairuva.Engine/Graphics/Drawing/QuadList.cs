@@ -33,5 +33,5 @@ public sealed class QuadList
             new QuadVertex(centre - across + along, new Vector2(cell.X, cell.W), paint)
         );
 
-    internal void Add(QuadVertex a, QuadVertex b, QuadVertex c, QuadVertex d) => vertices.AddRange([a, b, c, a, c, d]);
+    internal void Add(QuadVertex a, QuadVertex b, QuadVertex c, QuadVertex d) => vertices.AddRange(a, b, c, a, c, d);
 }

@@ -9,12 +9,12 @@ public sealed record QualityLevel(
     int LightsPerMesh
 )
 {
-    public const int MostLights = 6;
+    public const int MostLights = 8;
 
     private static readonly QualityLevel[] Levels =
     [
-        new(ShadowMapSize: 0, SoftShadows: false, Samples: 1, DetailDistance: 28, LightsPerMesh: 3),
-        new(ShadowMapSize: 1024, SoftShadows: false, Samples: 4, DetailDistance: 42, LightsPerMesh: 4),
+        new(ShadowMapSize: 0, SoftShadows: false, Samples: 1, DetailDistance: 28, LightsPerMesh: 4),
+        new(ShadowMapSize: 1536, SoftShadows: false, Samples: 4, DetailDistance: 42, LightsPerMesh: MostLights),
         new(ShadowMapSize: 2048, SoftShadows: true, Samples: 4, DetailDistance: 90, LightsPerMesh: MostLights),
     ];
 

@@ -13,6 +13,9 @@ internal sealed class SceneryChunks(List<PackedMesh> released)
 
     public List<Chunk> Chunks { get; } = [];
 
+    /// <summary>Rises whenever triangles come or go.</summary>
+    public int Version { get; private set; }
+
     public void Update(List<Renderer> renderers)
     {
         DropChanged();
@@ -37,6 +40,7 @@ internal sealed class SceneryChunks(List<PackedMesh> released)
                 merged.Add(builder.Add(renderer));
             }
             Chunks.AddRange(builder.Finish());
+Version++;
         }
         arrivals.Clear();
     }
@@ -56,6 +60,7 @@ internal sealed class SceneryChunks(List<PackedMesh> released)
             if (entry.IsUnchanged)
                 continue;
             entry.Erase();
+Version++;
             if (entry.Renderer.Merge == MergeState.Merged)
                 entry.Renderer.Merge = entry.Renderer is Scenery ? MergeState.New : MergeState.Loose;
             merged[i] = merged[^1];

@@ -1,15 +1,17 @@
 namespace Tairuva.Engine;
 
-/// <summary>Fits the shadow map around what the camera sees, in steps, so that shadows stand still as the camera moves.</summary>
+/// <summary>Fits the shadow map around what the camera sees, with room to spare, so that it seldom has to be drawn anew.</summary>
 internal sealed class SunView
 {
     private const float FarthestShadow = 48;
     private const float Headroom = 40;
-    private const float SizeStep = 1.2f;
+    private const float Spare = 1.2f;
+    private const float MostWaste = 1.5f;
     private const float LeastTurn = 0.006f;
 
     private Vector3 toSun;
     private float radius;
+    private View kept;
 
     public View Fit(in View view, Vector3 focus, Vector3 sun, int mapSize)
     {
@@ -20,24 +22,18 @@ internal sealed class SunView
         var box = new Bounds(back.Rotate(focus), back.Rotate(focus));
         for (var corner = 0; corner < 4; corner++)
             box = box.Including(back.Rotate(FarthestSeen(view, new Vector2(corner % 2, corner / 2), focus)));
-        var needed = MathF.Max(box.Max.X - box.Min.X, box.Max.Y - box.Min.Y) / 2 * 1.1f + 0.5f;
-        if (needed > radius || needed * SizeStep * SizeStep < radius)
-            radius = needed * MathF.Sqrt(SizeStep);
-        var (texel, middle) = (2 * radius / mapSize, box.Center);
-        var eye = new Vector3(
-            MathF.Round(middle.X / texel) * texel,
-            MathF.Round(middle.Y / texel) * texel,
-            box.Min.Z - Headroom
-        );
-        return new View(
-            turn.Rotate(eye),
-            turn,
-            radius,
-            Orthographic: true,
-            0,
-            box.Max.Z - eye.Z + Headroom / 4,
-            new Vector2(mapSize)
-        );
+        var needed = MathF.Max(box.Size.X, box.Size.Y) / 2 * 1.04f + 0.5f;
+        var (middle, keptEye) = (box.Center, back.Rotate(kept.Eye));
+        var drift = Vector3.Abs(middle - keptEye).XY() + box.Extents.XY() * 1.04f;
+        var covers = MathF.Max(drift.X, drift.Y) <= radius && box.Max.Z - keptEye.Z < kept.Far && box.Min.Z - keptEye.Z > Headroom / 2;
+        var suits = needed <= radius && needed * MostWaste >= radius;
+        if (covers && suits && kept.Rotation == turn && kept.Size.X == mapSize)
+            return kept;
+        radius = suits && needed * MathF.Sqrt(Spare) < radius ? radius : needed * Spare;
+        // Moving by whole texels keeps the edges of shadows where they were.
+        var texel = 2 * radius / mapSize;
+        var eye = new Vector3(MathF.Round(middle.X / texel) * texel, MathF.Round(middle.Y / texel) * texel, box.Min.Z - Headroom);
+        return kept = new View(turn.Rotate(eye), turn, radius, Orthographic: true, 0, box.Size.Z + Headroom * 1.5f, new Vector2(mapSize));
     }
 
     /// <summary>Where a ray of the view meets the ground: level through the focus, or upright for a map in the X-Y plane.</summary>

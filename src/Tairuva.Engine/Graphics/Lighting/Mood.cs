@@ -25,6 +25,9 @@ public sealed class Mood
     public float Clouds = 0.45f;
     public float Stars;
 
+    /// <summary>How much things lose their own colour to that of the light, from 0 to 1: what makes a night blue.</summary>
+    public float Pallor;
+
     /// <summary>How strongly point lights show; bright daylight drowns them.</summary>
     public float Lamps = 0.2f;
 
@@ -38,6 +41,7 @@ public sealed class Mood
         Rim = Color.Lerp(Rim, other.Rim, share);
         Clouds = Maths.Lerp(Clouds, other.Clouds, share);
         Stars = Maths.Lerp(Stars, other.Stars, share);
-        Lamps = Maths.Lerp(Lamps, other.Lamps, share);
+        Pallor = Maths.Lerp(Pallor, other.Pallor, share);
+Lamps = Maths.Lerp(Lamps, other.Lamps, share);
     }
 }

@@ -5,7 +5,11 @@ namespace Tairuva.Engine;
 public sealed class Material
 {
     /// <summary>One of <see cref="Shaders"/>.</summary>
-    public string Shader = Shaders.Standard;
+    public string Shader
+    {
+        get;
+        set => field = Shaders.Exists(value) ? value : throw new ArgumentException($"there is no shader '{value}'");
+    } = Shaders.Standard;
 
     /// <summary>Multiplies the model's colours. Its alpha counts with the transparent and the additive shader.</summary>
     public Color Color = Color.White;

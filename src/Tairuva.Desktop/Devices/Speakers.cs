@@ -1,0 +1,39 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Tairuva.Desktop;
+
+/// <summary>Plays the current world's mix. The device asks for sound on its own thread, so a stalled frame isn't heard.</summary>
+internal sealed unsafe class Speakers : IDisposable
+{
+    private const int Channels = 2;
+    private const int BitsPerSample = 32;
+
+    private static Mixer? mixer;
+
+    private readonly AudioStream? stream;
+
+    /// <summary>Without a sound device the game stays silent.</summary>
+    public Speakers()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+            return;
+        mixer = Mixer.Open();
+        stream = Raylib.LoadAudioStream(Mixer.SampleRate, BitsPerSample, Channels);
+        Raylib.SetAudioStreamCallback(stream.Value, &Fill);
+        Raylib.PlayAudioStream(stream.Value);
+    }
+
+    public void Dispose()
+    {
+        if (stream is not { } playing)
+            return;
+        Raylib.UnloadAudioStream(playing);
+        Raylib.CloseAudioDevice();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* samples, uint frames) => mixer!.Mix(new Span<float>(samples, (int)frames * Channels));
+}

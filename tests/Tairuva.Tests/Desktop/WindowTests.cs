@@ -1,0 +1,48 @@
+namespace Tairuva.Tests;
+
+public sealed class WindowTests
+{
+    [Fact]
+    public void No_tap_or_click_is_lost_however_short_and_the_window_survives_resizing()
+    {
+        using var window = new RealWindow(GameCatalog.Adventure);
+        const string Taps = "key --repeat 10 j mousemove 3 20 click --repeat 2 --delay 1 1 mousemove 9 9";
+        string[] expected = [.. Enumerable.Repeat("key J", 10), "click 3,700", "click 3,700"];
+
+        foreach (var act in (Action<string>[])[window.Do, window.DoWhileStalled])
+        {
+            act(Taps);
+            window.Do("sleep 0.3 key l");
+            var heard = window.Game.ReadUntil("key L").Where(line => line.StartsWith("click") || line == "key J");
+            Assert.Equal(expected.Order(), heard.Order());
+        }
+
+        window.Do("search --onlyvisible --name . windowsize 801 455");
+        window.Game.ReadUntil("size 801x455");
+        window.Do("key Escape key j");
+        window.Game.ReadUntil("key J");
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":4321")]
+    public void Without_a_display_the_game_says_so_in_one_line(string? display)
+    {
+        using var game = new GameProcess(display);
+        var (code, output, errors) = game.WaitForExit();
+        Assert.Equal((1, ""), (code, output));
+        Assert.Contains("needs a display", Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("chess")]
+    [InlineData("puzzle", "--fast")]
+    public void An_unknown_game_or_option_gets_the_usage(params string[] arguments)
+    {
+        using var game = new GameProcess(null, arguments);
+        var (code, output, errors) = game.WaitForExit();
+        Assert.NotEqual(0, code);
+        Assert.Contains("Usage:", output);
+        Assert.Contains(arguments[^1], errors);
+    }
+}

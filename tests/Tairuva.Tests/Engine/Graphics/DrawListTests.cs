@@ -1,0 +1,183 @@
+namespace Tairuva.Tests;
+
+public sealed class DrawListTests
+{
+    private const int BoxTriangles = 12;
+    private const string Eye =
+        "- { name: Eye, at: [0, 10, -10], turn: [45, 0, 0], Camera: { fieldOfView: 40, reveal: Player } }";
+    private const string Boxes = """
+        - { name: Near$i, at: [1, 0, 1], repeat: { count: 20, step: [0.1, 0, 0] }, ModelRenderer: { model: { color: stone, box: 1 } } }
+        - { name: Far$i, at: [200, 0, 0], repeat: { count: 20, step: [0.1, 0, 0] }, ModelRenderer: { model: { color: stone, box: 1 } } }
+        """;
+
+    [Fact]
+    public void Scenery_is_merged_and_culled_and_goes_with_its_scene()
+    {
+        using var game = TestGame.With(Eye, Boxes);
+        var list = Build();
+        Assert.Equal(20 * BoxTriangles, Drawn(Assert.Single(list.Opaque)));
+
+        game.Load("Next", Eye);
+        Assert.Empty(Build().Opaque);
+        Assert.Equal(2, list.Released.Count);
+    }
+
+    [Theory]
+    [InlineData("move", 1)]
+    [InlineData("tint", 1)]
+    [InlineData("blink", 1)]
+    [InlineData("hide", 0)]
+    [InlineData("destroy", 0)]
+    public void A_merged_model_that_changes_leaves_its_chunk(string change, int drawnAlone)
+    {
+        using var game = TestGame.With(Eye, Boxes);
+        var before = Build().SceneryVersion;
+        var box = game.Find<ModelRenderer>("Near3");
+        switch (change)
+        {
+            case "move":
+                box.Owner.Position += Axes.Up;
+                break;
+            case "tint":
+                box.Material.Color = Color.Green;
+                break;
+            case "destroy":
+                box.Owner.DestroyNow();
+                break;
+            default:
+                box.Enabled = false;
+                box.Enabled = change == "blink";
+                break;
+        }
+
+        var list = Build();
+        Assert.Equal(
+            [.. Enumerable.Repeat(BoxTriangles, drawnAlone), 19 * BoxTriangles],
+            list.Opaque.Select(Drawn).Order()
+        );
+        Assert.NotEqual(before, list.SceneryVersion);
+        Assert.Equal(Color.White, game.Find<ModelRenderer>("Near4").Material.Color);
+    }
+
+    [Theory]
+    [InlineData(0, -4, true)]
+    [InlineData(0, 6, false)]
+    [InlineData(6, -1, false)]
+    public void Only_what_stands_between_the_camera_and_its_subject_dissolves(float x, float z, bool dissolves)
+    {
+        using var game = TestGame.With(
+            Eye,
+            "- { name: Hero, tag: Player }",
+            $"- {{ name: Tree, at: [{x}, 0, {z}], ModelRenderer: {{ model: {{ color: stone, cone: [1, 6] }} }} }}"
+        );
+        game.RunFrames();
+        Assert.Equal(dissolves, Assert.Single(Build().Opaque).Dissolves);
+    }
+
+    [Fact]
+    public void The_shadow_map_covers_the_view_all_along_a_walk_but_seldom_moves()
+    {
+        using var game = TestGame.With(Eye);
+        var views = new HashSet<View>();
+        for (var step = 0; step < 300; step++)
+        {
+            Camera.Main!.Owner.Position += new Vector3(0.08f, 0, 0.06f);
+            var sun = Build().ShadowView!.Value;
+            views.Add(sun);
+            foreach (var corner in (Vector2[])[new(0, 0), new(1, 0), new(0, 1), new(1, 1)])
+            {
+                var ray = Camera.Main.View.RayThrough(corner);
+                var inMap = sun.ToViewport(ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y));
+                Assert.True(new Bounds(default, new Vector3(1, 1, sun.Far)).Contains(inMap), $"{inMap} at step {step}");
+            }
+        }
+        Assert.InRange(views.Count, 2, 20);
+    }
+
+    [Fact]
+    public void Water_finds_its_depth_and_the_shore_of_an_island()
+    {
+        using var game = TestGame.With(
+            Eye,
+            """
+            - { name: Pond, at: [0, 1, 0], Water: { size: 12, depth: 2 } }
+            - { name: Bed, at: [0, -0.5, 0], ModelRenderer: { model: { color: stone, box: [30, 1, 30] } } }
+            - { name: Island, at: [-4, 1, 0], ModelRenderer: { model: { color: stone, box: 2 } } }
+            """
+        );
+        var map = Assert.Single(Build().Waters).Shores;
+        float At(float x, int channel) =>
+            map.Pixels[(map.Height / 2 * map.Width + (int)((x + 6) / 12 * map.Width)) * 4 + channel] / 255f;
+
+        Assert.Equal(0.5f, At(3, 0), 0.01f);
+        Assert.Equal(1.5f, At(-1.5f, 1) * ShoreMap.ShoreReach, 0.15f);
+        Assert.Equal(1, At(3, 1));
+    }
+
+    [Fact]
+    public void A_burst_starts_where_it_was_put_after_spawning_and_clears_itself_away()
+    {
+        using var game = TestGame.With(
+            Eye,
+            "- { name: Puff, at: [50, 0, 0], Particles: { burst: 5, life: 0.5, destroyWhenDone: true } }"
+        );
+        game.Find("Puff").Position = default;
+        game.RunFrames(2);
+        Assert.Equal(5 * 6, Assert.Single(Build().Blended).Count);
+        Assert.All(Build().Quads.Vertices.ToArray(), vertex => Assert.True(vertex.Position.Length() < 1));
+
+        game.RunSeconds(0.6f);
+        Assert.Null(Scene.FindAny("Puff"));
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing()
+    {
+        using var game = TestGame.With(
+            Eye,
+            Boxes,
+            "Prefabs/Particles/Fire",
+            "- { name: Air, Atmosphere: Moods/Night, Trail: {} }"
+        );
+        var air = game.Find("Air");
+        long AllocatedOver(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                air.Position = Axes.Right * (i % 20) * 0.1f;
+                game.RunFrames();
+                Build();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        AllocatedOver(300);
+        Assert.InRange(AllocatedOver(200) / 200, 0, 16);
+    }
+
+    [Fact]
+    public void A_mirrored_piece_keeps_its_faces_outward_when_merged()
+    {
+        var face = new Mesh(
+            [default, Axes.Forward, Axes.Right],
+            [Axes.Up, Axes.Up, Axes.Up],
+            [Color.Red, Color.Red, Color.Red],
+            [0, 1, 2]
+        );
+        var merged = MeshMerger.Merge([new(face, Matrix4x4.Identity), new(face, Matrix4x4.CreateScale(-2, 1, 1))]);
+
+        var corners = merged.Indices.Select(index => merged.Positions[index]).Chunk(3);
+        Assert.Equal([1, 2], corners.Select(corner => Vector3.Cross(corner[1] - corner[0], corner[2] - corner[0]).Y));
+    }
+
+    private static DrawList Build()
+    {
+        var list = World.System<DrawList>();
+        list.Build(Camera.Active!);
+        return list;
+    }
+
+    private static int Drawn(MeshDraw draw) =>
+        draw.Mesh.Indices.ToArray().Chunk(3).Count(corners => corners[0] != corners[1]);
+}
