@@ -1,6 +1,6 @@
 namespace Tairuva.Tests;
 
-public sealed class CameraTests
+public sealed class PlayCameraTests
 {
     [Fact]
     public void A_close_up_eases_in_stands_still_in_a_pause_and_acts_on_the_first_camera()
