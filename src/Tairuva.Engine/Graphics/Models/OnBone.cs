@@ -5,22 +5,26 @@ namespace Tairuva.Engine;
 public sealed class OnBone : Component
 {
     private SceneObject? joint;
-    private (Vector3 Position, Quaternion Rotation) offset;
+    private (Vector3 Position, Quaternion Rotation, Vector3 Scale) offset;
 
     public string Bone { get; set; } = "";
 
     private ModelRenderer? Figure =>
         Owner.Parent?.GetInParent<ModelRenderer>() ?? Owner.Parent?.GetInChildren<ModelRenderer>();
 
-    protected internal override void OnCreate() => offset = (Owner.LocalPosition, Owner.LocalRotation);
+    protected internal override void OnCreate() =>
+        offset = (Owner.LocalPosition, Owner.LocalRotation, Owner.LocalScale);
 
     protected internal override void OnEnable() => OnAfterFrame();
 
     protected internal override void OnAfterFrame()
     {
         joint ??= Figure?.Owner.Descendant(Bone);
-        if (joint is not null)
-            (Owner.Position, Owner.Rotation) = (joint.ToWorld(offset.Position), joint.Rotation * offset.Rotation);
+        if (joint is null)
+            return;
+        Owner.Position = joint.ToWorld(offset.Position);
+        Owner.Rotation = joint.Rotation * offset.Rotation;
+        Owner.LocalScale = joint.LocalScale * offset.Scale;
     }
 
     protected internal override void Check(ContentCheck check)

@@ -35,7 +35,7 @@ public sealed class InventoryTests
             """
             - { name: Bomb, template: Prefabs/Objects/Bomb, at: [3, 0, 0] }
             - { name: Club, template: Prefabs/Objects/Weapons/Sword, at: [6, 0, 0] }
-            - { name: Feather$i, template: Prefabs/Objects/Feather, with: { id: $i }, each: [[9, 0, 0], [9, 0, 9]] }
+            - { name: Feather$i, template: Prefabs/Objects/Feather, with: { id: $i }, at: [9, 0, 0], repeat: { count: 2, step: [0, 0, 9] } }
             """
         );
         yard.Give("Weapons/Axe");
