@@ -26,10 +26,11 @@ public sealed partial class Autopilot(DrivenGame game)
     /// <summary>Where he stands, or the boar under him.</summary>
     public Vector3 Position => Arms.ridingBoar ? Arms.Boar!.Position : Hero.Position;
 
-    /// <summary>He would move if the stick were pushed now.</summary>
+    /// <summary>He would move if the stick were pushed now, and the buttons are up.</summary>
     public static bool HasControl =>
         Player.instance is { _canMove: true, _detctionBhv: { _transporting: false, IsTravelling: false } }
         && InputController.ForHero is not null
+        && UIInterface.instance is not { controleHUD.IsActive: false }
         && Scene.Name is not (nameof(Scenes.Loader) or nameof(Scenes.LoadGame));
 
     public float DistanceTo(Vector3 point) => (point - Position).Flat().Length();

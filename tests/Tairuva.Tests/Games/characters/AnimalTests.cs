@@ -1,0 +1,42 @@
+using static Tairuva.Tests.Arena;
+
+namespace Tairuva.Tests;
+
+public sealed class AnimalTests
+{
+    [Fact]
+    public void A_walker_starts_at_the_third_spot_and_then_goes_to_another()
+    {
+        using var game = TestGame.With(
+            """
+            - { name: Ground, at: [0, -1, 0], BoxCollider: { size: [60, 2, 60] } }
+            - { name: Loom, at: [6, 0, 0] }
+            - { name: Pot, at: [-3, 0, 5] }
+            - name: Walker
+              CapsuleMover: { radius: .4, height: 2, center: [0, 1, 0] }
+              VillageLife.NPC: { occupationA: /Loom, occupationC: /Pot, occupationArr: [/Loom, /Pot], timeForWorkMin: 1, timeForWorkMax: 2 }
+            """
+        );
+        foreach (var spot in new[] { "Pot", "Loom", "Pot" })
+            game.RunUntil(() => Vector3.Distance(game.Find("Walker").Position, game.Find(spot).Position) < 0.1f);
+    }
+
+    [Fact]
+    public void The_shy_animal_runs_when_he_comes_near()
+    {
+        using var game = With("- { name: Shy, template: Prefabs/Characters/Animals/ShyCapybara, at: [0, 0, 6] }");
+        game.RunSeconds(1);
+        Assert.InRange(game.Find("Shy").Position.Z, 5.7f, 6.3f);
+        game.HoldFor(0.4f, Key.W);
+        game.RunSeconds(2);
+        Assert.True(game.Find("Shy").Position.Z > 9);
+    }
+
+    [Fact]
+    public void A_blow_bursts_a_chicken()
+    {
+        using var game = With("- { name: Hen, template: Prefabs/Characters/Animals/Chicken, at: [0, 0, 1.5] }");
+        game.Tap(Key.E);
+        game.RunUntil(() => Scene.Find("Hen") is null, 1);
+    }
+}

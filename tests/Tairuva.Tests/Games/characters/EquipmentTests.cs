@@ -1,0 +1,110 @@
+using Tairuva.Dev;
+using static Tairuva.Tests.Arena;
+
+namespace Tairuva.Tests;
+
+public sealed class EquipmentTests
+{
+    [Fact]
+    public void The_cycle_goes_through_his_weapons_and_bare_hands()
+    {
+        using var game = With();
+        game.Give("Weapons/Bow", "Weapons/Bastao");
+        var seen = new List<(bool Bow, bool Staff)>();
+        for (var i = 0; i < 4; i++)
+        {
+            game.Tap(Key.Tab);
+            seen.Add(
+                (Arms.CurrentLeftHandWeaponID == WeaponType.BOW, Arms.CurrentRightHandWeaponID != WeaponType.HAND)
+            );
+        }
+        Assert.Equal([(true, false), (false, true), (false, false), (true, false)], seen);
+
+        Arms._weaponIndex = 7;
+        game.Tap(Key.Tab);
+        Assert.False(Arms._leftHandWeapon!.IsActive || Arms._righHandWeapon!.IsActive);
+    }
+
+    [Fact]
+    public void A_weapon_from_the_bag_keeps_the_shield_and_makes_A_attack()
+    {
+        using var game = With();
+        game.Give("Weapons/Shield", "Weapons/Bastao");
+        new Autopilot(game).UseItem("Escudo");
+        new Autopilot(game).UseItem("Bastao");
+        Assert.Equal(("Escudo", "Bastao"), (Arms.GetCurrentLeftWeaponName(), Arms.GetCurrentRightWeaponName()));
+        game.Tap(Key.Space);
+        Assert.False(Hero._timeBetweenAttacks);
+    }
+
+    [Fact]
+    public void Only_a_taken_weapon_follows_him_and_it_is_not_found_twice()
+    {
+        const string weapons = """
+            - { template: Prefabs/Objects/Weapons/Bastao, at: [0, 0, 3] }
+            - { template: Prefabs/Objects/Weapons/Axe, at: [9, 0, 0] }
+            """;
+        using var game = With(weapons);
+        new Autopilot(game).PickUp("Bastao");
+        game.Load(nameof(Scenes.StageTen), FlatField, weapons).RunFrames(3);
+        var all = Scene.FindAll<Weapon>(inactive: true).Select(weapon => weapon.ItemName);
+        Assert.Equal(["Bastao", "Machado"], all.Order());
+    }
+
+    [Fact]
+    public void Without_the_quiver_a_second_bundle_stays_on_the_ground()
+    {
+        using var game = With();
+        game.Give("ArrowItem");
+        var bundle = Component.Spawn("Prefabs/Objects/ArrowItem", Hero.Position);
+        game.RunSeconds(0.5f);
+        Assert.Equal(7, Inventory.arrowList.Count);
+
+        game.HoldFor(0.5f, Key.W);
+        game.Give("Aljava");
+        new Autopilot(game).UseItem("Aljava");
+        new Autopilot(game).PickUp(bundle);
+        Assert.Equal(14, Inventory.arrowList.Count);
+    }
+
+    [Fact]
+    public void Arrows_fly_in_all_eight_directions()
+    {
+        using var game = With();
+        game.Give("Weapons/Bow", "ArrowItem");
+        game.Tap(Key.Tab);
+        Key[][] ways =
+        [
+            [Key.W],
+            [Key.W, Key.D],
+            [Key.D],
+            [Key.D, Key.S],
+            [Key.S],
+            [Key.S, Key.A],
+            [Key.A],
+            [Key.A, Key.W],
+        ];
+        for (var i = 0; i < ways.Length; i++)
+        {
+            if (Inventory.arrowList.Count == 0)
+                game.Give("ArrowItem");
+            game.HoldFor(0.4f, ways[i]);
+            game.Tap(Key.E);
+            game.RunUntil(() => Scene.Find<Arrow>() is not null, 1);
+            var arrow = Scene.Find<Arrow>()!;
+            game.RunSeconds(1);
+            var expected = Hero.Position + Rotations.Euler(0, 45 * i, 0).Rotate(Axes.Forward) * 7.5f;
+            Assert.True((arrow.Position - expected).Flat().Length() < 0.4f, $"{i}: {arrow.Position}, not {expected}");
+            game.RunUntil(() => arrow.Live() is null, 1);
+        }
+    }
+
+    [Fact]
+    public void The_caption_of_A_goes_when_its_object_is_out_of_reach()
+    {
+        using var game = With("- { template: Prefabs/Props/Chest, at: [0, 0, 1.8] }");
+        Assert.Equal(ActionsDescrition.Open_Chest, UIInterface.instance!.ActionOn(1));
+        game.HoldFor(0.5f, Key.S);
+        Assert.Null(UIInterface.instance.ActionOn(1));
+    }
+}

@@ -1,0 +1,121 @@
+using static Tairuva.Tests.Arena;
+
+namespace Tairuva.Tests;
+
+public sealed class LifeTests
+{
+    private const string Dummy = """
+        - name: Dummy
+          tag: Monster
+          layer: Monster
+          at: [0, 0, 2]
+          turn: 180
+          CapsuleCollider: { radius: .4, height: 2, center: [0, 1, 0] }
+          Animator: { Animations: { states: { Still: { clip: none } } } }
+          Foe: { basicStates: { startLife: 8, baseAttack: 3 }, _xpPoints: 310 }
+          NavAgent: {}
+        """;
+    private const string Fighter = Dummy + "\n  NPC: { DistanceToHit: 2.5, distanteToPorsuit: 9 }";
+
+    [Fact]
+    public void A_hit_gives_a_moment_of_safety_in_which_healing_stops_at_full_life()
+    {
+        using var game = With();
+        Hero.Hit(5);
+        Hero.Hit(5);
+        Assert.Equal(Hero.MaxLife - 5, Hero.life);
+        Hero.Restore(30);
+        Assert.Equal(Hero.MaxLife, Hero.life);
+    }
+
+    [Fact]
+    public void A_flame_burns_until_he_is_out_of_it()
+    {
+        using var game = With("- { template: Prefabs/Environment/chamasSemSpread, at: [0, 0, 2] }");
+        game.HoldFor(1, Key.W);
+        game.RunSeconds(3);
+        Assert.Equal(Hero.MaxLife - 6, Hero.life);
+    }
+
+    [Fact]
+    public void A_blast_with_both_kinds_of_collider_hurts_once()
+    {
+        using var game = With();
+        Component.Spawn("Prefabs/Mechanics/ImpactWave", Hero.Position + Axes.Right);
+        game.RunSeconds(1);
+        Assert.Equal(Hero.MaxLife - 20, Hero.life);
+    }
+
+    [Fact]
+    public void He_revives_where_he_began_in_this_scene_not_in_the_last()
+    {
+        using var game = With();
+        game.HoldFor(1, Key.D);
+        game.Load(nameof(Scenes.StageTen), FlatField);
+        var began = Hero.Position;
+        game.RunSeconds(1);
+        game.HoldFor(1, Key.W);
+        Hero.Hit(100);
+        game.RunSeconds(2.2f);
+        Assert.Equal(Hero.MaxLife, Hero.life);
+        Assert.True(Vector3.Distance(began, Hero.Position) < 0.1f);
+    }
+
+    [Fact]
+    public void Holding_attack_strikes_once_a_second_and_the_kill_brings_a_level()
+    {
+        using var game = With(Dummy);
+        var foe = game.Find<Foe>();
+        game.HoldFor(0.95f, Key.E);
+        Assert.Equal(4, foe.life);
+        game.HoldFor(0.25f, Key.W);
+        game.HoldFor(1.5f, Key.E);
+        game.RunUntil(() => !foe.Owner.IsActive, 2);
+        Assert.Equal((2, 10f), (StatsController.GetCurrentLevel(), StatsController.GetCurrentXp()));
+        Assert.Equal((25f, 5, 1), (Hero.life, Hero._currentAtack, Hero._currentDefence));
+    }
+
+    [Fact]
+    public void He_can_run_from_a_foe_that_he_faces()
+    {
+        using var game = With(Dummy);
+        game.HoldFor(1, Key.S);
+        Assert.True(Hero.Position.Z < -5.5f);
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 0)]
+    public void A_foe_comes_for_him_and_only_the_shield_stops_its_blow(bool guards, int lost)
+    {
+        using var game = With(
+            Fighter.Replace("[0, 0, 2]", "[0, 0, 12]").Replace("startLife: 8", "startLife: 8, agillity: 3")
+        );
+        game.Give("Weapons/Shield");
+        game.Tap(Key.Tab);
+        game.HoldFor(0.7f, Key.W);
+        if (guards)
+            game.Hold(Key.Q);
+        game.RunSeconds(4);
+        Assert.True(game.Find<Foe>().IdleTime);
+        Assert.Equal(Hero.MaxLife - lost, Hero.life);
+    }
+
+    [Fact]
+    public void A_foe_with_no_hero_stands_still_and_unhurt()
+    {
+        using var game = TestGame.With(Fighter);
+        game.RunSeconds(2);
+        Assert.Equal((8f, new Vector3(0, 0, 2)), (game.Find<Foe>().life, game.Find("Dummy").Position));
+    }
+
+    [Fact]
+    public void A_spawner_with_nothing_to_make_does_not_fail()
+    {
+        using var game = TestGame.With(
+            "- { name: Nest, EnemySpawer: { EnemiesTypes: [Prefabs/Effects/Embers], timeToSpawn: 1 } }"
+        );
+        game.RunFrames(3);
+        Assert.Null(Scene.Find<Particles>());
+    }
+}

@@ -1,0 +1,86 @@
+using static Tairuva.Tests.Arena;
+
+namespace Tairuva.Tests;
+
+public sealed class MovementTests
+{
+    [Theory]
+    [InlineData(0, 1, Key.W)]
+    [InlineData(-1, 0, Key.A)]
+    [InlineData(1, -1, Key.S, Key.D)]
+    public void He_runs_the_screens_way_at_one_speed_and_stops_at_once(int x, int z, params Key[] keys)
+    {
+        using var game = With();
+        var way = new Vector3(x, 0, z).Normalized();
+        game.HoldFor(1, keys);
+        game.RunSeconds(0.5f);
+        Assert.True(Vector3.Distance(way * 6, Hero.Position) < 0.15f, $"{Hero.Position}");
+        Assert.True(Maths.Angle(way, Hero.Forward) < 1);
+    }
+
+    [Fact]
+    public void A_roll_carries_him_ahead_but_not_through_a_wall()
+    {
+        using var game = With("- { name: Wall, at: [0, 0, 7], BoxCollider: { size: [8, 8, .2] } }");
+        game.Tap(Key.LeftShift);
+        game.RunSeconds(1);
+        Assert.InRange(Hero.Position.Z, 4, 6);
+        game.Tap(Key.LeftShift);
+        game.RunSeconds(1);
+        Assert.InRange(Hero.Position.Z, 6, 6.6f);
+    }
+
+    [Fact]
+    public void Overlapping_stops_hold_him_until_the_last_ends()
+    {
+        using var game = With();
+        Hero.Run(Hero.StopMovingAPeriodOfTime(1));
+        game.RunSeconds(0.5f);
+        Hero.Run(Hero.StopMovingAPeriodOfTime(1));
+        game.HoldFor(0.9f, Key.W);
+        Assert.Equal(0, Hero.Position.Z, 2);
+        game.RunSeconds(0.2f);
+        game.HoldFor(1, Key.W);
+        Assert.InRange(Hero.Position.Z, 5.8f, 6.2f);
+    }
+
+    [Fact]
+    public void Behind_the_menu_he_does_nothing()
+    {
+        using var game = With();
+        game.Tap(Key.Escape);
+        game.HoldFor(0.5f, Key.W, Key.E, Key.LeftShift);
+        game.Tap(Key.Escape);
+        game.RunFrames(10);
+        Assert.True(Hero._timeBetweenAttacks);
+        game.RunSeconds(1);
+        Assert.Equal(0, Hero.Position.Z, 2);
+    }
+
+    [Fact]
+    public void From_behind_he_turns_with_the_stick_and_about_when_it_is_pulled_back()
+    {
+        using var game = With();
+        Hero.CharCtrl!.isThirdPerson = true;
+        game.HoldFor(0.5f, Key.D);
+        Assert.InRange(Hero.Owner.EulerAngles.Y, 80, 100);
+        Assert.Equal(0, Hero.Position.Flat().Length(), 2);
+        game.HoldFor(0.5f, Key.S);
+        Assert.InRange(Hero.Position.X, -3.2f, -2.7f);
+    }
+
+    [Fact]
+    public void A_remote_command_lapses_after_half_a_second()
+    {
+        using var game = TestGame.With(
+            "- { name: Puppet, CharacterControllerRemote: {}, Animator: { Animations: { states: { Still: { clip: none } } } } }"
+        );
+        game.RunFrames(2);
+        game.Find<CharacterControllerRemote>().RemoteMove(Axes.Right, 0.5f, 0);
+        game.RunSeconds(0.3f);
+        Assert.Equal(1, game.Find<Animator>().GetFloat(Cues.Forward));
+        Assert.True(Maths.Angle(Axes.Right, game.Find("Puppet").Forward) < 1);
+        game.RunSeconds(0.4f);
+        Assert.Equal(0, game.Find<Animator>().GetFloat(Cues.Forward));
+    }
+}
