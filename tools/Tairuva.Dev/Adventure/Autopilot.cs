@@ -103,7 +103,7 @@ public sealed partial class Autopilot(DrivenGame game)
             Scene.FindAll<Portal>().Where(p => p.Destination == destination),
             $"a portal to {destination}"
         );
-        Approach(() => portal.Position, () => Hero._detctionBhv!.IsTravelling);
+        Approach(() => portal.Position + portal.Forward, () => Hero._detctionBhv!.IsTravelling);
         game.RunUntil(() => Scene.Name == destination.ToString(), JourneySeconds);
         AwaitControl();
     }
