@@ -43,8 +43,7 @@ public sealed partial class Autopilot(DrivenGame game)
         {
             if (waited > seconds)
                 throw new PlayFailure($"In {Scene.Name}, the hero never got control back.");
-            if (UIInterface.isShowingModal || TairuvaConversation.IsOpen)
-                game.Tap(Key.Space);
+            Dismiss();
         }
     }
 
