@@ -62,4 +62,17 @@ public sealed partial class Autopilot
         game.Mark("crafted");
         AwaitControl();
     }
+
+    // Answers a message, else closes the menu or the shop, else hears the next line.
+    private void Dismiss()
+    {
+        if (UIInterface.instance is not { } ui)
+            return;
+        if (ui.messageModal is { IsActive: true })
+            game.Tap(Key.Space);
+        else if (Inventory.instance is { isOpen: true } || ui.martModal is { IsActive: true })
+            game.Tap(Key.Escape);
+        else if (TairuvaConversation.IsOpen)
+            game.Tap(Key.Space);
+    }
 }
