@@ -17,6 +17,7 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Without a sound device the game stays silent.</summary>
     public Speakers()
     {
+        HushSoundLibrary();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
@@ -34,6 +35,20 @@ internal sealed unsafe class Speakers : IDisposable
         Raylib.CloseAudioDevice();
     }
 
+    /// <summary>On Linux without a sound card, the system's library would print a page of complaints.</summary>
+    private static void HushSoundLibrary()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore() { }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* samples, uint frames) => mixer!.Mix(new Span<float>(samples, (int)frames * Channels));
+    private static void Fill(void* samples, uint frames) =>
+        mixer!.Mix(new Span<float>(samples, (int)frames * Channels));
 }

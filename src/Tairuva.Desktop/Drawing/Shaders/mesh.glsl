@@ -58,6 +58,8 @@ void main() {
     normal = normalize(mat3(model) * normal + 1e-6);
 #endif
 #ifdef OUTLINE
+    // Pushed back, so that it rims the whole model rather than each of its parts.
+    gl_Position = toClip * vec4(world - towardsEye(world) * 0.3, 1.0);
     vec2 outward = (toClip * vec4(normal, 0.0)).xy / pixel;
     gl_Position.xy += normalize(outward + 1e-6) * pixel * face.x * gl_Position.w;
 #endif
