@@ -7,7 +7,7 @@ namespace Tairuva.Desktop;
 internal sealed class MouseReader
 {
     private readonly bool hearsClicks = ClickListener.TryStart();
-    private Vector2 reported;
+    private Vector2 reported = new(-1);
     private Vector2 offset;
     private (bool Visible, bool Locked) shown = (true, false);
     private bool jumps;
@@ -29,13 +29,14 @@ internal sealed class MouseReader
 
     private void Move(InputDevices devices, Vector2 to)
     {
+        to.Y = Raylib.GetScreenHeight() - to.Y;
         if (to + offset == reported)
             return;
         // Locking the pointer makes it jump, which must not turn the camera.
         if (jumps)
             offset = reported - to;
         (reported, jumps) = (to + offset, false);
-        devices.MovePointer(reported with { Y = Raylib.GetScreenHeight() - reported.Y });
+        devices.MovePointer(reported);
     }
 
     private void Show((bool Visible, bool Locked) wanted)

@@ -43,8 +43,7 @@ public sealed partial class Autopilot(DrivenGame game)
         {
             if (waited > seconds)
                 throw new PlayFailure($"In {Scene.Name}, the hero never got control back.");
-            if (UIInterface.isShowingModal || TairuvaConversation.IsOpen)
-                game.Tap(Key.Space);
+            Dismiss();
         }
     }
 
@@ -104,7 +103,7 @@ public sealed partial class Autopilot(DrivenGame game)
             Scene.FindAll<Portal>().Where(p => p.Destination == destination),
             $"a portal to {destination}"
         );
-        Approach(() => portal.Position, () => Hero._detctionBhv!.IsTravelling);
+        Approach(() => portal.Position + portal.Forward, () => Hero._detctionBhv!.IsTravelling);
         game.RunUntil(() => Scene.Name == destination.ToString(), JourneySeconds);
         AwaitControl();
     }

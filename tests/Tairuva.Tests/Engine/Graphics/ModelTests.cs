@@ -68,7 +68,7 @@ public sealed class ModelTests
     {
         using var game = TestGame.Empty();
         var (model, figure) = (Build(Arm), new SceneObject("Figure"));
-        var skeleton = Skeleton.On(figure, model)!;
+        var skeleton = Engine.Skeleton.On(figure, model)!;
         figure.Child("Body/ArmL/HandL")!.LocalEulerAngles = new(0, 0, -90);
         var pose = skeleton.Pose();
         var posed = model

@@ -12,7 +12,7 @@ public sealed class CarryingTests
     {
         using var yard = new Yard($"- {{ name: Load, template: Prefabs/Props/{prop}, at: [3, 0, 0] }}");
         if (painted)
-            yard.Pilot.Arms.ChangeSkin((int)CharacterPaintings.STRONG);
+            yard.Pilot.Arms.ChangeSkin(CharacterPaintings.STRONG);
         yard.Pilot.GoStraightTo(yard["Load"].Position, 1.3f);
         yard.Game.Tap(Key.Q);
         yard.Game.RunSeconds(1);

@@ -53,7 +53,7 @@ public sealed class InventoryTests
     {
         using var yard = new Yard();
         yard.Give("Fruits/Apple");
-        yard.Pilot.Hero._currentLife = 5;
+        yard.Pilot.Hero.LoadData(5, 0, 0);
         yard.Pilot.UseItem("Apple");
         Inventory.instance!.UseItemFromInventory();
         Assert.Equal(7, yard.Pilot.Hero._currentLife);

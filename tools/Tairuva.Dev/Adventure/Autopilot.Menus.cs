@@ -1,0 +1,78 @@
+namespace Tairuva.Dev;
+
+// The title screen, and the ways to and from it.
+public sealed partial class Autopilot
+{
+    private const string TitleButtons = "InterfaceUI/TitleMenuUI/Menu/Items/";
+    private const string Menu = "InterfaceUI/Menu/";
+    private const float PageSeconds = 2.5f;
+
+    /// <summary>Reads the introduction or the ending, until its scene is left.</summary>
+    public void ReadPages(Scenes scene)
+    {
+        game.RunUntil(() => Scene.Name == scene.ToString(), JourneySeconds);
+        game.RunSeconds(PageSeconds);
+        game.Mark(scene.ToString());
+        for (var read = 0f; Scene.Name == scene.ToString(); read += PageSeconds)
+        {
+            if (read > WaySeconds)
+                throw new PlayFailure($"{scene} never ends.");
+            game.Tap(Key.Space);
+            game.TryRunUntil(() => Scene.Name != scene.ToString(), PageSeconds);
+        }
+    }
+
+    public void StartNewGame()
+    {
+        game.ClickWhenReady(TitleButtons + "New");
+        ReadPages(Scenes.History);
+        game.RunUntil(() => Scene.Name == nameof(Scenes.StageOne), JourneySeconds);
+    }
+
+    public void ReturnToTitle()
+    {
+        AwaitControl();
+        game.ClickWhenReady("InterfaceUI/TabButton");
+        game.ClickWhenReady(Menu + "Tabs/Settings");
+        game.ClickWhenReady(Menu + "Preferences/ToTitle");
+        game.ClickWhenReady("InterfaceUI/Confirmation/YesBtn");
+        game.RunUntil(() => Scene.Name == nameof(Scenes.TitleMenu));
+    }
+
+    /// <summary>From the title into the game of a slot, counted from 0.</summary>
+    public void LoadSlot(int slot)
+    {
+        var scene = RegisterContainer.savedGames[slot].lastScene.ToString();
+        game.ClickWhenReady(TitleButtons + "Load");
+        game.ClickWhenReady(UIInterface.instance!.SlotList[slot].Path);
+        game.RunUntil(() => Scene.Name == scene, JourneySeconds);
+        game.RunSeconds(PageSeconds);
+        AwaitControl();
+    }
+
+    public void Craft(string itemName)
+    {
+        AwaitControl();
+        game.ClickWhenReady("InterfaceUI/TabButton");
+        game.ClickWhenReady(Menu + "Tabs/Bag");
+        var slots = game.Find(Menu + "Inventory/Craft").AllInChildren<GenericItemSlot>();
+        game.ClickWidget(Nearest(slots.Where(slot => slot.hasItem && slot.item?.ItemName == itemName), itemName).Owner);
+        game.ClickWhenReady(Menu + "Inventory/Craft/CraftBtn");
+        game.RunSeconds(PageSeconds);
+        game.Mark("crafted");
+        AwaitControl();
+    }
+
+    // Answers a message, else closes the menu or the shop, else hears the next line.
+    private void Dismiss()
+    {
+        if (UIInterface.instance is not { } ui)
+            return;
+        if (ui.messageModal is { IsActive: true })
+            game.Tap(Key.Space);
+        else if (Inventory.instance is { isOpen: true } || ui.martModal is { IsActive: true })
+            game.Tap(Key.Escape);
+        else if (TairuvaConversation.IsOpen)
+            game.Tap(Key.Space);
+    }
+}
