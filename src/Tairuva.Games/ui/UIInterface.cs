@@ -42,8 +42,7 @@ public sealed partial class UIInterface : InterfaceBase
 
     /// <summary>The menu and the shop stay open under the messages that they raise.</summary>
     private static bool IsPauseHeld =>
-        Inventory.instance is { isOpen: true }
-        || instance is { } ui && ui.Panels.IsOpen(ui.martModal);
+        Inventory.instance is { isOpen: true } || instance is { } ui && ui.Panels.IsOpen(ui.martModal);
 
     public static void ShowModal(SceneObject? go, float seconds, bool lazy)
     {
@@ -66,8 +65,7 @@ public sealed partial class UIInterface : InterfaceBase
     public static IEnumerable<Wait> HideObject(SceneObject? go, float seconds) =>
         instance?.Panels.Hide(go, seconds) ?? [];
 
-    public static void ShowObjectAPeriodOfTime(SceneObject? go, float seconds) =>
-        instance?.ShowForAWhile(go, seconds);
+    public static void ShowObjectAPeriodOfTime(SceneObject? go, float seconds) => instance?.ShowForAWhile(go, seconds);
 
     public static IEnumerable<Wait> showAndHideObject(SceneObject? go, float seconds) =>
         instance?.Timed(go, seconds) ?? [];
@@ -96,11 +94,9 @@ public sealed partial class UIInterface : InterfaceBase
             options.Apply();
     }
 
-    public void PopulateScreeResolutionDropdownList(Dropdown dropdown) =>
-        OptionScreens.Modes.Fill(dropdown);
+    public void PopulateScreeResolutionDropdownList(Dropdown dropdown) => OptionScreens.Modes.Fill(dropdown);
 
-    protected override void OpenPausing(SceneObject? panel, float seconds = 0) =>
-        ShowModal(panel, seconds, false);
+    protected override void OpenPausing(SceneObject? panel, float seconds = 0) => ShowModal(panel, seconds, false);
 
     protected override void EndHint() => AdviceSimple.isShowing = false;
 
@@ -120,12 +116,7 @@ public sealed partial class UIInterface : InterfaceBase
         inventaryModal = Child("Menu");
         DayIcon = Owner.Descendant("DayIcon")?.Get<Image>();
         conversationSkipBtn = conversationPanel?.Child("Tela de Conversa/Skip");
-        _tabsContainers.AddRange(
-            Child("Menu/Inventory"),
-            mapModal,
-            PreferencesModal,
-            Child("Menu/QuestLog")
-        );
+        _tabsContainers.AddRange(Child("Menu/Inventory"), mapModal, PreferencesModal, Child("Menu/QuestLog"));
         sprites = Assets.TryLoad<Picture>("Images/TairuvaUI")?.Elements ?? [];
         HideOptions();
         if (!DevelopmentMode)
@@ -180,6 +171,8 @@ public sealed partial class UIInterface : InterfaceBase
         if (canShowConversationOptions && TairuvaConversation.instance is { isAnimating: false })
             ShowOptions();
     }
+
+    protected override void Check(ContentCheck check) => new WrittenTextsCheck(Owner, check).Run();
 
     private static void Report(string name, params (string, object)[] values)
     {

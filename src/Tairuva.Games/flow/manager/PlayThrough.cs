@@ -18,6 +18,10 @@ public static class PlayThrough
     {
         foreach (var name in KeptObjects)
             Scene.FindAny(name)?.Destroy();
+        // Weapons and stones outlive their scenes too, whether or not they were picked up.
+        foreach (var root in Scene.Roots)
+            if (root.IsKept && root.Get<ItemBhvr>() is not null)
+                root.Destroy();
         if (!keepInterface)
             Scene.FindAny("InterfaceUI")?.Destroy();
         GameManager.instance?.UnPause();

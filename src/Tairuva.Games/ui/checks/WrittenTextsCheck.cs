@@ -1,0 +1,55 @@
+namespace Tairuva;
+
+/// <summary>Tries the texts that code writes into the adventure's interface in their labels, in every language.</summary>
+public sealed class WrittenTextsCheck(SceneObject root, ContentCheck check)
+{
+    private static readonly string[] Messages =
+    [
+        "ENDI_POWERONE_MESSAGE",
+        "QUESTS_QUESTONE",
+        "QUESTS_QUESTTWO",
+        "QUESTS_QUESTFIVE",
+        "Save_FAILED",
+        "Save_REPLACE_QUESTION",
+    ];
+
+    public void Run()
+    {
+        var items = Assets.TryLoad<ItemDataBaseList>("ItemDatabase")?.itemList ?? [];
+        foreach (var locale in Languages.All)
+        {
+            Translator.SetLocale(locale);
+            foreach (var message in Messages)
+                Try(message, "Confirmation/message");
+            foreach (var action in Enum.GetValues<ActionsDescrition>())
+                Try(ActionCaption.KeyOf(action), "Controle/A/ActionText", "Controle/B/ActionText");
+            foreach (var place in TextKeysCheck.PlaceNames())
+                Try(place, "LoadScreen/LoadSlots/Slot0/Stage");
+            foreach (var item in items)
+                TryItem(item);
+        }
+        Translator.SetLocale(Languages.English);
+    }
+
+    private void TryItem(ItemEntry item)
+    {
+        const string Detail = "Menu/Inventory/ItemDetailSection/ItemDescription/";
+        Try(item.itemName, Detail + "ItemName", "Mart/ItemDetail/ItemName", "ItemHUD/text");
+        Try(item.itemDesc, Detail + "ItemDesc", "Mart/ItemDetail/ItemDetail");
+        string[] found =
+        [
+            "ITEM_DESCRIPTION_MESSAGE_PART1",
+            item.itemName,
+            "ITEM_DESCRIPTION_MESSAGE_PART2",
+            item.itemDesc,
+        ];
+        root.At<Label>("Confirmation/message")
+            ?.CheckText(string.Concat(found.Select(key => Translator.Translate(key))), check);
+    }
+
+    private void Try(string key, params string[] labels)
+    {
+        foreach (var path in labels)
+            root.At<Label>(path)?.CheckText(Translator.Translate(key), check);
+    }
+}
