@@ -13,6 +13,9 @@ public sealed class Canvas : Component
 
     /// <summary>A world canvas farther than this from the camera isn't shown.</summary>
     public float MaxDistance = float.PositiveInfinity;
+
+    /// <summary>Nor is one that is this near.</summary>
+    public float MinDistance;
     public Color FocusColor = new(1, 0.85f, 0.35f);
 
     /// <summary>Pixels to one unit of a screen canvas.</summary>
@@ -60,7 +63,7 @@ public sealed class Canvas : Component
             return false;
         var origin = camera.WorldToScreen(Position);
         Depth = origin.Z;
-        if (Depth <= 0 || Depth > MaxDistance)
+        if (Depth <= MinDistance || Depth > MaxDistance)
             return false;
         var pixels = camera.PixelsPerUnitAt(Position);
         ToScreen = Matrix3x2.CreateScale(Vector2.Abs(Owner.Scale.XY()) * pixels) with { Translation = origin.XY() };

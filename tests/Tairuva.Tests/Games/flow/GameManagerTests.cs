@@ -32,7 +32,7 @@ public sealed class GameManagerTests
         for (var i = 0; i < 300; i++)
             GameManager.SpawnItem(Vector3.Zero);
         Assert.InRange(Scene.FindAll<Niobio>().Count, 40, 80);
-        Assert.InRange(Scene.FindAll<Bomb>().Count, expected * 0.85, expected * 1.15);
+        Assert.InRange(Scene.FindAll<BombExplode>().Count, expected * 0.85, expected * 1.15);
     }
 
     [Theory]

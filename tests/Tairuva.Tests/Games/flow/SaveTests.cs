@@ -60,12 +60,8 @@ public sealed class SaveTests
     public void After_a_restart_a_loaded_game_is_as_it_was_saved()
     {
         using var game = PlayScene.Start();
-        PlayScene.GiveHero(
-            "Prefabs/Objects/Weapons/Bastao",
-            "Prefabs/Objects/Feather",
-            "Prefabs/Objects/Balde",
-            "Prefabs/Objects/BossCoin"
-        );
+        PlayScene.GiveHero("Prefabs/Objects/Weapons/Bastao", "Prefabs/Objects/Feather", "Prefabs/Objects/Balde");
+        Inventory.keyCoinList.Add(new() { IsBossKey = true });
         Inventory.SetArrows(5);
         StatsController.AddXp(150);
         GameManager.instance!.MissionCompleted();

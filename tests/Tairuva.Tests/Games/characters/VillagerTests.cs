@@ -1,0 +1,103 @@
+namespace Tairuva.Tests;
+
+// The quest line as a whole is played by the adventure's walks. These are the gifts that get cut short.
+public sealed class VillagerTests
+{
+    private static IEnumerable<string> Weapons =>
+        Inventory.itemListData.Where(item => item.type == ItemType.Weapon).Select(item => item.ItemName);
+
+    [Fact]
+    public void Ivair_gives_the_shield_that_he_still_owes_and_no_second_staff()
+    {
+        using var game = Visit(Scenes.StageOne, "Prefabs/Objects/PartialPotion");
+        Interrupt(game, "Ivair", () => Autopilot.Holds("Bastao"));
+        Assert.Single(Weapons);
+
+        TalkTo(game, "Ivair");
+        TalkTo(game, "Ivair");
+        Assert.Equal(2, Weapons.Distinct().Count());
+        Assert.Equal(2, Weapons.Count());
+        Assert.True(Story.instance!.Quest(QuestsNames.GIVE_INITIAL_ITENS_TO_ENDIPAJE).IsStarted);
+    }
+
+    [Fact]
+    public void Endi_paints_a_hero_who_left_too_soon_and_gives_the_cure_for_ingredients_that_he_already_has()
+    {
+        using var game = Visit(Scenes.StageTwo);
+        var story = Story.instance!;
+        story[StoryVariables.HasCureElements] = true;
+        story.Quest(QuestsNames.GET_INITIAL_ITENS).Complete();
+        Interrupt(game, "Endi", () => story.Quest(QuestsNames.GET_RAMAINING_ITENS_IN_CAVE).IsStarted);
+        TalkTo(game, "Endi");
+        Assert.True(Player.instance!._behaviour!.CanPerformBehaviour(Behaviours.STRONG));
+
+        PlayScene.GiveHero("Prefabs/Objects/BatTeeth", "Prefabs/Objects/Mushroom", "Prefabs/Objects/PartialPotion");
+        Interrupt(game, "Endi", () => !Autopilot.Holds("Atapaamo"));
+        TalkTo(game, "Endi");
+        TalkTo(game, "Endi");
+        Assert.Equal(["Cura"], Inventory.itemListData.Select(item => item.ItemName));
+    }
+
+    [Fact]
+    public void Bira_hands_over_the_axe_whose_quest_is_already_done_and_then_opens_his_shop()
+    {
+        using var game = Visit(Scenes.StageTwo);
+        Story.instance![StoryVariables.FinishedDemo] = GameManager.instance!.FinishedDemo = true;
+        Interrupt(game, "Bira", () => Story.instance.Quest(QuestsNames.GET_AXE_WITH_BIRA).IsCompleted);
+        TalkTo(game, "Bira");
+
+        game.Find("Bira").Send("ShowDialog");
+        game.RunFrames();
+        game.Tap(Key.Space);
+        Assert.True(UIInterface.instance!.martModal!.IsActive);
+        Assert.Equal(["Machado"], Inventory.itemListData.Select(item => item.ItemName));
+    }
+
+    [Fact]
+    public void The_monkey_is_paid_for_once_and_leaves_the_first_quest_running()
+    {
+        using var game = PlayScene.Start();
+        var quest = Story.instance!.Quest(QuestsNames.GET_INITIAL_ITENS);
+        quest.Begin();
+        GameManager.instance!.MissionCompleted();
+        GameManager.instance.MissionCompleted();
+        Assert.Equal((30, QuestStatus.STARTED), (NiobioManager.instance!.Total(), quest.Status));
+    }
+
+    private static TestGame Visit(Scenes scene, params string[] items)
+    {
+        var game = PlayScene.Start();
+        CutsceneManager.instance!.InitialCutscene = true;
+        PlayScene.GiveHero(items);
+        new Autopilot(game).AwaitControl();
+        Reload(game, scene.ToString());
+        return game;
+    }
+
+    private static void Reload(TestGame game, string scene)
+    {
+        ConversationPanel.ActivePanel(false);
+        Scene.Load(scene);
+        game.RunSeconds(2);
+        new Autopilot(game).AwaitControl();
+    }
+
+    private static void TalkTo(TestGame game, string villager)
+    {
+        game.Find(villager).Send("ShowDialog");
+        new Autopilot(game).AwaitControl();
+    }
+
+    /// <summary>Listens until something has happened, and then is whisked out of the scene and back.</summary>
+    private static void Interrupt(TestGame game, string villager, Func<bool> when)
+    {
+        new Autopilot(game).AwaitControl();
+        game.Find(villager).Send("ShowDialog");
+        for (var line = 0; !game.TryRunUntil(when, 0.5f); line++)
+        {
+            Assert.InRange(line, 0, 20);
+            game.Tap(Key.Space);
+        }
+        Reload(game, Scene.Name);
+    }
+}

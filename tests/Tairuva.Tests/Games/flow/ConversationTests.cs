@@ -1,0 +1,72 @@
+namespace Tairuva.Tests;
+
+public sealed class ConversationTests
+{
+    private const string Box = "- { name: Box, Label: {}, TairuvaConversation: { txt: . } }";
+
+    [Fact]
+    public void The_bridge_offers_the_last_line_and_the_links_of_the_current_passage()
+    {
+        const string passages =
+            """A: [{ say: one }, { say: two }, { say: "" }, { link: B }, { link: A }], B: [{ link: The End, to: A }]""";
+        using var game = TestGame.With(StoryFixture.Yaml(passages, "Story: { story: . }"), Box);
+        var bridge = Story.instance!;
+        bridge.story!.GoTo("A");
+        Assert.Equal(["two"], bridge.CurrentText);
+        Assert.Equal(["B", "A"], bridge.Answers);
+
+        TairuvaConversation.instance!.SkipToNextText("A");
+        Assert.Equal(["two"], bridge.CurrentText);
+        Assert.Equal(["The End"], bridge.Answers);
+        TairuvaConversation.instance.SkipToNextText("");
+        game.RunFrames();
+        Assert.Equal(nameof(Scenes.Credits), Scene.Name);
+    }
+
+    [Fact]
+    public void The_typewriter_keeps_the_text_speed_and_stands_still_in_a_pause()
+    {
+        using var game = TestGame.With(Box);
+        var box = game.Find<TairuvaConversation>();
+        Configuration.TextSpeed = 3;
+        ConversationPanel.Speak(box, ["0123<b>45</b>6789"]);
+        game.RunSeconds(0.55f);
+        Clock.Scale = 0;
+        game.RunSeconds(2);
+        Assert.InRange(box.txt!.Reveal, 4, 5);
+
+        Clock.Scale = 1;
+        game.RunUntil(() => !box.isAnimating, 0.8f);
+        Assert.Equal(10, box.txt.Reveal);
+    }
+
+    [Fact]
+    public void One_press_opens_a_sign_and_the_next_closes_it_and_frees_the_hero()
+    {
+        using var game = PlayScene.Start(
+            "- { template: Prefabs/Props/Sign, with: { text: Sign_GLADE_FRUIT }, at: [0, 0, 1.5] }"
+        );
+        game.Tap(Key.Space);
+        game.RunFrames(5);
+        Assert.Equal(Translator.Translate("Sign_GLADE_FRUIT"), TairuvaConversation.instance!.txt!.Text);
+        Assert.True(TairuvaConversation.IsOpen && !Autopilot.HasControl);
+
+        game.Tap(Key.Space);
+        game.RunFrames(5);
+        Assert.True(Autopilot.HasControl);
+    }
+
+    [Fact]
+    public void Every_line_of_the_villagers_fits_the_dialogue_box()
+    {
+        using var game = PlayScene.Start();
+        ConversationPanel.ActivePanel(true);
+        game.RunFrames();
+        var label = TairuvaConversation.instance!.txt!;
+        foreach (var (line, _) in Assets.Load<StoryScript>("Stories/Conversations").Lines)
+        {
+            label.Text = line;
+            Assert.False(label.Overflows, line);
+        }
+    }
+}
