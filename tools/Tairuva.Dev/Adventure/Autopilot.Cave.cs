@@ -18,6 +18,9 @@ public sealed partial class Autopilot
         FightAll();
         if (!Holds(tooth))
             PickUp(tooth);
+        Carry("NookPot0", new Vector3(-4, 0, 17));
+        Carry("NookPot1", new Vector3(-4, 0, 19));
+        PickUp(game.Find("Feather"));
 
         Carry("Weight", game.Find("Button").Position);
         AwaitOpening("Gate");

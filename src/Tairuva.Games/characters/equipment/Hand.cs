@@ -7,8 +7,11 @@ internal sealed class Hand
     public WeaponType Holds { get; set; } = WeaponType.HAND;
     public string WeaponName { get; set; } = "";
 
-    public void Dress(Weapon weapon) =>
+    public void Dress(Weapon weapon)
+    {
         Show(weapon.Owner.GetInChildren<ModelRenderer>(inactive: true)?.Model, weapon.WeaponID);
+        WeaponName = weapon.ItemName;
+    }
 
     public void Show(Model? model, WeaponType holds)
     {

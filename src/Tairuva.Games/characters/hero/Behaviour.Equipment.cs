@@ -85,7 +85,10 @@ public sealed partial class Behaviour
         if (left.Holds == WeaponType.BOW && hand == right)
             left.Empty();
         else if (left.Holds == WeaponType.BOW)
+        {
+            right.Empty();
             right.Show(NockedArrow, WeaponType.HAND);
+        }
         else if (right.Holds == WeaponType.HAND)
             right.Hide();
         Brandish(weapon);
@@ -96,10 +99,7 @@ public sealed partial class Behaviour
         if (CarriedWeapons().Find(carried => carried.ItemName == weapon.ItemName) is not { } found)
             return;
         if (found._weaponPlace is WeaponPlace.RIGHT or WeaponPlace.LEFT)
-        {
             HandFor(found).Dress(found);
-            HandFor(found).WeaponName = found.ItemName;
-        }
         if (found._weaponPlace == WeaponPlace.RIGHT)
         {
             if (left.WeaponName != ShieldName || left.Holds == WeaponType.BOW)

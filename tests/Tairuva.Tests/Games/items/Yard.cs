@@ -32,6 +32,7 @@ internal sealed class Yard : IDisposable
     {
         Game.Load(nameof(Scenes.StageTen), parts);
         Game.RunFrames(3);
+        Game.RunUntil(() => Game.CanClick(Game.Find("InterfaceUI/TabButton")));
         Pilot.AwaitControl();
     }
 
