@@ -1,0 +1,90 @@
+namespace Tairuva.Engine;
+
+/// <summary>A terrain's ground, plants and walls, worked out once from its plan.</summary>
+[Asset("Terrains/")]
+public sealed class Landscape : IReadable<Landscape>
+{
+    internal const float WallThickness = 1;
+
+    private Landscape(TerrainPlan plan, ContentPack pack)
+    {
+        var rules = plan.Scatter.SelectMany(planting => planting.Rules).ToArray();
+        var paths = rules.SelectMany(rule => rule.ModelPaths).Distinct().ToArray();
+        var building = Task.Run(() => Parallel.ForEach(paths, path => Prepare(pack, path)));
+        var survey = new Survey(plan);
+        var planter = new Planter(plan, survey);
+        building.Wait();
+        foreach (var (index, rule) in rules.Index())
+        {
+            var meshes = rule.ModelPaths.Select(path =>
+                pack.TryLoad<Model>(path)?.Mesh ?? throw rule.Model.Fault($"there is no Model '{path}'")
+            );
+            planter.Plant(rule, [.. meshes], new RandomStream(plan.Seed * 1000 + index));
+        }
+        (Level, Lattice) = (plan.Level, survey.Lattice);
+        (Pieces, FinePieces, Trunks) = (planter.Pieces, planter.FinePieces, planter.Trunks);
+        Heights = Array.ConvertAll(survey.Heights, height => plan.Level + height);
+        Ground = new GroundMesher(plan, survey, planter.Shade).Build();
+        Walls = TraceWalls(survey);
+    }
+
+    public Mesh Ground { get; }
+    public IReadOnlyList<MeshPiece> Pieces { get; }
+
+    /// <summary>The small things that cast no shadow, and that the lowest quality thins out.</summary>
+    public IReadOnlyList<MeshPiece> FinePieces { get; }
+
+    internal float Level { get; }
+    internal Lattice Lattice { get; }
+    internal float[] Heights { get; }
+    internal List<(Vector3 Center, float Radius, float Height)> Trunks { get; }
+    internal List<(Vector2 From, Vector2 To)> Walls { get; }
+
+    public static Landscape Read(ContentNode node)
+    {
+        node.Require("areas").Require(TerrainPlan.Walk);
+        return new(node.As<TerrainPlan>(), node.File.Pack);
+    }
+
+    public float HeightAt(Vector2 point) => Lattice.Sample(Heights, point);
+
+    // A fault shows again when the rule that names the model is carried out.
+    private static void Prepare(ContentPack pack, string path)
+    {
+        try
+        {
+            pack.TryLoad<Model>(path);
+        }
+        catch (ContentException) { }
+    }
+
+    /// <summary>Follows the edge of the open ground across each cell that it passes through.</summary>
+    private static List<(Vector2, Vector2)> TraceWalls(Survey survey)
+    {
+        var (lattice, walk, blocked) = (
+            survey.Lattice,
+            survey.Distances(TerrainPlan.Walk),
+            survey.Distances(TerrainPlan.Blocked)
+        );
+        List<(Vector2, Vector2)> walls = [];
+        List<Vector2> crossings = [];
+        for (var i = 0; i < lattice.Count - lattice.Columns - 1; i++)
+        {
+            ReadOnlySpan<int> round = [i, i + 1, i + lattice.Columns + 1, i + lattice.Columns, i];
+            for (var side = 0; side < 4; side++)
+            {
+                var (here, there) = (Beyond(round[side]), Beyond(round[side + 1]));
+                if (here < 0 != there < 0)
+                    crossings.Add(
+                        Vector2.Lerp(lattice.Point(round[side]), lattice.Point(round[side + 1]), here / (here - there))
+                    );
+            }
+            for (var end = 1; end < crossings.Count; end += 2)
+                walls.Add((crossings[end - 1], crossings[end]));
+            crossings.Clear();
+        }
+        return walls;
+
+        float Beyond(int index) => MathF.Max(walk[index], -blocked[index]) - WallThickness / 2;
+    }
+}
