@@ -3,18 +3,18 @@ namespace Tairuva;
 /// <summary>The numbers and words that float up over a creature.</summary>
 internal static class CombatText
 {
-    public static void Show(
-        CreatureBase creature,
-        string text,
-        Color colour,
-        int size,
-        float seconds
-    )
+    private const float LineHeight = 0.9f;
+
+    public static void Show(CreatureBase creature, string text, Color colour, int size, float seconds)
     {
         if (creature.CBTPrefab is not { } template)
             return;
         var floating = template.Spawn();
-        floating.SetParent(creature.Child("healthBar") ?? creature.Owner, keepWorld: false);
+        var bar = creature.Child("healthBar") ?? creature.Owner;
+        // Texts that come together, such as experience and a level-up, stand one above the other.
+        var showing = bar.Children.Count(child => child.Template == template);
+        floating.SetParent(bar, keepWorld: false);
+        floating.Position += Axes.Up * (showing * LineHeight);
         if (floating.GetInChildren<Label>() is { } label)
         {
             label.Text = text;

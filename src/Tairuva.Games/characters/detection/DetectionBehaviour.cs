@@ -27,26 +27,7 @@ public sealed class DetectionBehaviour : HeroDetection
 
     protected override void OnTriggerExit(Collider other) => Part(other.Owner);
 
-    // Water, flames and fallen fruit have colliders too, and must not hide a portal or a chest.
-    protected override SceneObject? FindThing()
-    {
-        foreach (var collider in Physics2D.OverlapCircleAll(Position, Reach, thingLayers))
-            if (
-                collider.Tag
-                is Tags.Boar
-                    or Tags.Box
-                    or Tags.Portal
-                    or Tags.SavePoint
-                    or Tags.Chest
-                    or Tags.DungeonDoor
-                    or Tags.Readable
-                    or Tags.DoorIn
-                    or Tags.DoorOut
-                    or Tags.Rewardable
-            )
-                return collider.Owner;
-        return null;
-    }
+    protected override SceneObject? FindThing() => FirstOfUse(Physics2D.OverlapCircleAll(Position, Reach, thingLayers));
 
     protected override SceneObject ChestAt(SceneObject thing)
     {

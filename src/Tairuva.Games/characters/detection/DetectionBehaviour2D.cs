@@ -14,10 +14,9 @@ public sealed class DetectionBehaviour2D : HeroDetection
     }
 
     protected override SceneObject? FindThing() =>
-        Physics2D.CircleCast(TalkProbeCentre, TalkRadius, Forward.XY(), SweepDistance)?.Owner;
+        FirstOfUse(Physics2D.CircleCastAll(TalkProbeCentre, TalkRadius, Forward.XY(), SweepDistance));
 
-    protected override SceneObject? ChestAt(SceneObject thing) =>
-        DetectedObjectNear("Chest")?.Parent;
+    protected override SceneObject? ChestAt(SceneObject thing) => DetectedObjectNear("Chest")?.Parent;
 
     protected override void GoIn(SceneObject door)
     {

@@ -105,6 +105,27 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
 
     public SceneObject? DetectedObjectNear(string _object) => Nearest(NearRadius, Layer.Mask(_object));
 
+    // The ground, water, fallen fruit and he himself have colliders too, and must not hide a portal or a chest.
+    protected static SceneObject? FirstOfUse(ReadOnlySpan<Collider2D> found)
+    {
+        foreach (var collider in found)
+            if (
+                collider.Tag
+                is Tags.Boar
+                    or Tags.Box
+                    or Tags.Portal
+                    or Tags.SavePoint
+                    or Tags.Chest
+                    or Tags.DungeonDoor
+                    or Tags.Readable
+                    or Tags.DoorIn
+                    or Tags.DoorOut
+                    or Tags.Rewardable
+            )
+                return collider.Owner;
+        return null;
+    }
+
     /// <summary>The object that the hero stands at.</summary>
     protected abstract SceneObject? FindThing();
 
