@@ -23,7 +23,7 @@ public sealed class TerrainTests
     public void Walls_stop_a_walker_at_the_edge_of_the_open_ground(float x, float z, float reach)
     {
         using var game = TestGame.With(
-            "{ name: Walker, at: [0, 3, 0], CapsuleMover: { radius: 0.4, height: 2, center: [0, 1, 0] } }"
+            "- { name: Walker, at: [0, 3, 0], CapsuleMover: { radius: 0.4, height: 2, center: [0, 1, 0] } }"
         );
         new SceneObject("Land").Add(new Terrain { Landscape = Read(game) });
         var walker = game.Find("Walker").Get<CapsuleMover>()!;

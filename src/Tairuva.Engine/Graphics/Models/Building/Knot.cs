@@ -10,6 +10,10 @@ internal sealed class Knot(Vector3 position, float along = 0)
     public float Along { get; } = along;
     public float Sway { get; set; }
     public float Glow { get; set; }
+
+    /// <summary>The point that its normal leans away from, by the share <see cref="Puff"/>.</summary>
+    public Vector3 Heart { get; set; }
+    public float Puff { get; set; }
     public BoneChain? Chain { get; set; }
 
     public Knot Copy() => (Knot)MemberwiseClone();

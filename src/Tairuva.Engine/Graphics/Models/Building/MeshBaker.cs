@@ -27,7 +27,7 @@ internal sealed class MeshBaker
         for (var i = 0; i < corners.Length; i++)
         {
             var normal = face.Smooth && face.Knots[i].Normal != Vector3.Zero ? face.Knots[i].Normal : flat;
-            var vertex = new Vertex(face.Knots[i], back ? -normal : normal, face.Colors[i]);
+            var vertex = new Vertex(face.Knots[i], Puffed(face.Knots[i], back ? -normal : normal), face.Colors[i]);
             if (numbers.TryAdd(vertex, vertices.Count))
                 vertices.Add(vertex);
             corners[i] = numbers[vertex];
@@ -35,6 +35,11 @@ internal sealed class MeshBaker
         for (var i = 2; i < corners.Length; i++)
             indices.AddRange(corners[0], corners[back ? i : i - 1], corners[back ? i - 1 : i]);
     }
+
+    private static Vector3 Puffed(Knot knot, Vector3 normal) =>
+        knot.Puff > 0
+            ? (normal * (1 - knot.Puff) + (knot.Position - knot.Heart).Normalized() * knot.Puff).Normalized()
+            : normal;
 
     private Mesh ToMesh(List<Bone> bones) =>
         new(

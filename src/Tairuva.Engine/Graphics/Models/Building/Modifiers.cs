@@ -17,6 +17,9 @@ internal static class Modifiers
             piece.Deform(point => Bent(point, bend / height));
         if (part["floor"]?.Number is { } floor)
             Flatten(piece, floor);
+        if (part["puff"]?.Numbers(1, 2) is { } puff)
+            foreach (var knot in piece.Knots)
+                (knot.Puff, knot.Heart) = (puff[0], Axes.Up * puff.ElementAtOrDefault(1));
         var turn = part["turn"] is { } angles ? (angles.IsList ? angles.Vector : new(0, angles.Number, 0)) : default;
         piece.Transform(Placing(part["at"]?.Vector ?? default, turn, part["scale"]?.Size));
     }

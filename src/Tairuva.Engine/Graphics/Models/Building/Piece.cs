@@ -52,7 +52,11 @@ internal sealed class Piece
     public void Deform(Func<Vector3, Vector3> move)
     {
         foreach (var knot in Knots)
+        {
             knot.Position = move(knot.Position);
+            if (knot.Puff > 0)
+                knot.Heart = move(knot.Heart);
+        }
         for (var i = 0; i < Bones.Count; i++)
             Bones[i] = Bones[i] with { Position = move(Bones[i].Position) };
     }
