@@ -1,0 +1,44 @@
+namespace Tairuva.Tests;
+
+public sealed class ProvingGroundTests
+{
+    [Fact]
+    public void Every_switch_and_key_of_the_proving_ground_works()
+    {
+        using var game = TestGame.Start(GameCatalog.Adventure, nameof(Scenes.StageTen));
+        game.RunSeconds(2);
+        var (hero, puppet) = (Player.instance!, game.Find("Puppet").Position);
+        foreach (var key in new[] { Key.F2, Key.F3, Key.F1 })
+        {
+            game.Tap(key);
+            game.RunSeconds(1.2f);
+            new Autopilot(game).AwaitControl();
+        }
+        Assert.True(hero.life < hero.MaxLife && Autopilot.Holds("Bastao") && NiobioManager.instance!.Total() > 0);
+
+        foreach (var button in game.Find("Panel/Switches").Children.SkipLast(1).ToArray())
+        {
+            game.ClickWidget(button);
+            game.RunSeconds(0.3f);
+            if (button.Name == "Side")
+                Assert.NotEqual(puppet.XZ(), game.Find("Puppet").Position.XZ());
+        }
+        Assert.Equal("AlarmStory", Scene.Name);
+    }
+
+    [Theory]
+    [InlineData(0.9f, "getUp")]
+    [InlineData(0.1f, "dream")]
+    public void Clicking_away_plays_the_alarm_story(float height, string reached)
+    {
+        using var game = TestGame.Start(GameCatalog.Adventure, "AlarmStory");
+        var story = game.Find<TaleStory>();
+        game.RunSeconds(8);
+        game.ClickWhenReady("Stage/Snooze");
+        for (var clicks = 0; story.CurrentPassageName != reached; clicks++)
+        {
+            Assert.True(clicks < 1000, $"Stuck in {story.CurrentPassageName}.");
+            game.Click(Screen.Size * new Vector2(0.9f, height));
+        }
+    }
+}
