@@ -90,6 +90,7 @@ public class AdventureWalk : Walk
         BringTheMonkeyHome();
 
         Travel(Scenes.StageThree);
+        Pilot.PlayCave();
         AfterStep();
         Travel(Scenes.StageTwo);
         Talk("Endi");
@@ -114,19 +115,24 @@ public class AdventureWalk : Walk
     private void ReachTheOldStones()
     {
         Travel(Scenes.StageFour);
+        Pilot.PlayField();
         Travel(Scenes.StageFive);
+        Pilot.PlayLake();
         AfterStep();
         Travel(Scenes.StageFour);
         Travel(Scenes.StageSix);
+        Pilot.PlayBurningForest();
         Travel(Scenes.StageSeven);
         Reached(QuestsNames.FIND_BOMBS);
     }
 
     private void FreeTheSerpent()
     {
+        Pilot.PlayDungeon();
         Travel(Scenes.StageEight);
         Reached(QuestsNames.DEFEAT_BOITATA);
         Travel(Scenes.StageSeven);
+        Pilot.OpenLair();
         Travel(Scenes.StageNine);
     }
 

@@ -22,6 +22,7 @@ public static class PlayThrough
         foreach (var root in Scene.Roots)
             if (root.IsKept && root.Get<ItemBhvr>() is not null)
                 root.Destroy();
+        cameraFollow._instance?.Owner.Destroy();
         if (!keepInterface)
             Scene.FindAny("InterfaceUI")?.Destroy();
         GameManager.instance?.UnPause();
