@@ -11,8 +11,12 @@ public sealed class ProvingGroundTests
         foreach (var key in new[] { Key.F2, Key.F3, Key.F1 })
         {
             game.Tap(key);
-            game.RunSeconds(1.2f);
-            new Autopilot(game).AwaitControl();
+            for (var message = 0; message < 3; message++)
+            {
+                game.RunSeconds(1.2f);
+                if (UIInterface.isShowingModal)
+                    game.Tap(Key.Space);
+            }
         }
         Assert.True(hero.life < hero.MaxLife && Autopilot.Holds("Bastao") && NiobioManager.instance!.Total() > 0);
 
