@@ -1,0 +1,118 @@
+public sealed partial class GameController
+{
+    private const int WalkerIndex = 5;
+    private const int WalkerPictureIndex = 6;
+
+    public SequencePlayer? sequencePlayer;
+
+    /// <summary>What the solved level's sequence moves; the sixth is the walking cat and the seventh its picture.</summary>
+    public List<SceneObject> AnimatedObjects = [];
+
+    /// <summary>The level last set up.</summary>
+    public TilesPuzzlePreset Preset { get; private set; } = new();
+
+    /// <summary>The accepted arrangements, written like <see cref="currentPosition"/>.</summary>
+    public List<int[]> comparePositionIndex { get; private set; } = [];
+    public SlicePuzzleData slicedPuzzleData { get; private set; } = new(new Picture[0, 0], new int[0, 0]);
+
+    public int worldIndex => Preset.worldIndex;
+    public int levelIndex => Preset.levelIndex;
+    public bool isNight => Preset.isNight;
+
+    /// <summary>The solved board, and all that comes of it by exchanging any of the pairs in their order.</summary>
+    public static List<int[]> SetupSolutions(List<Cell> vector, int size)
+    {
+        List<int[]> solutions = [[.. Enumerable.Range(1, size)]];
+        var known = new HashSet<string> { Key(solutions[0]) };
+        foreach (var (x, y) in vector)
+        {
+            if (Math.Min(x, y) < 1 || Math.Max(x, y) > size)
+                throw new ArgumentOutOfRangeException(nameof(vector), $"The pair {x}, {y} isn't on the board.");
+            foreach (var solution in solutions.ToArray())
+            {
+                var exchanged = Array.ConvertAll(solution, cell => cell == x ? y : cell == y ? x : cell);
+                if (known.Add(Key(exchanged)))
+                    solutions.Add(exchanged);
+            }
+        }
+        return solutions;
+
+        static string Key(int[] cells) => new(Array.ConvertAll(cells, cell => (char)cell));
+    }
+
+    public void SetupPuzzle(int refWorldIndex, int refLevelIndex)
+    {
+        var name = TilesPuzzlePreset.NameOf(refWorldIndex, refLevelIndex);
+        Log.Info(name);
+        Apply(Assets.Load<TilesPuzzlePreset>(TilesPuzzlePreset.Folder + name));
+    }
+
+    public void SetupPuzzle(TilesPuzzlePreset puzzlePreset)
+    {
+        Apply(puzzlePreset);
+        PrepareTracks();
+    }
+
+    public void SliceImage(List<TileDetail> tileDetail)
+    {
+        var frames = tileDetail[0].frames;
+        slicedPuzzleData = new(new Picture[Preset.TileCount, frames], new int[Preset.TileCount, frames]);
+        for (var tile = 0; tile < tileDetail.Count; tile++)
+        for (var frame = 0; frame < frames; frame++)
+        {
+            slicedPuzzleData.slicedPuzzleImage[tile, frame] = tileDetail[tile].idleAnimation[frame];
+            slicedPuzzleData.rotation[tile, frame] = tileDetail[tile].rotation;
+        }
+    }
+
+    public void PrepareTracks()
+    {
+        foreach (var track in sequencePlayer?.Sequence?.Tracks ?? [])
+        {
+            if (track.Name is not ("AnimationCat" or "AnimationTrackCat" or "ActivationCat"))
+                continue;
+            sequencePlayer!.Bind(track.Name, AnimatedObjects[track.Name == "AnimationCat" ? WalkerPictureIndex : WalkerIndex]);
+            Log.Info("Track = " + track.Name);
+        }
+    }
+
+    /// <summary>Shows one row of the sliced art on a tile, frame after frame. After a win it also ends the level.</summary>
+    public IEnumerable<Wait> AnimateTiles(SceneObject tile, int refIndex, float animationSpeed, bool winAnimation)
+    {
+        var picture = tile.GetInChildren<Image>(inactive: true)!;
+        var (images, rotations) = slicedPuzzleData;
+        var frames = images.GetLength(1);
+        for (var step = 0; !winAnimation || sequencePlayer is { IsPlaying: true }; step = (step + 1) % (frames + 1))
+        {
+            picture.Picture = images[refIndex, step % frames];
+            if (!winAnimation)
+                picture.Owner.LocalEulerAngles = new Vector3(0, 0, rotations[refIndex, step % frames]);
+            yield return Wait.Seconds(1 / animationSpeed);
+            if (winAnimation)
+                yield return Wait.Frame;
+        }
+        ShowGameoverMenu();
+    }
+
+    protected override void Check(ContentCheck check) => LevelCheck.ForEach(check, (_, level) => Misfit(level));
+
+    private void Apply(TilesPuzzlePreset preset)
+    {
+        comparePositionIndex = preset.Solutions();
+        Preset = preset;
+        sequencePlayer?.Sequence = preset.timelineAsset;
+    }
+
+    /// <summary>What a level asks of this scene that the scene doesn't have.</summary>
+    private string? Misfit(TilesPuzzlePreset level) =>
+        borderGrid.ElementAtOrDefault(level.puzzleGridIndex)?.Owner.Children is not [var starts, var ends, ..]
+            ? "there is no such grid layout"
+        : starts.Children.Count != level.puzzleSizeY || ends.Children.Count != level.puzzleSizeY + 2 * level.puzzleSizeX
+            ? "its grid layout is for a board of another size"
+        : level.gameBackgroundIndex >= gameBackgrounds.Count || level.boardBaseIndex >= boardBase.Count
+            ? "there is no such background or board"
+        : level.Overlays.Any(layer => tilePrefab?.Prototype.Child(layer.Name) is null) ? "the tile template lacks an overlay"
+        : level.stageMessageID != "" && !tutorialMessages.Exists(entry => entry.MessageID == level.stageMessageID)
+            ? $"there is no message '{level.stageMessageID}'"
+        : null;
+}

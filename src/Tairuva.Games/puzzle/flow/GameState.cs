@@ -1,0 +1,10 @@
+/// <summary>What the puzzle is doing. A solved level is shown in the state Menu.</summary>
+public enum State { Menu, Play, Shuffle, Solved }
+
+/// <summary>Holds the puzzle's state.</summary>
+public static class GameState
+{
+    private static readonly PerWorld<State> currentState = new(() => State.Menu);
+
+    public static ref State State => ref currentState.Value;
+}

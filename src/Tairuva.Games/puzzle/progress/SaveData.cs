@@ -1,0 +1,13 @@
+/// <summary>What one world's progress file holds.</summary>
+public sealed class SaveData
+{
+    public bool worldIsUnlocked;
+    public bool[] levelIsUnlocked = [];
+    public int[] levelScore = [];
+}
+
+/// <summary>One entry of the achievements file.</summary>
+public sealed class AchievementSave
+{
+    public bool isAchievementUnlocked;
+}
