@@ -30,6 +30,9 @@ public sealed class ContentFile
     /// <summary>The file as YAML.</summary>
     public ContentNode Root => field ??= YamlReader.Read(this);
 
+    /// <summary>The common file of the same path, which this one hides.</summary>
+    internal ContentFile? Beneath { get; init; }
+
     /// <summary>Something has been made from this file, so the content check knows that it is no stray.</summary>
     internal bool IsUsed { get; set; }
 

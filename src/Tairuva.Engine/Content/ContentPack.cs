@@ -30,7 +30,10 @@ public sealed class ContentPack
                 layers[layer] = number.As<int>();
         }
         Layers = layers;
-        var setup = TakeSetup("pack.yaml")?.Allow("title", "namespaces");
+        var setup = TakeSetup("pack.yaml")?.Allow("title", "namespaces", "locales");
+        if (setup?["locales"]?.As<string[]>() is { } spoken)
+            foreach (var path in List(LocaleTable.Folder).Where(path => !spoken.Contains(Path.GetFileName(path))))
+                files.Remove(path + ".json");
         Title = setup?["title"]?.Text ?? name;
         Types = new([typeof(ContentPack).Assembly, .. code], setup?["namespaces"]?.As<string[]>() ?? []);
     }
@@ -128,7 +131,10 @@ public sealed class ContentPack
                 Path.ChangeExtension(relative, null),
                 $"content/{folder}/{relative}",
                 () => System.IO.File.ReadAllText(location)
-            );
+            )
+            {
+                Beneath = files.GetValueOrDefault(relative),
+            };
         }
     }
 

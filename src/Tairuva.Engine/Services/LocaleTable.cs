@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Tairuva.Engine;
 
-/// <summary>One language's texts by key: a JSON object of strings.</summary>
+/// <summary>One language's texts by key: a JSON object of strings. A game's table adds to the common one.</summary>
 [Asset(Folder, ".json")]
 public sealed class LocaleTable : IFileAsset<LocaleTable>
 {
@@ -40,6 +40,8 @@ public sealed class LocaleTable : IFileAsset<LocaleTable>
         {
             throw file.Fault(failure.Message, (int)(failure.LineNumber ?? 0) + 1);
         }
+        foreach (var (key, text) in file.Beneath is { } common ? Load(common, null).texts : [])
+            table.texts.TryAdd(key, text);
         return table;
     }
 }

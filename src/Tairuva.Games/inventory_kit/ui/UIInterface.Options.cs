@@ -12,6 +12,7 @@ public sealed partial class UIInterface
     public SceneObject? ShowCorrectCombinationBtn;
     public SceneObject? DifficultySelectorModal;
     public Dropdown? PreferenceDifficultField;
+    public ShowNumbersController? showNumbersController;
 
     private readonly OptionsPanel options;
 
@@ -35,10 +36,7 @@ public sealed partial class UIInterface
     public (int Width, int Height) SetScreenResolution(int value) =>
         value switch
         {
-            1 => (
-                Maths.RoundToInt(DefaultScreenWidth * TwoThirds),
-                Maths.RoundToInt(DefaultScreenHeight * TwoThirds)
-            ),
+            1 => (Maths.RoundToInt(DefaultScreenWidth * TwoThirds), Maths.RoundToInt(DefaultScreenHeight * TwoThirds)),
             2 or 3 => (DefaultScreenWidth / value, DefaultScreenHeight / value),
             _ => (DefaultScreenWidth, DefaultScreenHeight),
         };
@@ -51,5 +49,8 @@ public sealed partial class UIInterface
             return;
         SetActive(difficulty < Hard, ShowNumbersBtn);
         SetActive(difficulty == Easy, ShowCorrectCombinationBtn);
+        showNumbersController?.ShowNumbers(
+            followFixedChoice && difficulty == Easy && showNumbersController.isShowNumberFixed()
+        );
     }
 }

@@ -38,7 +38,7 @@ public sealed class CatWalk : Component
                 Add(from - Vector2.UnitX * MarkerDistance.X);
             for (var t = 0f; t <= 1; t += 1f / PointsInTile)
                 Add(Vector2.Lerp(Vector2.Lerp(from, middle, t), Vector2.Lerp(middle, to, t), t));
-            entry = exit.Facing;
+            entry = exit.Facing();
         }
         if (points.Count > 0)
             Add(points[^1] + new Vector2(-entry.Side.X, entry.Side.Y) * MarkerDistance);
@@ -54,7 +54,9 @@ public sealed class CatWalk : Component
         while (distances[next] < walked)
             next++;
         var (from, to) = (points[next - 1], points[next]);
-        Owner.LocalPosition = Vector2.Lerp(from, to, Maths.InverseLerp(distances[next - 1], distances[next], walked)).WithZ(0);
+        Owner.LocalPosition = Vector2
+            .Lerp(from, to, Maths.InverseLerp(distances[next - 1], distances[next], walked))
+            .WithZ(0);
         if (Math.Abs(to.X - from.X) > 1)
             Owner.LocalScale = new Vector3(Math.Sign(to.X - from.X), 1, 1);
         Body.Picture = Progress is > 0 and < 1 ? Steps[(int)(Clock.Time / StepSeconds) % Steps.Count] : Arrived;

@@ -9,7 +9,7 @@ public static class LevelPaths
         while (level.IndexOf(cell) is >= 0 and var index && level.tileDetail[index].Piece?.ExitFor(entry) is { } exit)
         {
             route.Add((cell, exit));
-            (cell, entry) = (exit.Beyond(cell), exit.Facing);
+            (cell, entry) = (exit.Beyond(cell), exit.Facing());
         }
         return Arrives(level, cell, entry) ? route : [];
     }
@@ -17,7 +17,11 @@ public static class LevelPaths
     /// <summary>How many different paths could be laid with some or all of the level's pieces, around its stones.</summary>
     public static int CountPossible(TilesPuzzlePreset level)
     {
-        var stock = level.tileDetail.Select(tile => tile.Piece).OfType<PathPiece>().CountBy(piece => piece).ToDictionary();
+        var stock = level
+            .tileDetail.Select(tile => tile.Piece)
+            .OfType<PathPiece>()
+            .CountBy(piece => piece)
+            .ToDictionary();
         var kinds = stock.Keys.ToArray();
         var taken = Enumerable.Range(0, level.TileCount).Select(level.IsStone).ToArray();
         return From(new Cell(0, level.startPositionIndex), PathPiece.West);
@@ -34,7 +38,7 @@ public static class LevelPaths
                 if (stock[piece] == 0 || piece.ExitFor(entry) is not { } exit)
                     continue;
                 stock[piece]--;
-                count += From(exit.Beyond(cell), exit.Facing);
+                count += From(exit.Beyond(cell), exit.Facing());
                 stock[piece]++;
             }
             taken[index] = false;

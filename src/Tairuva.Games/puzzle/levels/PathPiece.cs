@@ -2,7 +2,7 @@
 public readonly record struct PathEnd(Cell Side, bool IsRaised)
 {
     /// <summary>The end that a neighbour needs in order to carry the path on.</summary>
-    public PathEnd Facing => this with { Side = new Cell(-Side.X, -Side.Y) };
+    public PathEnd Facing() => this with { Side = new Cell(-Side.X, -Side.Y) };
 
     public Cell Beyond(Cell cell) => new(cell.X + Side.X, cell.Y + Side.Y);
 }
@@ -11,7 +11,7 @@ public readonly record struct PathEnd(Cell Side, bool IsRaised)
 public readonly record struct PathPiece(PathEnd First, PathEnd Second)
 {
     public static readonly PathEnd West = new(new Cell(-1, 0), false);
-    public static readonly PathEnd East = West.Facing;
+    public static readonly PathEnd East = West.Facing();
 
     /// <summary>Reads a tile's name: two compass letters, those after "high-", or steps that rise to the east or west.</summary>
     public static PathPiece? Named(string look) =>
@@ -25,7 +25,10 @@ public readonly record struct PathPiece(PathEnd First, PathEnd Second)
         };
 
     /// <summary>Where a walker who comes in at one end leaves; null when the piece has no such end.</summary>
-    public PathEnd? ExitFor(PathEnd entry) => entry == First ? Second : entry == Second ? First : null;
+    public PathEnd? ExitFor(PathEnd entry) =>
+        entry == First ? Second
+        : entry == Second ? First
+        : null;
 
     private static Cell Side(char compass) =>
         compass switch

@@ -5,12 +5,12 @@ public sealed class GameManagerMobrin : Component
 {
     /// <summary>The worlds' achievements are granted only in a scene that has an object of this name.</summary>
     public const string ServicesName = "PlatformServices";
-    public const string Heading = "<b>NEW ACHIEVEMENT</b> ";
     private const int NoHints = 4;
     private const int FewRestarts = 5;
     private const int Finished = 6;
     private const float NoticeSeconds = 4;
 
+    private static readonly string Heading = "<b>NEW ACHIEVEMENT</b> ";
     private static readonly string[] Notices =
     [
         "Yeah! We finally left the forest behind, but we still have a long journey ahead of us! Let's keep up with the good spirit and the good work!",
@@ -82,7 +82,8 @@ public sealed class GameManagerMobrin : Component
     {
         if (UIInterface.instance is not { } ui)
             return;
-        var text = $"{Translator.Translate(Heading)}\n\n {Translator.Translate(Notices.ElementAtOrDefault(index) ?? "")}";
+        var notice = Notices.ElementAtOrDefault(index) is { } key ? Translator.Translate(key) : null;
+        var text = $"{Translator.Translate(Heading)}\n\n {notice}";
         var panel = ui.NotificationModal(text, false);
         panel?.Child("Icon")?.Get<Image>()?.Picture = ui.AchievementIcons.ElementAtOrDefault(index) ?? ui.AttentionIcon;
         UIInterface.ShowObjectAPeriodOfTime(panel, NoticeSeconds);
@@ -92,10 +93,7 @@ public sealed class GameManagerMobrin : Component
     public void AchievementUI(int index = 0)
     {
         foreach (var (looks, saved) in achievementList.Zip(achievementSaves))
-        {
-            looks.lockedAchievementUI.Live()?.SetActive(!saved.isAchievementUnlocked);
-            looks.unlockedAchievementUI.Live()?.SetActive(saved.isAchievementUnlocked);
-        }
+            looks.isUnlocked = saved.isAchievementUnlocked;
     }
 
     protected override void OnCreate()
@@ -115,7 +113,12 @@ public sealed class GameManagerMobrin : Component
     /// <summary>A list from before an achievement was added is filled up with locked entries.</summary>
     private void Take(AchievementSave[] saved)
     {
-        achievementSaves = [.. Enumerable.Range(0, Math.Max(saved.Length, achievementList.Length)).Select(index => saved.ElementAtOrDefault(index) ?? new())];
+        achievementSaves =
+        [
+            .. Enumerable
+                .Range(0, Math.Max(saved.Length, achievementList.Length))
+                .Select(index => saved.ElementAtOrDefault(index) ?? new()),
+        ];
         AchievementUI();
     }
 

@@ -23,7 +23,7 @@ public sealed class TextKeysCheck : IContentCheck
 
     public void Run(ContentCheck check)
     {
-        foreach (var code in Languages.All)
+        foreach (var code in check.Pack.Name == GameCatalog.Adventure ? Languages.All : Languages.OfTheKit)
             check.Asset<LocaleTable>(LocaleTable.Folder + code);
         var known = check
             .Pack.List(LocaleTable.Folder)

@@ -1,8 +1,14 @@
-/// <summary>A place in the selector, with two objects of which one is shown.</summary>
+/// <summary>Something to be won, with two objects of which one is shown.</summary>
 public abstract class Lockable
 {
     public SceneObject? lockedObject;
     public SceneObject? unlockedObject;
+
+    /// <summary>Gives both objects at once: its children "Locked" and "Unlocked".</summary>
+    public SceneObject Slot
+    {
+        set => (lockedObject, unlockedObject) = (value.Child("Locked"), value.Child("Unlocked"));
+    }
 
     public bool isUnlocked
     {
@@ -17,6 +23,7 @@ public abstract class Lockable
 }
 
 /// <summary>One level's progress.</summary>
+[Shorthand(nameof(Slot))]
 public sealed class LevelData : Lockable
 {
     public int score;
@@ -26,4 +33,12 @@ public sealed class LevelData : Lockable
 public sealed class WorldData : Lockable
 {
     public LevelData[] levelData = [];
+}
+
+/// <summary>One achievement's place in the album.</summary>
+[Shorthand(nameof(Slot))]
+public sealed class AchievementList : Lockable
+{
+    public SceneObject? lockedAchievementUI => lockedObject;
+    public SceneObject? unlockedAchievementUI => unlockedObject;
 }
