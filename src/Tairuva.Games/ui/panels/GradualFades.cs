@@ -16,6 +16,12 @@ public sealed class GradualFades(InterfaceBase ui) : PanelSequences(ui)
 
     public override IEnumerable<Wait> FadeOut(SceneObject? go) => Fade(go, 0, OutRate);
 
+    protected override void StopFade(SceneObject go)
+    {
+        if (go.Get<AlphaGroup>() is { } group)
+            latest.Remove(group);
+    }
+
     private IEnumerable<Wait> Fade(SceneObject? go, float target, float rate)
     {
         if (go?.Get<AlphaGroup>() is { } group)

@@ -132,6 +132,8 @@ public abstract partial class InterfaceBase : Component
     {
         if (go is { IsActiveSelf: true })
             Run(Panels.Hide(go, seconds));
+        else if (go is not null)
+            Panels.CallOff(go);
     }
 
     protected void Click() => Sounds.PlaySingle(_buttonClick);

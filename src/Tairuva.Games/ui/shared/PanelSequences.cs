@@ -27,13 +27,14 @@ public abstract class PanelSequences(InterfaceBase ui)
 
     /// <summary>Active, and not on its way out.</summary>
     public bool IsOpen(SceneObject? go) =>
-        go is { IsActive: true }
-        && !(wishes.TryGetValue(go, out var ticket) && ticket.Wish == Wish.Hidden);
+        go is { IsActive: true } && !(wishes.TryGetValue(go, out var ticket) && ticket.Wish == Wish.Hidden);
 
     public IEnumerable<Wait> Show(SceneObject? go, float seconds, bool lazy)
     {
         if (go is null)
             yield break;
+        if (!IsOpen(go))
+            StopFade(go);
         var ticket = Take(go, Wish.Shown);
         if (lazy)
             yield return Wait.RealSeconds(LazySeconds);
@@ -80,6 +81,11 @@ public abstract class PanelSequences(InterfaceBase ui)
         ui.Run(FadeIn(go));
         yield return Wait.Seconds(seconds);
     }
+
+    /// <summary>Keeps a panel that is still waiting to appear from doing so.</summary>
+    public void CallOff(SceneObject go) => Take(go, Wish.Hidden);
+
+    protected virtual void StopFade(SceneObject go) { }
 
     private Ticket Take(SceneObject go, Wish wish)
     {

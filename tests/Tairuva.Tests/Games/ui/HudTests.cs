@@ -1,0 +1,125 @@
+using static Tairuva.ActionsDescrition;
+using static Tairuva.Tests.Menus;
+
+namespace Tairuva.Tests;
+
+public sealed class HudTests
+{
+    private static (int Lit, int All) Hearts =>
+        (Interface.LifeSlots.Count(piece => piece.Alpha == 1), Interface.LifeSlots.Count);
+
+    [Theory]
+    [InlineData(1, "", Talk, Open_Chest)]
+    [InlineData(1, "Attack", Attack, Talk, Read)]
+    [InlineData(0, "Guard", Defend, Lift, Throw)]
+    [InlineData(0, "", Roll, Lift)]
+    public void A_buttons_resting_caption_comes_back(int button, string resting, params ActionsDescrition[] actions)
+    {
+        using var game = Title();
+        var caption = button == 0 ? "Controle/B/ActionText" : "Controle/A/ActionText";
+        foreach (var action in actions)
+            Interface.ChangeActionText(action, button);
+        Assert.Equal(Translator.Translate($"Btn_ACTION_{actions[^1]}"), game.Text(caption));
+
+        Interface.ResetActionText(button);
+        Assert.Equal(resting, game.Text(caption));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 30, 1, 30, 0.1f)]
+    [InlineData(1, 290, 30, 2, 20, 0)]
+    [InlineData(1, 0, 800, 3, 50, 0)]
+    [InlineData(2, 100, 20, 1, 240, 0.8f)]
+    public void Experience_fills_the_bar_and_each_level_adds_a_heart(
+        int factor,
+        float had,
+        float gain,
+        int level,
+        float left,
+        float bar
+    )
+    {
+        using var game = PlayScene.Start();
+        var hearts = Hearts.All + level - 1;
+        StatsController.instance!.xpMultiply = factor;
+        StatsController.SetCurrentXp(had, 0);
+
+        StatsController.AddXp(gain);
+
+        Assert.Equal((level, left), (StatsController.GetCurrentLevel(), StatsController.GetCurrentXp()));
+        Assert.Equal(bar, Interface.PlayerXpBar!.Fill, 0.001f);
+        Assert.Equal(($"{level}", (hearts, hearts)), (game.Text("TairuvaStatus/level"), Hearts));
+    }
+
+    [Fact]
+    public void The_hearts_follow_the_heros_life_and_his_levels_after_a_load()
+    {
+        using var game = PlayScene.Start();
+        var hero = Player.instance!;
+        var full = (int)hero.basicStates.startLife;
+        hero.Restore(3 - full);
+        hero.extraStates.LifePoints = 2;
+
+        game.Load(nameof(Scenes.StageTwo), PlayScene.Yaml).RunSeconds(2);
+
+        Assert.Equal((3, full + 2), Hearts);
+    }
+
+    [Fact]
+    public void An_on_screen_button_raises_its_flag_for_one_frame_and_B_holds_until_let_go()
+    {
+        using var game = PlayScene.Start();
+        var input = InputController.instance!;
+        var presses = 0;
+        game.Find<PointerTrigger>("Controle/B").Add(PointerAction.Down, _ => presses += input.BClick ? 1 : 0);
+        game.PointAt(game.Find("Controle/B"));
+
+        game.Hold(MouseButton.Left);
+        game.RunFrames(3);
+        Assert.Equal((1, false, true), (presses, input.BClick, input.BHold));
+        game.Release(MouseButton.Left);
+        game.RunFrames();
+        Assert.False(input.BHold);
+
+        Configuration.instance!.EnableInput(false);
+        game.Tap(MouseButton.Left);
+        Assert.Equal(1, presses);
+    }
+
+    [Fact]
+    public void A_bar_shows_its_owners_life_and_a_boss_moves_it_to_the_screen_for_that_scene()
+    {
+        using var game = PlayScene.Start(
+            "- { name: Beast, at: [9, 0, 9], PlainCharacter: { Name: Jaguar, basicStates: { startLife: 8 } }, ObjectHUD: { HealthBarOffset: [0, 2, 0] } }"
+        );
+        game.Find<CharacterBase>("Beast").Restore(-2);
+        game.RunFrames();
+        Assert.Equal(new Vector3(9, 2, 9), game.Find("Beast/healthBar").Position);
+        Assert.Equal(0.75f, game.Find<Image>("Beast/healthBar/LifeBar").Fill);
+
+        game.Find<ObjectHUD>("Beast").SetBossHUD();
+        game.RunFrames();
+        var status = game.Find<AlphaGroup>("BossStatus");
+        Assert.Equal(
+            ("Jaguar", 0.75f, 1),
+            (game.Text("BossName"), game.Find<Image>("BossStatus/LifeBar").Fill, status.Alpha)
+        );
+
+        game.Load(nameof(Scenes.StageTwo), PlayScene.Yaml);
+        Assert.Equal(0, status.Alpha);
+    }
+
+    [Fact]
+    public void Development_mode_speeds_the_game_up_and_shows_the_log()
+    {
+        using var game = TestGame.With(
+            "[{ name: InterfaceUI, template: Prefabs/UI/InterfaceUI, UIInterface: { DevelopmentMode: true } }]"
+        );
+        game.ClickAll("LogViewer/Open");
+        Log.Info("A toucan flew by");
+        game.RunFrames();
+
+        Assert.Equal(3, Clock.Scale);
+        Assert.EndsWith("A toucan flew by", game.Text("LogViewer/Lines/Text"));
+    }
+}

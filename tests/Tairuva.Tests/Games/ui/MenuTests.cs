@@ -1,0 +1,102 @@
+using static Tairuva.Tests.Menus;
+
+namespace Tairuva.Tests;
+
+public sealed class MenuTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Keyboard_or_gamepad_alone_crafts_equips_and_buys(bool pad)
+    {
+        using var yard = new Yard();
+        var game = yard.Game;
+        game.RunSeconds(2);
+        yard.Give([
+            "Weapons/Bastao",
+            .. Enumerable.Repeat("Fruits/Apple", 4),
+            .. Enumerable.Repeat("Stones/NiobioPrefab", 3),
+        ]);
+
+        game.Tap(pad ? PadButton.Start : Key.Escape);
+        Assert.Equal(
+            ("4", false),
+            (game.Text("InventoryGrid/Slot0/count/Text"), game.Find<InventorySlot>("InventoryGrid/Slot1").hasItem)
+        );
+        game.Press(pad, "CraftGrid/Slot0", "CraftBtn", "OkBtn");
+        Assert.Equal((1, 1), (Yard.Count(ItemDatabaseNames.Apple), Yard.Count(ItemDatabaseNames.ApplePie)));
+
+        game.Press(pad, "ItemTabs/Weapons", "WeaponGrid/Slot0");
+        Assert.Equal("Equip", game.Text("ActionBtn/Text"));
+        game.Press(pad, "ActionBtn", "WeaponGrid/Slot0");
+        Assert.Equal("Unequip", game.Text("ActionBtn/Text"));
+        game.Tap(pad ? PadButton.East : Key.Escape);
+        Assert.True(Autopilot.HasControl);
+
+        UIInterface.ShowModal(Interface.martModal, 0, false);
+        game.Press(pad, "Shelves/Apple", "Buy", "YesBtn");
+        game.RunSeconds(1);
+        game.Press(pad, "OkBtn", "Mart/Close");
+        Assert.Equal(
+            (2, "1", true),
+            (Yard.Count(ItemDatabaseNames.Apple), game.Text("NioTotal"), Autopilot.HasControl)
+        );
+    }
+
+    [Fact]
+    public void The_menu_reopens_on_its_last_page_which_shows_where_the_hero_is_and_must_go()
+    {
+        using var game = PlayScene.Start();
+        Story.instance!.QuestList[(int)QuestsNames.GET_RAMAINING_ITENS_IN_CAVE].Status = QuestStatus.STARTED;
+        game.Tap(Key.Escape);
+        game.ClickAll("Tabs/Quests");
+        Assert.Equal(
+            "Cave",
+            Assert.Single(QuestManagerMono.instance!.QuestSlots, slot => slot is { IsActive: true })!.Name
+        );
+        game.ClickAll("Tabs/Map", "Menu/Close");
+
+        Interface.EnableHUD(false);
+        game.Load(nameof(Scenes.StageTwo), PlayScene.Yaml).RunSeconds(2);
+        game.ClickAll("TabButton");
+
+        Assert.Equal(["StageTwo", "VillageCave"], Scene.FindAll<MapMarker>().Select(marker => marker.Name).Order());
+        Assert.False(game.Find("Menu/Inventory").IsActive);
+    }
+
+    [Fact]
+    public void A_new_game_leads_into_the_glade_and_after_the_title_the_next_one_starts_clean()
+    {
+        using var game = Title();
+        for (var games = 0; games < 2; games++)
+        {
+            game.RunSeconds(2);
+            Assert.True(SoundManager.instance.GetMusicSource() is { IsPlaying: true, Clip.Name: "TitleMenu" });
+            Assert.Equal((false, true), (Interface.PlayerStatsHUD!.IsActive, Input.PointerVisible));
+            Assert.Equal(
+                ["InterfaceUI", "SoundManager"],
+                Scene.Roots.Where(root => root.IsKept).Select(root => root.Name).Order()
+            );
+
+            game.Press(pad: false, "Items/New");
+            game.AwaitPlay(Scenes.StageOne);
+            Assert.Equal(
+                (true, false, 1),
+                (Interface.PlayerStatsHUD!.IsActive, Interface.titleMenu!.IsActive, Clock.Scale)
+            );
+            Assert.Empty(Inventory.itemListData);
+
+            Assert.True(Interface.tutorialModal!.IsActive);
+            game.Hold(Key.A);
+            game.RunUntil(() => !Interface.tutorialModal.IsActive, 5);
+            game.Release(Key.A);
+
+            PlayScene.GiveHero("Prefabs/Objects/Fruits/Apple");
+            Assert.NotEmpty(Inventory.itemListData);
+            Component.Spawn("Prefabs/Objects/Weapons/Sword", new(0, 0, -50));
+            game.Tap(Key.Escape);
+            game.Press(pad: false, "Tabs/Settings", "Preferences/ToTitle", "YesBtn");
+            Assert.Equal(nameof(Scenes.TitleMenu), Scene.Name);
+        }
+    }
+}
