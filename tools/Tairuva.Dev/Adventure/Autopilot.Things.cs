@@ -120,7 +120,7 @@ public sealed partial class Autopilot
         var boar = Boar._instance ?? throw new PlayFailure($"{Scene.Name} has no boar.");
         if (boar.Tag == Tags.Character)
             Talk(boar.Owner);
-        PressAAt(boar.Owner, ActionsDescrition.Enter);
+        PressAAt(boar.Owner, ActionsDescrition.Ride);
         game.RunUntil(() => boar.Control!.canControll);
     }
 

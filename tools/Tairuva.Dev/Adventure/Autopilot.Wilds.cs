@@ -45,10 +45,10 @@ public sealed partial class Autopilot
         game.Mark("fire spring");
         PutOut(game.Find("LaneFire"));
         game.Mark("fire lane");
-        DouseAWayTo(game.Find("Chest").Position with { Z = game.Find("LaneFlame2").Position.Z });
+        DouseAWayTo(game.Find("LaneEnd").Position);
         PutOut(game.Find("GapFire"));
         Open(game.Find("Chest"));
-        GoTo(Position with { X = game.Find("ToDungeon").Position.X, Z = Position.Z - 1 });
+        GoTo(game.Find("GapMouth").Position);
         game.Mark("fire gap");
         DouseAWayTo(game.Find("ToDungeon/Arrival").Position - Axes.Forward * 4);
     }

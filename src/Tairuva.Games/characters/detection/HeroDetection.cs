@@ -209,7 +209,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         {
             case Tags.Boar when !IsRiding:
                 if (_behaviour is { canRide: true })
-                    offer = ActionsDescrition.Enter;
+                    offer = ActionsDescrition.Ride;
                 _behaviour?.MountAnimal(thing);
                 break;
             case Tags.Box:

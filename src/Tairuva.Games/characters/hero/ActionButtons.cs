@@ -24,6 +24,10 @@ internal static class ActionButtons
 
     public static void ShowB(bool shown) => ShowOnHud(UIInterface.instance?.JoystickButtonB, shown);
 
+    /// <summary>With nothing else for it to do, B stays on the screen only for the shield.</summary>
+    public static void RestB(Behaviour? hero) =>
+        ShowB(hero is { CurrentLeftHandWeaponID: WeaponType.SHIELD } or { _isCarryingSomething: true });
+
     public static void ShowOnHud(SceneObject? part, bool shown)
     {
         if (part is not null)

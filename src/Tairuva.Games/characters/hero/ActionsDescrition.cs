@@ -18,4 +18,6 @@ public enum ActionsDescrition
     Enter,
     SaveGame,
     Read,
+    Ride,
+    Dismount,
 }

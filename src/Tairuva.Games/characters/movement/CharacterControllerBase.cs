@@ -55,6 +55,9 @@ public class CharacterControllerBase : Component
         stride = Get<CapsuleMover>() is { } capsule ? new Stride(capsule) : null;
     }
 
+    // The stick sets the pace and the clips keep up with it, so their own travel must not move him again.
+    protected override void OnRootMotion() { }
+
     protected override void OnDisable() => animator?.SetFloat(Cues.Pace, 0);
 
     protected override void OnFrame()

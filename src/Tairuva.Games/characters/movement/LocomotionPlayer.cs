@@ -177,6 +177,7 @@ public sealed class LocomotionPlayer : Component
             recovery = Run(_charBase.RecoverEnergyAuto());
         Child(BreathIcon)?.SetActive(false);
         SetSwimming(false);
+        ActionButtons.RestB(_charBhv);
         WaterWavePath?.SetActive(false);
         if (_charBhv?.CanPerformBehaviour(Behaviours.SWIM) == true)
             Splash();

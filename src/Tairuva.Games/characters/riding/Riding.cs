@@ -39,7 +39,6 @@ internal sealed class Riding(Behaviour hero)
         SwitchBody(false);
         hero.Run(GetOn(boar, mountPoint));
         ActionButtons.ShowB(true);
-        ActionButtons.Caption(ActionButtons.B, ActionsDescrition.Leave);
     }
 
     /// <summary>A rider's other senses are off, but he still finds the way out of a place.</summary>
@@ -58,7 +57,7 @@ internal sealed class Riding(Behaviour hero)
         seated = false;
         hero.ridingBoar = false;
         boar.SetRidden(false);
-        ActionButtons.ShowB(hero.CurrentLeftHandWeaponID == WeaponType.SHIELD);
+        ActionButtons.RestB(hero);
         UIInterface.instance?.ResetActionText(ActionButtons.B);
         Rider.SetParent(null);
         Rider.KeepAcrossScenes();
@@ -93,6 +92,8 @@ internal sealed class Riding(Behaviour hero)
         Rider.Position = Seat(back, saddle);
         Rider.Rotation = saddle.Rotation;
         seated = true;
+        ActionButtons.Caption(ActionButtons.A, ActionsDescrition.Attack);
+        ActionButtons.Caption(ActionButtons.B, ActionsDescrition.Dismount);
     }
 
     private IEnumerable<Wait> GetOff(Boar mount, SceneObject side)

@@ -1,0 +1,100 @@
+using Tairuva.Dev;
+using static Tairuva.Tests.Arena;
+
+namespace Tairuva.Tests;
+
+public sealed class WildsTests
+{
+    [Fact]
+    public void He_rides_swims_and_douses_his_way_from_the_field_to_the_dungeon()
+    {
+        using var game = Start(Scenes.StageFour, painted: true);
+        game.Give("Weapons/Axe");
+        var pilot = new Autopilot(game);
+        pilot.PlayField();
+        pilot.TakePortal(Scenes.StageFive);
+        pilot.PlayLake();
+        pilot.TakePortal(Scenes.StageFour);
+        pilot.TakePortal(Scenes.StageSix);
+        pilot.PlayBurningForest();
+        pilot.TakePortal(Scenes.StageSeven);
+        Assert.Equal(3, Inventory.featherList.Count);
+        Assert.True(Autopilot.Holds("Balde"));
+    }
+
+    [Fact]
+    public void The_boar_moves_only_under_a_seated_rider_and_waits_where_it_was_left()
+    {
+        using var game = Start(Scenes.StageFour);
+        var (pilot, boar) = (new Autopilot(game), Boar._instance!);
+        var stood = boar.Position;
+        pilot.Talk(boar.Owner);
+        pilot.GoTo(boar.Owner, within: 2.2f);
+        game.Tap(Key.Space);
+        game.HoldFor(1, Key.Q, Key.S);
+        Assert.True(Arms.ridingBoar);
+        Assert.Equal(stood, boar.Position);
+
+        pilot.TakePortal(Scenes.StageFive);
+        game.HoldFor(3, Key.W);
+        Assert.False(Hero._playerLcm!.swimming);
+        pilot.Dismount();
+        var left = boar.Position;
+        pilot.TakePortal(Scenes.StageFour);
+        Assert.True(Vector3.Distance(Assert.Single(Scene.FindAll<Boar>()).Position, Hero.Position) > 1000);
+        pilot.TakePortal(Scenes.StageFive);
+        Assert.Equal(left, boar.Position);
+    }
+
+    [Fact]
+    public void Unpainted_he_is_put_back_on_the_beach_and_can_walk_on()
+    {
+        using var game = Start(Scenes.StageFive);
+        game.Hold(Key.W);
+        game.RunUntil(() => Hero._playerLcm!.swimming);
+        game.Release(Key.W);
+        game.RunSeconds(3);
+        var exit = game.Find("WaterExitPoint").Position;
+        Assert.True(Vector3.Distance(exit, Hero.Position) < 0.5f);
+        game.HoldFor(0.5f, Key.S);
+        Assert.InRange(exit.Z - Hero.Position.Z, 2.7f, 3.3f);
+    }
+
+    [Fact]
+    public void The_bucket_throws_only_once_filled_and_a_load_gives_it_back_with_his_arms()
+    {
+        using var game = Start(Scenes.StageFour, painted: true);
+        var pilot = new Autopilot(game);
+        pilot.TakePortal(Scenes.StageFive);
+        pilot.PickUp("Balde");
+        game.Tap(Key.F);
+        Assert.Null(Scene.Find<SplashWater>());
+        game.Give("Weapons/Bastao", "Weapons/Shield", "Aljava", "ArrowItem");
+        pilot.Save();
+
+        game.Restart();
+        pilot.LoadSlot(0);
+        Assert.Same(Balde.Carried, Assert.Single(Scene.FindAll<Balde>()));
+        Assert.True(Arms.CanPerformBehaviour(Behaviours.SWIM) && Arms.canRide && Arms._BackWeapon!.IsActive);
+        Assert.Equal(
+            ("Bastao", "Escudo", 7),
+            (Arms.GetCurrentRightWeaponName(), Arms.GetCurrentLeftWeaponName(), Inventory.arrowList.Count)
+        );
+        pilot.FillBucket();
+        game.Tap(Key.F);
+        Assert.NotNull(Scene.Find<SplashWater>());
+    }
+
+    private static TestGame Start(Scenes place, bool painted = false)
+    {
+        var game = TestGame.Start(GameCatalog.Adventure, place.ToString());
+        GameManager.instance!.FinishedDemo = true;
+        Story.instance!["finishedDemo"] = true;
+        Story.instance[StoryVariables.GivePower] = painted;
+        if (painted)
+            GameManager.instance.GivePlayerNewBehaviour();
+        game.RunFrames(3);
+        new Autopilot(game).AwaitControl();
+        return game;
+    }
+}
