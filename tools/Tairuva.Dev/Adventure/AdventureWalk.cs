@@ -19,6 +19,7 @@ public class AdventureWalk : Walk
         game.RunUntil(() => TairuvaConversation.IsOpen);
         Watch("ojibe", LineSeconds);
         Pilot.AwaitControl();
+        Watch("controls", seconds: 1);
 
         BeforeTheFirstQuest();
         HealTheBoar();
@@ -75,6 +76,7 @@ public class AdventureWalk : Walk
     private void HealTheBoar()
     {
         Converse("Ivair", "ivair asks");
+        LookAround();
         Reached(QuestsNames.GET_INITIAL_ITENS);
         Pilot.Read(Pilot.Game.Find("FruitSign"));
         foreach (var ingredient in new[] { "Cupuacu", "Oleo de Copaiba", "Folha de Babosa" })
@@ -151,6 +153,13 @@ public class AdventureWalk : Walk
         }
         Watch(moment, cutscene is null ? LineSeconds : 1.5f);
         Pilot.AwaitControl();
+    }
+
+    private void LookAround()
+    {
+        Pilot.Game.Tap(Key.V);
+        Watch("third person", seconds: 1);
+        Pilot.Game.Tap(Key.V);
     }
 
     private void Watch(string moment, float seconds)

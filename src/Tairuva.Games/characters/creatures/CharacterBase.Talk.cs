@@ -72,7 +72,11 @@ public abstract partial class CharacterBase
 
     private void ReleaseCloseUp()
     {
-        if (!_isCameraClosing || (objPlayer is { } hero && Vector3.Distance(hero.Position, Position) < CloseUpDistance))
+        if (
+            !_isCameraClosing
+            || TairuvaConversation.IsOpen
+            || (objPlayer is { } hero && Vector3.Distance(hero.Position, Position) < CloseUpDistance)
+        )
             return;
         if (Tag != Tags.Player)
             _cameraBhv?.Resetar();
