@@ -127,7 +127,7 @@ public abstract partial class CharacterBase : CreatureBase, IAutoMovable, ITalka
     {
         if (
             this.Live() is not { Owner.IsActive: true }
-            || opponent.GetInParent<CharacterBase>() is not { } attacker
+            || opponent.GetInParent<CharacterBase>() is not { _isAlive: true } attacker
         )
             return;
         foeAttackerObj = attacker.Owner;

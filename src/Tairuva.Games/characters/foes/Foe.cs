@@ -94,6 +94,9 @@ public class Foe : NPCBase
         if (IsAlive() || !_isAlive)
             return;
         _isAlive = false;
+        animator?.SetBool("Dead", true);
+        // The last blow must not freeze the fall, which has to end with the burst.
+        animator?.Speed = 1;
         Get<Collider2D>()?.Enabled = false;
         StatsController.AddXp(_xpPoints);
         foreach (var trigger in Owner.GetAll<EnemyTrigger>())
