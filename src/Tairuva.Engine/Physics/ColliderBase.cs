@@ -50,7 +50,7 @@ public abstract class ColliderBase : Component
     internal BodyBase? Carrier { get; private set; }
 
     /// <summary>Solid, and neither loose nor part of someone who walks.</summary>
-    internal bool IsScenery { get; private set; }
+    public bool IsScenery { get; private set; }
 
     /// <summary>Whether navigation takes this collider into account.</summary>
     internal bool IsBarrier { get; private set; }

@@ -6,7 +6,9 @@ public sealed class Landscape : IReadable<Landscape>
 {
     internal const float WallThickness = 1;
 
-    private Landscape(TerrainPlan plan, ContentPack pack)
+    private readonly float[] beyondWalls;
+
+private Landscape(TerrainPlan plan, ContentPack pack)
     {
         var rules = plan.Scatter.SelectMany(planting => planting.Rules).ToArray();
         var paths = rules.SelectMany(rule => rule.ModelPaths).Distinct().ToArray();
@@ -25,7 +27,9 @@ public sealed class Landscape : IReadable<Landscape>
         (Pieces, FinePieces, Trunks) = (planter.Pieces, planter.FinePieces, planter.Trunks);
         Heights = Array.ConvertAll(survey.Heights, height => plan.Level + height);
         Ground = new GroundMesher(plan, survey, planter.Shade).Build();
-        Walls = TraceWalls(survey);
+        var (walk, blocked) = (survey.Distances(TerrainPlan.Walk), survey.Distances(TerrainPlan.Blocked));
+beyondWalls = [.. walk.Select((distance, i) => MathF.Max(distance, -blocked[i]) - WallThickness / 2)];
+Walls = TraceWalls(Lattice, beyondWalls);
     }
 
     public Mesh Ground { get; }
@@ -48,6 +52,9 @@ public sealed class Landscape : IReadable<Landscape>
 
     public float HeightAt(Vector2 point) => Lattice.Sample(Heights, point);
 
+/// <summary>Whether a point lies within the walls round the open ground.</summary>
+public bool Encloses(Vector2 point) => Lattice.Sample(beyondWalls, point) < 0;
+
     // A fault shows again when the rule that names the model is carried out.
     private static void Prepare(ContentPack pack, string path)
     {
@@ -59,13 +66,7 @@ public sealed class Landscape : IReadable<Landscape>
     }
 
     /// <summary>Follows the edge of the open ground across each cell that it passes through.</summary>
-    private static List<(Vector2, Vector2)> TraceWalls(Survey survey)
-    {
-        var (lattice, walk, blocked) = (
-            survey.Lattice,
-            survey.Distances(TerrainPlan.Walk),
-            survey.Distances(TerrainPlan.Blocked)
-        );
+    private static List<(Vector2, Vector2)> TraceWalls(Lattice lattice, float[] beyond) {
         List<(Vector2, Vector2)> walls = [];
         List<Vector2> crossings = [];
         for (var i = 0; i < lattice.Count - lattice.Columns - 1; i++)
@@ -73,7 +74,7 @@ public sealed class Landscape : IReadable<Landscape>
             ReadOnlySpan<int> round = [i, i + 1, i + lattice.Columns + 1, i + lattice.Columns, i];
             for (var side = 0; side < 4; side++)
             {
-                var (here, there) = (Beyond(round[side]), Beyond(round[side + 1]));
+                var (here, there) = (beyond[round[side]], beyond[round[side + 1]]);
                 if (here < 0 != there < 0)
                     crossings.Add(
                         Vector2.Lerp(lattice.Point(round[side]), lattice.Point(round[side + 1]), here / (here - there))
@@ -84,7 +85,5 @@ public sealed class Landscape : IReadable<Landscape>
             crossings.Clear();
         }
         return walls;
-
-        float Beyond(int index) => MathF.Max(walk[index], -blocked[index]) - WallThickness / 2;
     }
 }

@@ -1,0 +1,46 @@
+namespace Tairuva.Dev;
+
+/// <summary>A few minutes of random play in a game of their own, from the title or from a moment of the walk.</summary>
+internal sealed record Bout(int Number, WalkMoments Walk, int? Moment, int Frames, long Seed)
+{
+    private const int UsualMinutes = 3;
+    private const int FewestBouts = 3;
+    private const int OneFromTitleIn = 10;
+    private const int FramesBetweenProofs = 1200;
+
+    /// <summary>Shares the time out among bouts whose starts are spread over the whole walk.</summary>
+    public static IEnumerable<Bout> Plan(WalkMoments walk, int minutes, long seed)
+    {
+        var luck = new RandomStream(seed);
+        var count = Math.Max(FewestBouts, minutes / UsualMinutes);
+        var fromTitle = (count - 1) / OneFromTitleIn + 1;
+        var frames = Maths.RoundToInt(minutes * 60 / DrivenGame.FrameSeconds / count);
+        for (var i = 0; i < count; i++)
+        {
+            var share = (i - fromTitle + luck.Value) / (count - fromTitle);
+            int? moment = i < fromTitle || walk.Names.Count == 0 ? null : (int)(share * walk.Names.Count);
+            yield return new(i + 1, walk, moment, frames, luck.Range(0, int.MaxValue));
+        }
+    }
+
+    public DrivenGame Open() => Moment is { } index ? Walk.Reach(index) : Walk.Walk.Open(Seed);
+
+    /// <exception cref="PlayFailure">The game logged an error or broke one of its <see cref="SoakRules"/>.</exception>
+    public void Play(DrivenGame game)
+    {
+        var player = new RandomPlayer(game, new RandomStream(Seed));
+        var rules = SoakRules.For(Walk.Walk.Game, player);
+        game.Stepped += rules.CheckFrame;
+        for (var end = game.Frames + Frames; game.Frames < end; )
+        {
+            for (var proof = Math.Min(end, game.Frames + FramesBetweenProofs); game.Frames < proof; )
+            {
+                rules.Play();
+                player.ComeBackAfterQuitting();
+            }
+            rules.ProveNotStuck();
+        }
+    }
+
+    public override string ToString() => $"bout {Number} from {(Moment is { } index ? $"'{Walk.Names[index]}'" : "the start")}";
+}
