@@ -35,9 +35,7 @@ public sealed partial class UIInterface
                 "Abriu o inventario",
                 (
                     "Tempo de jogo :",
-                    FormattableString.Invariant(
-                        $"{Device.Model} jogou {played / 60} min  em {Scene.Name}"
-                    )
+                    FormattableString.Invariant($"{Device.Model} jogou {played / 60} min  em {Scene.Name}")
                 )
             );
         Click();
@@ -56,10 +54,7 @@ public sealed partial class UIInterface
 
     public override void SwitchTabContainer(int tabIndex)
     {
-        Report(
-            "Clicou na aba ",
-            ("Dispositivo :", FormattableString.Invariant($"{Device.Model} em {tabIndex}"))
-        );
+        Report("Clicou na aba ", ("Dispositivo :", FormattableString.Invariant($"{Device.Model} em {tabIndex}")));
         base.SwitchTabContainer(tabIndex);
     }
 
@@ -78,8 +73,12 @@ public sealed partial class UIInterface
 
     public void ShowCraftableItemDetail(ItemBhvr? item)
     {
-        if (item is not null)
-            ShowInDetail(item);
+        if (item is null)
+            return;
+        ShowInDetail(item);
+        // What is yet to be crafted can't be used with the button that the last item left behind.
+        if (Inventory.instance?.selectedInventoryItem?.Owner.Parent == CraftableItemGrid)
+            Detail?.ActionBtn?.SetActive(false);
     }
 
     public void ShowMartItemDetail(MartSlot? martItem)
@@ -90,9 +89,7 @@ public sealed partial class UIInterface
 
     public override int TotalItemByType(ItemRecord item) => Inventory.FindAll(item.ItemID).Count;
 
-    protected override ItemEntry? EntryOf(ItemBhvrBase item) =>
-        Inventory.instance?.GetItemById(item.Record.ItemID);
+    protected override ItemEntry? EntryOf(ItemBhvrBase item) => Inventory.instance?.GetItemById(item.Record.ItemID);
 
-    private void OfferUse() =>
-        confirmationAction = () => Inventory.instance?.UseItemFromInventory();
+    private void OfferUse() => confirmationAction = () => Inventory.instance?.UseItemFromInventory();
 }

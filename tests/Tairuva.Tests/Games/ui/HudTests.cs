@@ -87,6 +87,22 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_on_screen_buttons_shortcuts_reach_the_hero_and_the_camera()
+    {
+        using var game = PlayScene.Start();
+        PlayScene.GiveHero("Prefabs/Objects/Weapons/Bastao");
+        game.RunSeconds(2);
+
+        game.Tap(Key.Tab);
+        game.Tap(PadButton.RightShoulder);
+        Assert.NotSame(Interface.DefaultWeaponUI, game.Find<Image>("WeaponIcon").Picture);
+        game.Tap(PadButton.West);
+        game.RunUntil(() => !Player.instance!._timeBetweenAttacks, 1);
+        game.Tap(Key.V);
+        Assert.Equal("Camera3Person", Camera.Main!.Name);
+    }
+
+    [Fact]
     public void A_bar_shows_its_owners_life_and_a_boss_moves_it_to_the_screen_for_that_scene()
     {
         using var game = PlayScene.Start(

@@ -44,6 +44,37 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void What_is_yet_to_be_crafted_cannot_be_used()
+    {
+        using var game = PlayScene.Start();
+        PlayScene.GiveHero([.. Enumerable.Repeat("Prefabs/Objects/Fruits/Apple", 3)]);
+        game.ClickAll("TabButton", "InventoryGrid/Slot0");
+        Assert.True(game.CanClick("ActionBtn"));
+
+        game.ClickAll("CraftGrid/Slot0");
+        Assert.False(game.CanClick("ActionBtn"));
+    }
+
+    [Theory]
+    [InlineData("Tela de Conversa/Skip")]
+    [InlineData("Controle/A")]
+    public void The_pointer_alone_gets_through_a_conversation_and_leaves_the_hero_free(string button)
+    {
+        using var game = TestGame.Start(GameCatalog.Adventure, nameof(Scenes.StageOne));
+        game.RunUntil(() => TairuvaConversation.IsOpen, 15);
+        for (var clicks = 0; TairuvaConversation.IsOpen; clicks++)
+        {
+            Assert.True(clicks < 20);
+            game.ClickAll(button);
+        }
+
+        var start = Player.instance!.Position;
+        game.Hold(Key.A);
+        game.RunSeconds(0.5f);
+        Assert.True(Vector3.Distance(start, Player.instance.Position) > 1);
+    }
+
+    [Fact]
     public void The_menu_reopens_on_its_last_page_which_shows_where_the_hero_is_and_must_go()
     {
         using var game = PlayScene.Start();
