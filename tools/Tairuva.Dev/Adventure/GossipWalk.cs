@@ -6,7 +6,6 @@ public sealed class GossipWalk : AdventureWalk
     private bool hasStrayed;
 
     public override string Route => "gossip";
-    public override string Language => "es";
 
     protected override void BeforeTheFirstQuest()
     {

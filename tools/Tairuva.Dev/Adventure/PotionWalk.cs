@@ -6,7 +6,6 @@ public sealed class PotionWalk : AdventureWalk
     private const string Potion = "Pocao Parcial";
 
     public override string Route => "potion";
-    public override string Language => "fr";
 
     protected override void AfterGathering()
     {

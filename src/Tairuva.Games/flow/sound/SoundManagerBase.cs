@@ -6,7 +6,6 @@ namespace Tairuva;
 /// </summary>
 public abstract class SoundManagerBase : Component
 {
-    protected const string MissingManager = "Sistema de som ausente";
     protected const string MissingClip = "Som não encontrado";
 
     private const float BindSeconds = 1.2f;
@@ -115,6 +114,13 @@ public abstract class SoundManagerBase : Component
             return;
         efxSource?.Volume = EffectVolume * SourceShare;
         musicSource?.Volume = MusicVolume * SourceShare;
+    }
+
+    protected static T StandIn<T>()
+        where T : new()
+    {
+        Log.Warning("Sistema de som ausente");
+        return new();
     }
 
     /// <summary>The track that a name always means, whatever the list holds.</summary>

@@ -14,16 +14,7 @@ public class SoundManager : SoundManagerBase, ISoundManager
     public SoundClip? History4;
 
     /// <summary>The manager, or a silent stand-in when there is none.</summary>
-    public static ISoundManager instance
-    {
-        get
-        {
-            if (KeptInstance.Of<SoundManager>() is { } manager)
-                return manager;
-            Log.Warning(MissingManager);
-            return new NullSoundManager();
-        }
-    }
+    public static ISoundManager instance => KeptInstance.Of<SoundManager>() ?? StandIn<NullSoundManager>();
 
     protected override float EffectVolume => Configuration.SfxVolume;
     protected override float MusicVolume => Configuration.MusicVolume;
