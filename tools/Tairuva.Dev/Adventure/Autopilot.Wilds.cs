@@ -41,12 +41,15 @@ public sealed partial class Autopilot
         Equip("Machado");
         Strike(game.Find("FallenTree"), from: 2.2f);
         game.RunUntil(() => Scene.Find("FallenTree") is null, 1);
+        GoTo(game.Find("SpringSign"), within: 8);
+        FightAll(within: 12);
         FillBucket();
         game.Mark("fire spring");
         PutOut(game.Find("LaneFire"));
         game.Mark("fire lane");
         DouseAWayTo(game.Find("LaneEnd").Position);
         PutOut(game.Find("GapFire"));
+        FightAll(within: 20);
         Open(game.Find("Chest"));
         GoTo(game.Find("GapMouth").Position);
         game.Mark("fire gap");
