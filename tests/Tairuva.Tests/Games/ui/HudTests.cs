@@ -91,9 +91,9 @@ public sealed class HudTests
     {
         using var game = PlayScene.Start();
         PlayScene.GiveHero("Prefabs/Objects/Weapons/Bastao");
+        game.ClickAll("OkBtn");
         game.RunSeconds(2);
 
-        game.Tap(Key.Tab);
         game.Tap(PadButton.RightShoulder);
         Assert.NotSame(Interface.DefaultWeaponUI, game.Find<Image>("WeaponIcon").Picture);
         game.Tap(PadButton.West);
