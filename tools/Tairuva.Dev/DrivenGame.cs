@@ -8,6 +8,7 @@ public class DrivenGame : IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     private readonly ScratchFolder data = new();
+    private readonly HashSet<string> marked = [];
 
     public DrivenGame(ContentPack pack, long seed = 1, string language = "en") =>
         World = new(
@@ -113,6 +114,13 @@ public class DrivenGame : IDisposable
 
     /// <summary>Names this moment; a walk with <c>--shots</c> takes a picture of it.</summary>
     public void Mark(string moment) => Marked?.Invoke(moment);
+
+    /// <summary>Marks a moment that comes again and again only the first time.</summary>
+    public void MarkOnce(string moment)
+    {
+        if (marked.Add(moment))
+            Mark(moment);
+    }
 
     public void Dispose()
     {

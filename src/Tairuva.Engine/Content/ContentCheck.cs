@@ -142,6 +142,7 @@ public sealed class ContentCheck
         var (type, claim) = claims
             .Where(entry => name.StartsWith(entry.Claim.Folder) && name.EndsWith(entry.Claim.Extension))
             .OrderByDescending(entry => entry.Claim.Folder.Length + entry.Claim.Extension.Length)
+            .ThenBy(entry => Pack.Types.Rank(entry.Type))
             .FirstOrDefault();
         if (type is null)
             Fault(file.Fault("nothing reads a file of this kind here"));

@@ -24,6 +24,7 @@ internal sealed class TypeCatalog(Assembly[] assemblies, string[] preferred)
         };
     }
 
-    private int Rank(Type type) =>
+    /// <summary>Of twins, the one of the lowest rank is meant.</summary>
+    public int Rank(Type type) =>
         Array.IndexOf(preferred, type.Namespace) is >= 0 and var rank ? rank : preferred.Length;
 }

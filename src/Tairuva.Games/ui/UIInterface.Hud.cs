@@ -55,6 +55,7 @@ public sealed partial class UIInterface
             ShowCoins(wallet.Total());
         if (Inventory.instance is not null)
             FeatherUI.Show(Inventory.featherList.Count);
+        ShowFreeWorkers();
     }
 
     public override void UpdatePlayerStatus()
@@ -65,8 +66,7 @@ public sealed partial class UIInterface
             hero._currentLife,
             StatsController.instance?.CurrentXpUIValue ?? 0,
             StatsController.GetCurrentLevel(),
-            hero._currentEnergy
-                / Math.Max(1f, hero.basicStates.energy + hero.extraStates.EnergyPoints)
+            hero._currentEnergy / Math.Max(1f, hero.basicStates.energy + hero.extraStates.EnergyPoints)
         );
     }
 
@@ -91,10 +91,7 @@ public sealed partial class UIInterface
             PlayerStatus = hero.Child("Status");
         // A loaded hero brings the hearts of his levels with him.
         SetupLife();
-        IncreaseLife(
-            (int)MathF.Ceiling(hero.basicStates.startLife + hero.extraStates.LifePoints)
-                - LifeSlots.Count
-        );
+        IncreaseLife((int)MathF.Ceiling(hero.basicStates.startLife + hero.extraStates.LifePoints) - LifeSlots.Count);
     }
 
     private ActionCaption Caption(int button) => button == 0 ? captionB : captionA;

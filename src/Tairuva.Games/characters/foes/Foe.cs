@@ -110,6 +110,9 @@ public class Foe : NPCBase
         _canSpawning = false;
     }
 
+    public void ReturnToBlackSmith() =>
+        Get<MoveToPoint>()?.SetTarget(BlackSmith.GameManagerMiniRTS.instance?.CurrentSpawnPoint, false);
+
     public void EnterIdleState() => IdleTime = true;
 
     public IEnumerable<Wait> WaitTime()

@@ -51,7 +51,7 @@ public sealed class TairuvaConversation : Component
         for (var shown = 0; shown <= letters; shown++)
         {
             txt?.Reveal = shown;
-            yield return Wait.Seconds(Configuration.TextSpeed / TextSpeedPerSecond);
+            yield return Wait.RealSeconds(Configuration.TextSpeed / TextSpeedPerSecond);
         }
         if (FraseNum == goatText.Length - 1)
             isAnimating = false;
@@ -113,11 +113,7 @@ public sealed class TairuvaConversation : Component
             stopAnimation = false;
             Owner.SetActive(false);
         }
-        else if (
-            Clock.Frame != openedIn
-            && !InputController.IsInterrupted
-            && InputController.instance?.TakeA() == true
-        )
+        else if (Clock.Frame != openedIn && !InputController.IsInterrupted && InputController.instance?.TakeA() == true)
         {
             UIInterface.instance?.customButtonMethod?.Invoke("nothing");
         }

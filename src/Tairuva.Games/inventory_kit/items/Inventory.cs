@@ -99,13 +99,27 @@ public sealed class Inventory : Tairuva.InventoryBase<ItemBhvr, Item, GenericIte
 
     protected override void Consume(ItemBhvr consumable)
     {
-        if (consumable.ItemName is SeedName or MineRepairName or CoalName)
+        if (TakesEffect(consumable.ItemName))
             RemoveItem(consumable.ItemName);
         selectedInventoryItem = null;
         if (UIInterface.instance is not { } ui)
             return;
         ui.ResetItemDetail();
         ui.confirmationAction = null;
+    }
+
+    /// <summary>An item that finds the cursor busy with another is kept.</summary>
+    private bool TakesEffect(string itemName)
+    {
+        if (itemName == CoalName)
+        {
+            BlackSmith.Furnace.instance?.RestoreEnergy();
+            return true;
+        }
+        return itemName is SeedName or MineRepairName
+            && BlackSmith.GameManagerMiniRTS.instance?._objectManager?.Arm(
+                itemName == SeedName ? SeedPrefab : MineRepairPrefab
+            ) == true;
     }
 
     private void Discard()

@@ -13,6 +13,15 @@ public sealed class CraftSystem() : Tairuva.CraftSystemOf<ItemBhvr, Item, Recipe
     public override void Craft()
     {
         currentItemSlot = Inventory.instance?.selectedInventoryItem;
+        if (
+            currentItemSlot?.item is { } chosen
+            && BlackSmith.Furnace.instance is { } furnace
+            && !furnace.CanForgeWeapon(chosen.item.TimeToForge)
+        )
+        {
+            furnace.UnableToForgeMessage();
+            return;
+        }
         if (Inventory.isEmpty())
             Tell("There is no material collected in your inventory");
         if (currentItemSlot is not { item: { } product } slot)
@@ -24,6 +33,8 @@ public sealed class CraftSystem() : Tairuva.CraftSystemOf<ItemBhvr, Item, Recipe
             return;
         if (Inventory.instance?.SampleOf(product.item.ItemID) is { } weapon && TakeIngredients(product))
             Run(CraftAndSell(slot, Inventory.CloneWeapon(weapon)));
+        else
+            BlackSmith.GameManagerMiniRTS.instance?.NoWeaponAvailableToCraft();
     }
 
     /// <summary>Each recipe is matched against all that is held.</summary>

@@ -34,12 +34,14 @@ public class GenericItemSlot : Tairuva.ItemSlotOf<ItemBhvr, Inventory>
     public void CollectMaterial(float points)
     {
         currentTimeToForge -= points;
+        BlackSmith.Furnace.isForgingWeapon |= currentTimeToForge > 0;
         UpdateBar();
     }
 
     public virtual void ResetBar()
     {
         forged = null;
+        BlackSmith.Furnace.isForgingWeapon = false;
         if (ForgeBar is not null)
             ForgeBar.Fill = 1;
     }

@@ -6,8 +6,6 @@ public sealed class Mart : Tairuva.MartBase<MartSlot>
     private const string WorkerName = "Worker";
     private const string SpaceName = "Blacksmith Space";
     private const float LeftoverShare = 0.1f;
-    private const int BuySeedQuest = 7;
-    private const int HireWorkerQuest = 10;
 
     /// <summary>The products that go straight into the inventory.</summary>
     private static readonly Dictionary<string, string> Stock = new()
@@ -23,6 +21,10 @@ public sealed class Mart : Tairuva.MartBase<MartSlot>
 
     public static Mart? instance => Instance<Mart>.OrFind();
 
+    private static BlackSmith.GameManagerMiniRTS? Smithy => BlackSmith.GameManagerMiniRTS.instance;
+
+    public static int LeftoverPrice(ItemBhvr leftover) => Maths.RoundToInt(leftover.price * LeftoverShare);
+
     public override void ShowItemDetail()
     {
         if (selectedMartItem is not null)
@@ -32,19 +34,16 @@ public sealed class Mart : Tairuva.MartBase<MartSlot>
     public override void PurchaseConfirmation()
     {
         if (selectedMartItem?.item is { } product)
-            Ask(
-                Sell,
-                $"Are you sure you want to buy {product.ItemName} ?",
-                product.image is not null
-            );
+            Ask(Sell, $"Are you sure you want to buy {product.ItemName} ?", product.image is not null);
     }
 
     public override void Sell()
     {
-        if (
-            selectedMartItem?.item is { } product
-            && NiobioManager.instance?.Withdraw(product.price) == true
-        )
+        if (selectedMartItem?.item is not { } product)
+            return;
+        if (product.ItemName == WorkerName && Smithy is { HasFreeSpace: false } full)
+            full.InsufficientBlacksmithSpaceAvailable();
+        else if (NiobioManager.instance?.Withdraw(product.price) == true)
             FindInMartStock(product.ItemName);
     }
 
@@ -61,36 +60,40 @@ public sealed class Mart : Tairuva.MartBase<MartSlot>
             return;
         itemSelectedToSell = null;
         NiobioManager.instance?.DepositProcess(weapon.price);
+        if (Smithy is { nextQuest: { ItemList.Count: > 0 } contract } smithy && CheckQuestRequirements(contract))
+            smithy.MissionComplete();
     }
 
     /// <summary>Buys one leftover at a tenth of its price.</summary>
     public void Buy(ItemBhvr itemBhvr)
     {
-        NiobioManager.instance?.Deposit(Maths.RoundToInt(itemBhvr.price * LeftoverShare));
+        NiobioManager.instance?.Deposit(LeftoverPrice(itemBhvr));
+        if (itemBhvr.item.ItemName == "Axe")
+            Smithy?.MissionComplete();
         Inventory.RemoveItem(itemBhvr.item.ItemName);
     }
 
     public void ContractWorker()
     {
+        if (Smithy is not { HasFreeSpace: true } smithy)
+        {
+            Smithy?.InsufficientBlacksmithSpaceAvailable();
+            return;
+        }
+        smithy.WorkerCounter++;
+        smithy.WorkerAvailable++;
         Deliver("Prefabs/Worker");
-        Complete(HireWorkerQuest);
+        Tips.increaseManPower.Complete();
     }
 
     /// <summary>True when the inventory holds as many of the required weapons as the contract lists.</summary>
     public static bool CheckQuestRequirements(Tairuva.Quest contract) =>
-        Inventory.itemListData.Count(record => contract.ItemList.Contains(record.ItemID))
-        >= contract.ItemList.Count;
+        Inventory.itemListData.Count(record => contract.ItemList.Contains(record.ItemID)) >= contract.ItemList.Count;
 
     private static void Ask(Action onYes, string question, bool defaultIcon)
     {
         if (UIInterface.instance is { } ui)
             UIInterface.ShowModal(ui.ChoiceModal(onYes, question, defaultIcon), 0, false, true);
-    }
-
-    private static void Complete(int quest)
-    {
-        if (Tairuva.Story.instance?.QuestList.ElementAtOrDefault(quest) is { } entry)
-            entry.Status = Tairuva.QuestStatus.COMPLETED;
     }
 
     private void FindInMartStock(string product)
@@ -101,10 +104,23 @@ public sealed class Mart : Tairuva.MartBase<MartSlot>
         else if (CommonStock.TryGetValue(product, out path) && _player.Live() is { } player)
             SoldProduct = Spawn(path, player.Position, player.Rotation);
 
-        if (product is WorkerName or SpaceName)
-            ContractWorker();
-        else if (product == Inventory.SeedName)
-            Complete(BuySeedQuest);
+        switch (product)
+        {
+            case SpaceName:
+                Smithy?.BlackSmithSpaceCounter += 1;
+                ContractWorker();
+                break;
+            case WorkerName:
+                ContractWorker();
+                break;
+            case Inventory.SeedName:
+                Smithy?.seedCounter += 1;
+                Tips.buySeedFromShop.Complete();
+                break;
+            case Inventory.MineRepairName:
+                Smithy?.MineRepairCounter += 1;
+                break;
+        }
         UIInterface.instance?.UpdatePlayerStats();
     }
 

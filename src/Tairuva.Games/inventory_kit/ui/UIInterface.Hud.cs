@@ -27,6 +27,8 @@ public sealed partial class UIInterface
         MartNioCounter.Show(NoCount);
         if (NiobioManager.instance is { } wallet)
             ShowCoins(wallet.Total());
+        if (BlackSmith.GameManagerMiniRTS.instance is { } smithy)
+            BlacksmithHouseCounter.Show(smithy.BlackSmithSpaceCounter);
         if (Inventory.instance is not { } inventory)
             return;
         FeatherUI.Show(NoCount);
@@ -37,6 +39,7 @@ public sealed partial class UIInterface
     {
         if (HeroLife is { } life)
             ShowStatus(life, experience: 1, ShownLevel, energy: 1);
+        ShowFreeWorkers();
     }
 
     public void PlayerStatsGuiUpdate()

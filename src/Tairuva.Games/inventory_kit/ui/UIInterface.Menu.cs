@@ -4,10 +4,8 @@ namespace StelvaneAssets.Trovask;
 
 public sealed partial class UIInterface
 {
-    private const int WoodTip = 6;
-    private const int ForgingTip = 9;
-    private const int CoalTip = 12;
-    private const int BatchSize = 30;
+    /// <summary>How many weapons one forging stands for.</summary>
+    public const int BatchSize = 30;
 
     public Picture? DefaultSlotIcon;
 
@@ -83,7 +81,7 @@ public sealed partial class UIInterface
         if (item is not null)
             Store?.itemSelectedToSell = item.item;
         Store?.Buy();
-        CompleteTip(ForgingTip);
+        Tips.createAWeapon.Complete();
     }
 
     /// <summary>The quantity that a slot shows: each record stands for a batch of its material.</summary>
@@ -97,18 +95,13 @@ public sealed partial class UIInterface
             _ => BatchSize,
         };
 
-    protected override ItemEntry? EntryOf(ItemBhvrBase item) =>
-        Inventory.instance?.GetItemById(item.Record.ItemID);
+    protected override ItemEntry? EntryOf(ItemBhvrBase item) => Inventory.instance?.GetItemById(item.Record.ItemID);
 
     protected override void OnItemPlaced(ItemBhvrBase item)
     {
         if (item.Kind != Tairuva.ItemType.Weapon && item.Record.ItemName is "Wood" or "Coal")
-            CompleteTip(item.Record.ItemName == "Wood" ? WoodTip : CoalTip);
+            (item.Record.ItemName == "Wood" ? Tips.collectWood : Tips.collectCoal).Complete();
     }
 
-    private static void CompleteTip(int index) =>
-        Scene.Find<Story>()?.QuestList.ElementAtOrDefault(index)?.Status = QuestStatus.COMPLETED;
-
-    private void OfferUse() =>
-        confirmationAction = () => Inventory.instance?.UseItemFromInventory();
+    private void OfferUse() => confirmationAction = () => Inventory.instance?.UseItemFromInventory();
 }

@@ -52,8 +52,7 @@ public sealed partial class UIInterface : InterfaceBase
     public static IEnumerable<Wait> HideObject(SceneObject? go, float seconds) =>
         instance?.Panels.Hide(go, seconds) ?? [];
 
-    public static void ShowObjectAPeriodOfTime(SceneObject? go, float seconds) =>
-        instance?.ShowForAWhile(go, seconds);
+    public static void ShowObjectAPeriodOfTime(SceneObject? go, float seconds) => instance?.ShowForAWhile(go, seconds);
 
     public static IEnumerable<Wait> showAndHideObject(SceneObject? go, float seconds) =>
         instance?.Timed(go, seconds) ?? [];
@@ -89,6 +88,13 @@ public sealed partial class UIInterface : InterfaceBase
 
     public void ResumeGame() => UnPause();
 
+    /// <summary>The message panel with the attention icon and only its OK button.</summary>
+    public SceneObject? AttentionModal(string message)
+    {
+        Write(messageModal, message, AttentionIcon);
+        return ConfirmationModal();
+    }
+
     public SceneObject? NotificationModal() => notificationModal;
 
     /// <summary>Writes the notification, which the caller then shows for a while.</summary>
@@ -98,8 +104,7 @@ public sealed partial class UIInterface : InterfaceBase
         return notificationModal;
     }
 
-    public SceneObject? NewItemCrafted(ItemBhvr keyitem) =>
-        Announce(keyitem, CraftedOpening, CraftedLink);
+    public SceneObject? NewItemCrafted(ItemBhvr keyitem) => Announce(keyitem, CraftedOpening, CraftedLink);
 
     public void CloseGameConfirmation() => Ask(ExitGame, "Are you sure you want quit the game?");
 

@@ -56,15 +56,7 @@ public abstract partial class InterfaceBase
         else
         {
             Detail?.Setup();
-            SetActive(
-                false,
-                martModal,
-                inventaryModal,
-                questModal,
-                loadModal,
-                messageModal,
-                optionsModal
-            );
+            SetActive(false, martModal, inventaryModal, questModal, loadModal, messageModal, optionsModal);
             SetActive(false, PreferencesModal, creditsModal, mapModal, autoSaveMessage);
             SetActive(false, coinHUD, featherHUD, itemHUD, arrowHUD);
         }
@@ -103,10 +95,15 @@ public abstract partial class InterfaceBase
 
     public void DisableBossHUD() => Child("BossStatus").SetAlpha(0);
 
-    public void ChangeWeaponUI(Picture? wpUI) =>
-        Owner.At<Image>("Controle/WeaponUI/WeaponIcon").Show(wpUI);
+    public void ChangeWeaponUI(Picture? wpUI) => Owner.At<Image>("Controle/WeaponUI/WeaponIcon").Show(wpUI);
 
     protected abstract void OnHudSwitched(bool shown);
+
+    protected void ShowFreeWorkers()
+    {
+        if (BlackSmith.GameManagerMiniRTS.instance is { } smithy)
+            WorkersCounter.Show(smithy.WorkerAvailable);
+    }
 
     protected void ShowCoins(int coins)
     {
@@ -143,7 +140,7 @@ public abstract partial class InterfaceBase
         featherHUD = Child("Feathers");
         itemHUD = Child("ItemHUD");
         ArrowTotalUI = arrowHUD.At<Label>("total");
-        NiobioUI = coinHUD.At<Label>("total");
+        NiobioUI ??= coinHUD.At<Label>("total");
         FeatherUI = featherHUD.At<Label>("total");
         ItemUI = itemHUD.At<Label>("text");
         ItemIcon = itemHUD.At<Image>("icon");
