@@ -31,7 +31,7 @@ public sealed partial class Autopilot
         Equip("Machado");
         GoTo(game.Find("BoxGate").Position + Axes.Forward * 3);
         game.Mark("guards");
-        FightAll();
+        FightAll(within: 15);
         AwaitOpening("GuardGate");
         Open(game.Find("BowChest"));
     }

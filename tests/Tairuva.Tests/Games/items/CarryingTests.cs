@@ -36,6 +36,22 @@ public sealed class CarryingTests
     }
 
     [Fact]
+    public void A_thrown_box_hurts_the_foe_it_lands_on_and_breaks()
+    {
+        using var yard = new Yard(
+            Box,
+            "- { name: Foe, template: Prefabs/Characters/Foes/Tatu, at: [9, 0, 0], Tairuva.AI.NPC: { enabled: false } }"
+        );
+        var (box, foe) = (yard["Box"], yard.Game.Find<Foe>("Foe"));
+        var life = foe.life;
+        yard.Pilot.Lift(box);
+        yard.Pilot.ThrowAt(foe.Position);
+        yard.Game.RunSeconds(1);
+        Assert.True(foe.life < life);
+        Assert.Null(box.Live());
+    }
+
+    [Fact]
     public void Only_the_heros_own_leaving_ends_his_reach()
     {
         using var yard = new Yard(Box, "- { name: Passer, at: [3.9, 0.5, 0], BoxCollider2D: { size: 0.2 } }");

@@ -2,6 +2,23 @@ namespace Tairuva.Tests;
 
 public sealed class UndergroundTests
 {
+    [Fact]
+    public void A_loaded_game_has_the_loot_and_finds_the_chest_empty()
+    {
+        using var game = TestGame.Start(GameCatalog.Adventure, nameof(Scenes.StageTwo));
+        var pilot = new Autopilot(game);
+        pilot.TakePortal(Scenes.StageThree);
+        pilot.Open(game.Find("TorchChest"));
+        pilot.Save();
+
+        game.Restart();
+        game.RunSeconds(2);
+        pilot.LoadSlot(0);
+        pilot.Open(game.Find("TorchChest"));
+        Assert.Equal("Tocha", Assert.Single(Inventory.itemList).ItemName);
+        Assert.True(game.Find<Chest>("TorchChest").chestOpened);
+    }
+
     [Theory]
     [InlineData(Scenes.StageThree, "Feather", "Mushroom")]
     [InlineData(
