@@ -8,7 +8,9 @@ public sealed partial class GameController : Component
 
     /// <summary>The curtain that is drawn between two levels.</summary>
     public const string CurtainName = "Gameplay";
-    private const string Shown = "show";
+
+    /// <summary>The animators' switch between a panel's two looks.</summary>
+    public const string Shown = "show";
     private const float TipSeconds = 6;
 
     public SceneObject? parentCanvas;

@@ -55,6 +55,7 @@ public sealed class PuzzlePlayer(DrivenGame game)
     {
         game.RunUntil(() => GameState.State == State.Play, 20);
         game.RunFrames(2);
+        game.RunUntil(() => game.CanClick(Ok) || game.CanClick(Hud + "Go"));
         if (!game.CanClick(Ok))
             return;
         Picture($"tip-{Board.Preset.Number}");

@@ -17,7 +17,7 @@ public sealed class StoryBook : Component
             Player!.Story!.Advance(Player.CurrentLink!);
     }
 
-    protected override void OnFirstFrame() => Player?.Story?.OnOutput += Illustrate;
+    protected override void OnCreate() => Player?.Story?.OnOutput += Illustrate;
 
     protected override void OnFrame() => TurnSign?.SetActive(CanTurn);
 

@@ -1,0 +1,26 @@
+namespace Tairuva.Tests;
+
+public class PuzzleLevelTests
+{
+    [Fact]
+    public void Pairs_give_each_combination_once_with_the_solved_board_first() =>
+        Assert.Equal(
+            ["1234", "2134", "1243", "2143"],
+            GameController.SetupSolutions([new(1, 2), new(2, 1), new(3, 3), new(3, 4)], 4).Select(cells => string.Concat(cells)));
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("emptyTilePosition: 7", "a hole on the board")]
+    [InlineData("stonePositions: [true]", "one stone entry")]
+    [InlineData("endPositionIndex: 0", "one path")]
+    [InlineData("haveMultipleSolutions: false", "refuses an arrangement")]
+    [InlineData("alternativeSolution: [[3, 4], [1, 2]]", "path is broken")]
+    [InlineData("shuffleOrder: [2]", "can't move tile 2")]
+    [InlineData("shuffleOrder: []", "leaves it solved")]
+    [InlineData("haveStone: false, endPositionIndex: 1, tileDetail: [Forest#ew, Forest#sw, Forest#plain-a, Forest#plain-b, Forest#ne, Forest#ew]", "second path")]
+    public void The_rules_find_an_unfair_level(string changes, string? fault)
+    {
+        var found = LevelRules.FaultOf(PuzzleGame.Level(changes));
+        Assert.True(fault is null ? found is null : found?.Contains(fault) == true, found);
+    }
+}

@@ -1,0 +1,106 @@
+using static Tairuva.Tests.PuzzleGame;
+
+namespace Tairuva.Tests;
+
+public class PuzzleProgressTests
+{
+    private static string Won => string.Concat(GameManagerMobrin.instance!.achievementSaves.Select(entry => entry.isAchievementUnlocked ? 'x' : '-'));
+
+    private static int[] OpenLevels => [.. Progress.worldData.Select(world => world.levelData.Count(level => level.isUnlocked))];
+
+    [Theory]
+    [InlineData(false, 4, "---xxxx")]
+    [InlineData(true, 4, "---x-xx")]
+    [InlineData(false, 5, "---xx-x")]
+    public void Hints_and_restarts_count_against_the_last_medals_across_runs_of_the_program(bool hint, int restarts, string won)
+    {
+        using var game = Open();
+        game.Play(0, 1);
+        if (hint)
+            Board.ShowHint(false);
+        for (var i = 1; i < restarts; i++)
+            Board.RestartGame();
+        Reopen(game);
+        game.Play(0, 1);
+        Board.RestartGame();
+        Reopen(game);
+
+        Progress.UpdateLevel(3, 13, 0);
+        Progress.TriggerNextLevel();
+        Assert.Equal(won, Won);
+        game.RunUntil(() => Scene.Name == nameof(Scenes.SceneFinal), 3.1f);
+    }
+
+    [Fact]
+    public void Damaged_files_cost_only_what_they_held()
+    {
+        using var game = Open();
+        Progress.UpdateLevel(0, 13, 0);
+        Progress.UpdateLevel(1, 13, 0);
+        Progress.UpdateLevel(2, 0, 0);
+        DataFolder.Delete("world0.save");
+        DataFolder.Delete("world1.save");
+        File.WriteAllText(DataFolder.PathOf("world1.save"), "scribbles");
+        DataFolder.Write<AchievementSave[]>("achievements.save", [new(), new() { isAchievementUnlocked = true }]);
+        Reopen(game);
+        Assert.Equal([1, 0, 2, 0], OpenLevels);
+        Assert.Equal("-x-----", Won);
+    }
+
+    [Fact]
+    public void Erasing_forgets_everything_but_the_key_that_the_adventure_needs()
+    {
+        using var game = TestGame.Start(GameCatalog.Puzzle);
+        game.RunFrames(2);
+        Settings.SetInt("isFirstPlayAfterUpdate", 1);
+        Board.ShowHint(false);
+        Progress.UpdateLevel(0, 13, 0);
+        Assert.Equal("x------", Won);
+
+        var player = new PuzzlePlayer(game);
+        player.Press(PuzzlePlayer.Title + "Delete");
+        player.Press("Confirmation/YesBtn");
+        Assert.Equal(["isFirstPlayAfterUpdate"], Settings.Keys);
+        Assert.Equal([1, 0, 0, 0], OpenLevels);
+        Assert.False(AchievementVariables.haveUsedHint);
+
+        Progress.UpdateLevel(1, 13, 0);
+        Reopen(game);
+        Assert.Equal("-x-----", Won);
+    }
+
+    [Fact]
+    public void The_choice_to_always_see_numbers_outlasts_the_difficulty_and_the_program()
+    {
+        using var game = Open();
+        var player = new PuzzlePlayer(game);
+        player.Press(PuzzlePlayer.Map + "Options");
+        player.Press("ShowNumbersCheckbox");
+        game.Choose("Preferences/Rows/Difficulty/DifficultyDropdown", 1);
+        Reopen(game);
+        game.Play(0, 1);
+        Assert.True(PuzzlePlayer.Tile(1).Child("Number")!.IsActiveSelf && game.Find<Toggle>("ShowNumbersCheckbox").IsOn);
+    }
+
+    [Fact]
+    public void The_puzzle_can_be_played_again_after_its_ending()
+    {
+        using var game = Open();
+        var player = new PuzzlePlayer(game);
+        game.Play(3, 13);
+        player.Solve();
+        player.ReadStory(Scenes.SceneFinal);
+        player.Press("Credits/Back");
+        player.Press(PuzzlePlayer.Title + "Itens/Play");
+        player.OpenLevel(0, 0);
+        player.AwaitPlay();
+        player.Solve();
+        game.RunUntil(() => Board.levelIndex == 1 && GameState.State == State.Play);
+    }
+
+    private static void Reopen(TestGame game)
+    {
+        game.Restart(nameof(Scenes.Stage1));
+        game.RunFrames(3);
+    }
+}
