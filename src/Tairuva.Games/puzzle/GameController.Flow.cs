@@ -74,7 +74,8 @@ public sealed partial class GameController
     public void RestartGame(bool countReset)
     {
         GameState.State = State.Menu;
-        AchievementVariables.haveReseted5Times |= ++AchievementVariables.resetCount >= AchievementVariables.ManyRestarts;
+        AchievementVariables.haveReseted5Times |=
+            ++AchievementVariables.resetCount >= AchievementVariables.ManyRestarts;
         AchievementVariables.Save();
         StartGame();
     }
@@ -119,7 +120,12 @@ public sealed partial class GameController
         var lastShuffledIndex = -1;
         while (shuffleOrder.Count > 0)
         {
-            if (!TileController.isSliding && shuffleOrder.Dequeue() is var number && number != lastShuffledIndex && TryShuffle(number))
+            if (
+                !TileController.isSliding
+                && shuffleOrder.Dequeue() is var number
+                && number != lastShuffledIndex
+                && TryShuffle(number)
+            )
                 lastShuffledIndex = number;
             yield return Wait.Seconds(ShuffleStepSeconds);
         }
@@ -130,7 +136,8 @@ public sealed partial class GameController
     }
 
     private bool TryShuffle(int number) =>
-        tiles[currentPosition[number - 1] - 1].tilePosition.Get<TileController>() is { Enabled: true } tile && tile.Slide();
+        tiles[currentPosition[number - 1] - 1].tilePosition.Get<TileController>() is { Enabled: true } tile
+        && tile.Slide();
 
     private IEnumerable<Wait> CheckAfterSlide()
     {
@@ -141,7 +148,7 @@ public sealed partial class GameController
     private void Reset()
     {
         StopAllRoutines();
-        TileController.isSliding = false;
+        TileController.isSliding = showingHint = false;
 
         // Left or restarted during the cat's walk, the level must not keep him on the next board.
         sequencePlayer?.Stop();

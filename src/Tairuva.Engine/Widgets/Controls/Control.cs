@@ -31,7 +31,8 @@ public abstract class Control : Component
 
     public bool IsPressed { get; private set; }
 
-    public bool IsFocused => WidgetSystem.Current.Navigator is { ShowsFocus: true } navigator && navigator.Selected == Owner;
+    public bool IsFocused =>
+        WidgetSystem.Current.Navigator is { ShowsFocus: true } navigator && navigator.Selected == Owner;
 
     internal bool IsPressedByKey { get; set; }
 
@@ -77,8 +78,6 @@ public abstract class Control : Component
 
     internal void PaintFocus(UiBrush brush, Rect box, Color color)
     {
-        if (!IsFocused)
-            return;
         var ring = box.Grown(RingGap + MathF.Sin((float)Clock.RealTime * 6));
         brush.Ring(ring.Grown(1.5f), Round + RingGap + 1.5f, RingWidth + 3, Color.Black with { A = 0.45f });
         brush.Ring(ring, Round + RingGap, RingWidth, color);

@@ -16,15 +16,28 @@ public sealed class UiDrawList
         quads.Clear();
         var tree = WidgetSystem.Current.Tree;
         tree.Refresh(forDrawing: true);
+        ShownWidget? focused = null;
         foreach (ref readonly var widget in tree.Shown)
         {
+            if (focused?.Panel != widget.Panel)
+                PaintFocus(ref focused);
+            if (widget.Control is { IsFocused: true })
+                focused = widget;
             if (widget is { Image: null, Label: null, Control: null } || !brush.Begin(widget))
                 continue;
             widget.Image?.Paint(brush, widget.Box, widget.Glow);
             widget.Control?.Paint(brush, widget.Box);
             widget.Label?.Paint(brush, widget.Box);
-            widget.Control?.PaintFocus(brush, widget.Box, widget.Canvas.FocusColor);
         }
+        PaintFocus(ref focused);
         return CollectionsMarshal.AsSpan(quads);
+    }
+
+    /// <summary>The ring waits for the end of its panel, so that no neighbour covers it.</summary>
+    private void PaintFocus(ref ShownWidget? focused)
+    {
+        if (focused is { } widget && brush.Begin(widget))
+            widget.Control!.PaintFocus(brush, widget.Box, widget.Canvas.FocusColor);
+        focused = null;
     }
 }

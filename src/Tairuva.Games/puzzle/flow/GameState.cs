@@ -1,6 +1,3 @@
-/// <summary>What the puzzle is doing. A solved level is shown in the state Menu.</summary>
-public enum State { Menu, Play, Shuffle, Solved }
-
 /// <summary>Holds the puzzle's state.</summary>
 public static class GameState
 {

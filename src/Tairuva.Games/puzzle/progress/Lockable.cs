@@ -21,24 +21,3 @@ public abstract class Lockable
         }
     }
 }
-
-/// <summary>One level's progress.</summary>
-[Shorthand(nameof(Slot))]
-public sealed class LevelData : Lockable
-{
-    public int score;
-}
-
-/// <summary>One world's progress, with its levels in the order of play.</summary>
-public sealed class WorldData : Lockable
-{
-    public LevelData[] levelData = [];
-}
-
-/// <summary>One achievement's place in the album.</summary>
-[Shorthand(nameof(Slot))]
-public sealed class AchievementList : Lockable
-{
-    public SceneObject? lockedAchievementUI => lockedObject;
-    public SceneObject? unlockedAchievementUI => unlockedObject;
-}

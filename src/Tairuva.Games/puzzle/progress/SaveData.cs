@@ -5,9 +5,3 @@ public sealed class SaveData
     public bool[] levelIsUnlocked = [];
     public int[] levelScore = [];
 }
-
-/// <summary>One entry of the achievements file.</summary>
-public sealed class AchievementSave
-{
-    public bool isAchievementUnlocked;
-}

@@ -21,7 +21,8 @@ public class LayoutTests
     [Fact]
     public void Layouts_skip_inactive_children_share_spare_room_and_fit_their_content()
     {
-        using var game = TestGame.With("""
+        using var game = TestGame.With(
+            """
             - name: Ui
               Canvas: {}
               children:
@@ -38,7 +39,8 @@ public class LayoutTests
                       UiRect: {}
                       Grid: { cell: 100, fit: true }
                       children: [{ name: C$i, UiRect: {}, repeat: { count: 4 } }]
-            """);
+            """
+        );
         AssertBox(new Rect(0, 450, 320, 270), Ui.ScreenBox(game.Find("List"))!.Value);
         AssertBox(new Rect(110, 670, 200, 40), Ui.ScreenBox(game.Find("B"))!.Value);
         AssertBox(new Rect(10, 460, 100, 100), Ui.ScreenBox(game.Find("C3"))!.Value);
@@ -50,7 +52,13 @@ public class LayoutTests
     [InlineData("shrinks to fit the box", 170, 26, false, null)]
     [InlineData("far too long for so small a box", 120, 26, true, null)]
     [InlineData("Unbreakablewordthatiswide", 100, 200, true, null)]
-    public void Text_wraps_and_shrinks_before_it_overflows(string text, int width, int height, bool overflows, string? shown)
+    public void Text_wraps_and_shrinks_before_it_overflows(
+        string text,
+        int width,
+        int height,
+        bool overflows,
+        string? shown
+    )
     {
         using var game = TestGame.With($"- {{name: Text, UiRect: [{width}, {height}], Label: '{text}'}}");
         var label = game.Find<Label>();
@@ -60,7 +68,8 @@ public class LayoutTests
     [Fact]
     public void A_steady_frame_is_laid_out_and_drawn_without_allocating()
     {
-        using var game = TestGame.With("""
+        using var game = TestGame.With(
+            """
             - name: Ui
               Canvas: {}
               Column: {}
@@ -69,7 +78,8 @@ public class LayoutTests
                 - { UiRect: {}, Image: { round: 8, shadow: 4 }, Label: { text: <b>Go</b> on, outline: 2, fit: Height }, Button: {} }
                 - { UiRect: {}, Slider: {} }
                 - { UiRect: {}, Label: {}, Dropdown: { options: [a, b] } }
-            """);
+            """
+        );
         var list = new UiDrawList();
         game.RunFrames(3);
         Assert.NotEqual(0, list.Build().Length);
@@ -77,6 +87,20 @@ public class LayoutTests
         game.RunFrames(3);
         list.Build();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void A_world_canvas_faces_the_camera_shrinks_with_distance_and_is_gone_behind_it()
+    {
+        using var game = TestGame.With(
+            """
+            - { name: Eye, Camera: { fieldOfView: 90 } }
+            - { name: Bar, at: [2, 0, 4], turn: 70, scale: 0.01, Canvas: { world: true }, UiRect: [200, 100] }
+            """
+        );
+        AssertBox(new Rect(730, 315, 180, 90), Ui.ScreenBox(game.Find("Bar"))!.Value);
+        game.Find("Bar").Position = new Vector3(0, 0, -4);
+        Assert.Null(Ui.ScreenBox(game.Find("Bar")));
     }
 
     private static void AssertBox(Rect expected, Rect actual) =>
