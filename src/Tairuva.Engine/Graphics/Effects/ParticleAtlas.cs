@@ -58,6 +58,13 @@ public static class ParticleAtlas
                 1
             ),
             ParticleShape.Beam => (Inside(side, 0.97f, 0.9f) * Inside(MathF.Abs(y), 0.97f, 0.8f), 1),
+            ParticleShape.Wings => (
+                MathF.Max(
+                    Inside(new Vector2(side - 0.5f, y - 0.6f * side + 0.05f).Length(), 0.47f, 0.06f),
+                    Inside(new Vector2(side - 0.34f, y + 0.42f).Length(), 0.36f, 0.06f)
+                ),
+                side < 0.09f || radius > 0.86f ? 0.3f : 1
+            ),
             _ => (Inside(radius, 0.97f, 0.6f), 1),
         };
     }

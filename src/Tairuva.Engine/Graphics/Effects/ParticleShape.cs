@@ -24,4 +24,7 @@ public enum ParticleShape
 
     /// <summary>A full middle with a wide, soft edge.</summary>
     Blot,
+
+    /// <summary>A butterfly, which beats its wings.</summary>
+    Wings,
 }

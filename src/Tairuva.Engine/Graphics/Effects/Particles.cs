@@ -3,6 +3,7 @@ namespace Tairuva.Engine;
 /// <summary>Sheds particles. Only their births are kept; where each one is now is worked out when it is drawn.</summary>
 public sealed class Particles : QuadEffect
 {
+    private const float WingBeat = 24;
     private readonly Queue<Particle> alive = new();
     private float time;
     private float started;
@@ -196,6 +197,8 @@ public sealed class Particles : QuadEffect
                 );
                 (across, along) = (right * cos + up * sin, (up * cos - right * sin) * Tall * half);
             }
+            if (Shape == ParticleShape.Wings)
+                across *= 0.6f + 0.4f * MathF.Sin(seconds * WingBeat + particle.Seed * 97);
             quads.Add(
                 centre + anchor,
                 across * half,
