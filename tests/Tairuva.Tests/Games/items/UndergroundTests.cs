@@ -20,6 +20,17 @@ public sealed class UndergroundTests
     }
 
     [Theory]
+    [InlineData(Scenes.StageThree, "Gate")]
+    [InlineData(Scenes.StageSeven, "BoxGate")]
+    public void A_gate_does_not_shut_the_hero_in_when_its_buttons_are_bare(Scenes scene, string gate)
+    {
+        using var game = TestGame.Start(GameCatalog.Adventure, scene.ToString());
+        game.RunFrames(5);
+        Player.instance!.Owner.Position = game.Find("Latch").Position;
+        game.RunUntil(() => !game.Find(gate + "/Bar").IsActive);
+    }
+
+    [Theory]
     [InlineData(Scenes.StageThree, "Feather", "Mushroom")]
     [InlineData(
         Scenes.StageSeven,
