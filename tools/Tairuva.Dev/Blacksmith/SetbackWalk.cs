@@ -18,7 +18,7 @@ public sealed class SetbackWalk : SmithyWalk
         while (Coins >= 2 * Smithy.WorkerPaymentBaseValue)
             Smith.Buy("Seed");
         Smith.PressButton(StartButton);
-        Pass(Smithy.ContractDeadline + 10);
+        Smith.Pass(Smithy.ContractDeadline + 10);
         Expect(Smith.Read.Contains("Contract Deadline Reached"), "the deadline is announced");
         Expect(Smith.Read.Exists(text => text.EndsWith("you EARN a total of 0")), "nothing is earned");
         Expect(Smithy is { WorkerCounter: 1, WorkerAvailable: 1 }, "one of the two workers leaves");

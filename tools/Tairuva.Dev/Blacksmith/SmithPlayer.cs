@@ -28,6 +28,12 @@ public sealed class SmithPlayer(DrivenGame game)
             game.RunFrames(3);
     }
 
+    public void Pass(float seconds)
+    {
+        for (var i = 0; i < seconds * 2; i++)
+            Linger(0.5f);
+    }
+
     /// <summary>Clicks a building or a site.</summary>
     public void Press(Component thing) => PressMap(thing.Position + thing.Get<BoxCollider>()!.Center);
 

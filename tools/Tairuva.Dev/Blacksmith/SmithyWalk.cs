@@ -26,12 +26,12 @@ public class SmithyWalk : Walk
         game.RunSeconds(1);
         game.Mark("title");
         game.ClickWidget("Front/Play");
-        Pass(SettlementSeconds);
+        Smith.Pass(SettlementSeconds);
         FollowTips();
         while (Scene.Name != nameof(Scenes.Credits))
         {
             Fulfil();
-            Pass(SettlementSeconds);
+            Smith.Pass(SettlementSeconds);
             if (Scene.Name != nameof(Scenes.Credits))
                 Prepare();
         }
@@ -42,12 +42,6 @@ public class SmithyWalk : Walk
     {
         if (!holds)
             throw new PlayFailure($"Expected that {what}.");
-    }
-
-    protected void Pass(float seconds)
-    {
-        for (var i = 0; i < seconds * 2; i++)
-            Smith.Linger(0.5f);
     }
 
     /// <summary>Hires, replants and repairs, and has the foreman start the next contract.</summary>

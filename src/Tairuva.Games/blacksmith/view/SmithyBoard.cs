@@ -18,26 +18,48 @@ public sealed class SmithyBoard : Component
     public int HiringPrice;
 
     private (Tairuva.Quest? Contract, int Forged) shown;
+    private (GenericItemSlot? Slot, int? Item) chosen;
 
     protected override void OnAfterFrame()
     {
-        if (GameManagerMiniRTS.instance is not { nextQuest: { ItemList: [var weapon, ..] } contract } game)
+        if (GameManagerMiniRTS.instance is not { } game || Inventory.instance is not { } inventory)
+            return;
+        ShowContract(game.nextQuest, inventory);
+        DropStaleChoice(inventory);
+        var slot = inventory.selectedInventoryItem;
+        Fuel?.Fill = Furnace.instance?.CollectedShare ?? 0;
+        ForgeButton?.SetActive(slot is not (null or InventorySlot));
+        UseButton?.SetActive(slot?.item?.Kind == Tairuva.ItemType.Consumable);
+        PlacingHint?.SetActive(game._objectManager is { Enabled: true });
+        StartOverButton?.SetActive(game.WorkerCounter == 0 && NiobioManager.instance?.Total() < HiringPrice);
+    }
+
+    private void ShowContract(Tairuva.Quest? contract, Inventory inventory)
+    {
+        Contract?.Owner.Parent?.SetActive(contract is { ItemList.Count: > 0 });
+        if (contract is not { ItemList: [var weapon, ..] })
             return;
         var forged = 0;
         foreach (var record in Inventory.itemListData)
             forged += record.ItemID == weapon ? 1 : 0;
-        if (shown != (contract, forged) && Inventory.instance?.GetItemById(weapon) is { } entry)
+        if (shown == (contract, forged) || inventory.GetItemById(weapon) is not { } entry)
+            return;
+        shown = (contract, forged);
+        Contract?.Text = $"<b>{contract.Name}</b>\n{entry.itemDesc}";
+        Progress?.Text = $"{forged * UIInterface.BatchSize} / {contract.ItemList.Count * UIInterface.BatchSize}";
+        Weapon?.Picture = entry.itemIcon;
+    }
+
+    /// <summary>The grids are filled anew whenever goods come in; a button must never act on something other than what was picked.</summary>
+    private void DropStaleChoice(Inventory inventory)
+    {
+        var slot = inventory.selectedInventoryItem;
+        var item = slot is { hasItem: true } ? slot.item?.item.ItemID : null;
+        if (slot is not null && slot == chosen.Slot && item != chosen.Item)
         {
-            shown = (contract, forged);
-            Contract?.Text = $"<b>{contract.Name}</b>\n{entry.itemDesc}";
-            Progress?.Text = $"{forged * UIInterface.BatchSize} / {contract.ItemList.Count * UIInterface.BatchSize}";
-            Weapon?.Picture = entry.itemIcon;
+            inventory.selectedInventoryItem = slot = null;
+            UIInterface.instance?.ResetItemDetail();
         }
-        Fuel?.Fill = Furnace.instance?.CollectedShare ?? 0;
-        var slot = Inventory.instance?.selectedInventoryItem;
-        ForgeButton?.SetActive(slot is { hasItem: true } and not InventorySlot);
-        UseButton?.SetActive(slot is { hasItem: true, item.Kind: Tairuva.ItemType.Consumable });
-        PlacingHint?.SetActive(game._objectManager is { Enabled: true });
-        StartOverButton?.SetActive(game.WorkerCounter == 0 && NiobioManager.instance?.Total() < HiringPrice);
+        chosen = (slot, item);
     }
 }

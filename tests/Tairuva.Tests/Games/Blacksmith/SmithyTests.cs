@@ -1,0 +1,171 @@
+using BlackSmith;
+using Tairuva.AI;
+using static Tairuva.Dev.SmithPlayer;
+using Kit = StelvaneAssets.Trovask;
+
+namespace Tairuva.Tests;
+
+public sealed class SmithyTests : IDisposable
+{
+    private const string Start = "InterfaceUI/Hud/Start";
+
+    private readonly TestGame game = TestGame.Empty(GameCatalog.Blacksmith);
+    private readonly SmithPlayer smith;
+
+    public SmithyTests()
+    {
+        smith = new(game);
+        Settings.SetInt(SmithyKeys.ShowTutorial, 1);
+        Settings.SetInt(SmithyKeys.FurnaceTutorial, 1);
+        game.World.Start(nameof(Scenes.Stage1));
+        game.RunSeconds(2);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_contract_pays_its_weapon_reward_and_leftovers_once_even_when_its_message_is_escaped()
+    {
+        Give("Wood2D", 5);
+        Give("Iron", 1);
+        smith.PressButton(Start);
+        smith.Forge("Club");
+        game.RunUntil(() => Smithy.lastQuest is not null);
+        game.Tap(Key.Escape);
+        smith.Pass(6);
+
+        Assert.Equal(40 + 20 + 100 + (1 + 1 + 2) - 20, Coins);
+        Assert.Empty(Kit.Inventory.itemListData);
+        Assert.Contains(smith.Read, text => text.StartsWith("The Dwarves came"));
+        Assert.Equal((1, GameStates.PREPTIME), (Clock.Scale, Smithy.CurrentGameState));
+
+        Smithy.MissionComplete();
+        smith.Pass(6);
+        Assert.Equal(144 + 100 - 20, Coins);
+    }
+
+    [Fact]
+    public void A_missed_deadline_pays_nothing_costs_the_unpaid_and_offers_to_start_over()
+    {
+        (Smithy.nextQuest!.ContractDeadline, Smithy.WorkerCounter, Smithy.WorkerPaymentBaseValue) = (10, 2, 50);
+        smith.Buy("Seed");
+        smith.PressButton(Start);
+        smith.Pass(3);
+        Assert.Equal("0D", Smithy.timeTxt!.Text);
+        smith.Pass(13);
+
+        Assert.Equal((36, 0), (Coins, Smithy.WorkerCounter));
+        Assert.Contains(smith.Read, text => text.EndsWith("EARN a total of 0"));
+        smith.PressButton("InterfaceUI/Hud/StartOver");
+        Assert.Equal((40, 1, 0), (Coins, Smithy.WorkerCounter, Held("Seed")));
+    }
+
+    [Theory]
+    [InlineData("Worker", "There is no Blacksmith Space Available to contract more workers")]
+    [InlineData("Blacksmith Space", null)]
+    public void A_purchase_that_cannot_be_made_takes_no_coins(string product, string? message)
+    {
+        smith.Buy(product);
+        Assert.Equal((40, 1, message), (Coins, Smithy.WorkerCounter, smith.Read.LastOrDefault()));
+    }
+
+    [Fact]
+    public void Forging_takes_all_its_materials_or_none()
+    {
+        Give("Wood2D", 3);
+        smith.PressButton("InterfaceUI/Menu/Inventory/CraftGrid/Slot0");
+        Kit.Inventory.RemoveElements(11, 1);
+        smith.PressButton("InterfaceUI/Menu/Inventory/ItemDetailSection/Forge");
+        Assert.Equal((2, "Collect the ramaining materials to craft a weapon!"), (Held("Wood"), smith.Read[^1]));
+    }
+
+    [Fact]
+    public void A_cold_furnace_refuses_and_burns_again_once_it_has_coal()
+    {
+        var furnace = Furnace.instance!;
+        Give("Wood2D", 3);
+        Give("Coal", 1);
+        furnace.currentTimeToCollect = 0;
+        smith.Linger();
+        smith.Forge("Club");
+        Assert.Equal((3, "You need more coal to produce Weapon"), (Held("Wood"), smith.Read[^1]));
+
+        smith.Use("Coal");
+        smith.Forge("Club");
+        game.RunSeconds(3);
+        Assert.InRange(furnace.currentTimeToCollect, 1, furnace.timeToCollect - 1);
+    }
+
+    [Fact]
+    public void Sites_take_workers_only_in_working_time_and_two_are_faster_than_one()
+    {
+        var tree = game.Find<BlackSmith.Tree>();
+        Smithy.WorkerAvailable = Smithy.WorkerCounter = 2;
+        smith.Press(tree);
+        Assert.Empty(tree.workerList);
+
+        smith.PressButton(Start);
+        for (var press = 0; press < 3; press++)
+            smith.Press(tree);
+        game.RunUntil(() => tree.currentTimeToCollect < tree.timeToCollect);
+        Assert.Equal((2, 0.7f), (tree.workerList.Count, MathF.Round(tree.ManWorkPowerRate, 2)));
+        game.RunUntil(() => tree.IsDestroyed && Smithy.WorkerAvailable == 2, 15);
+        Assert.Equal((1, tree.Position), (Held("Wood"), game.Find<SeedGround>().Position));
+    }
+
+    [Fact]
+    public void The_cursor_places_one_thing_on_a_free_cell_and_keeps_a_second_in_store()
+    {
+        Give("MineRepair", 2);
+        smith.Use("Mine Repair");
+        smith.Use("Mine Repair");
+        smith.PressMap(new(0, -1, 0));
+        Assert.Equal((1, true), (Held("Mine Repair"), Smithy._objectManager!.Enabled));
+
+        smith.PressMap(new(2.4f, -4.4f, 0));
+        smith.PressButton(Start);
+        game.RunUntil(() => Scene.FindAll<Mine>().Exists(mine => mine.Position == new Vector3(3, -5, 0)), 20);
+    }
+
+    [Fact]
+    public void The_camera_slides_by_keys_within_its_limits()
+    {
+        var camera = game.Find<CameraZoom>();
+        game.Hold(Key.D);
+        game.Hold(MouseButton.Right);
+        game.RunSeconds(2);
+        Assert.Equal((camera.Limits!.Value.Max.X, true), (camera.Position.X, Input.PointerLocked));
+        camera.Enabled = false;
+        Assert.False(Input.PointerLocked);
+    }
+
+    [Fact]
+    public void A_unit_walks_to_a_click_only_in_working_time()
+    {
+        var unit = Component.Spawn("Prefabs/Gorc", new(0, -2, 0));
+        unit.Add<MoveToClick>();
+        unit.Add<InputController>();
+        var mine = game.Find<MineRepair>();
+        smith.Press(mine);
+        Assert.Equal(0, unit.Position.X);
+        smith.PressButton(Start);
+        smith.Press(mine);
+        game.RunUntil(() => Vector3.Distance(unit.Position, mine.Position) < 2);
+    }
+
+    [Fact]
+    public void The_life_preview_follows_its_slider()
+    {
+        game.World.Start("LifePreview");
+        game.RunFrames(3);
+        game.ClickWidget("Preview/Page/Main");
+        Assert.Equal(5, game.Find("Page/Pieces").AllInChildren<AlphaGroup>().Count(heart => heart.Alpha == 1));
+    }
+
+    private void Give(string goods, int count)
+    {
+        for (var i = 0; i < count; i++)
+            Component.Spawn($"Prefabs/{goods}").Get<Kit.ItemBhvr>()!.CollectItem();
+        game.RunFrames(3);
+    }
+}
