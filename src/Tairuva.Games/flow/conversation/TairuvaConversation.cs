@@ -16,6 +16,9 @@ public sealed class TairuvaConversation : Component
 
     public Label? txt;
 
+    /// <summary>For a box that holds the game still while it is read.</summary>
+    public bool TypesWhilePaused;
+
     /// <summary>Asks the box to hide itself on its next frame.</summary>
     public bool stopAnimation;
 
@@ -51,7 +54,8 @@ public sealed class TairuvaConversation : Component
         for (var shown = 0; shown <= letters; shown++)
         {
             txt?.Reveal = shown;
-            yield return Wait.RealSeconds(Configuration.TextSpeed / TextSpeedPerSecond);
+            var pause = Configuration.TextSpeed / TextSpeedPerSecond;
+            yield return TypesWhilePaused ? Wait.RealSeconds(pause) : Wait.Seconds(pause);
         }
         if (FraseNum == goatText.Length - 1)
             isAnimating = false;
