@@ -43,7 +43,12 @@ internal sealed unsafe class FrameBlock : IDisposable
                 new(light.Fog.Rgb(), view.Orthographic ? 0 : 1),
                 new(mood.Sky.Rgb(), list.Peephole?.Floor ?? 0),
                 new(2 / view.Size.X, 2 / view.Size.Y, holeCentre.X, holeCentre.Y),
-                new(2 * view.HalfHeightAt(hole.Z) / (Peephole.Radius * view.Size.Y), hole.Z - Peephole.Clearance, mood.Pallor, 0),
+                new(
+                    2 * view.HalfHeightAt(hole.Z) / (Peephole.Radius * view.Size.Y),
+                    hole.Z - Peephole.Clearance,
+                    mood.Pallor,
+                    mood.Dapple
+                ),
             ],
             Gl.StreamDraw
         );

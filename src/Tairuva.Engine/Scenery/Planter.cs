@@ -70,7 +70,7 @@ internal sealed class Planter(TerrainPlan plan, Survey survey)
         var radius = MathF.Min(1.5f, reach.X / 2);
         return lattice.Sample(free, point) > rule.Room / 2
             && !(tall && lattice.Sample(clear, point) < radius)
-            && (rule.Where.Names(TerrainPlan.Paths) || lattice.Sample(paths, point) > radius)
+            && (rule.Where.Names(TerrainPlan.Paths) || lattice.Sample(paths, point) > (tall ? radius : 0))
             && !(plan.KeepsView && reach.Y > TallerThanHero && HidesWalk(point, reach));
     }
 

@@ -16,7 +16,7 @@ layout(std140) uniform Frame {
     vec3 sky;        float holeFloor;
     vec2 pixel;      vec2 holeCentre;    // a pixel in clip units; the peephole in pixels
     float holeScale; float holeDepth;
-    float pallor;
+    float pallor; float dapple;
 };
 
 float saturate(float value) { return clamp(value, 0.0, 1.0); }

@@ -77,6 +77,11 @@ void main() {
     vec3 seen = mix(base, grey, pallor);
     vec3 outOfSun = seen * fill + rim * (seen + 0.45) * edge * (0.75 + 0.25 * toward);
     shaded = vec4(mix(outOfSun, base, glow) + emission.rgb, color.a * abs(tint.a));
+    // Patches of shade drift over the land, as from clouds or a high canopy.
+    vec2 beneath = world.xz - toSun.xz * world.y;
+    vec2 drift = wave(beneath * 0.037 + beneath.yx * vec2(0.019, -0.023) + time * vec2(0.011, 0.007));
+    vec2 patches = wave(beneath * vec2(0.071, 0.083) + drift.yx * 0.27);
+    direct *= 1.0 - dapple * saturate((patches.x + patches.y + drift.x + drift.y) * 0.7 + 0.2);
     sunlit = vec4(seen * sun * (direct * (1.0 - glow)), fogAt(world));
 #ifdef SHADOWS
     shadowAt = (toShadow * vec4(rest + (normal * 1.3 + toSun * 0.8) * shadowTexel, 1.0)).xyz * 0.5 + 0.5;

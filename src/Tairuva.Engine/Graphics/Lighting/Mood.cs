@@ -25,6 +25,9 @@ public sealed class Mood
     public float Clouds = 0.45f;
     public float Stars;
 
+    /// <summary>How much of the sun the drifting patches of shade take away, from 0 to 1.</summary>
+    public float Dapple;
+
     /// <summary>How much things lose their own colour to that of the light, from 0 to 1: what makes a night blue.</summary>
     public float Pallor;
 
@@ -40,8 +43,9 @@ public sealed class Mood
         Bounce = Color.Lerp(Bounce, other.Bounce, share);
         Rim = Color.Lerp(Rim, other.Rim, share);
         Clouds = Maths.Lerp(Clouds, other.Clouds, share);
+        Dapple = Maths.Lerp(Dapple, other.Dapple, share);
         Stars = Maths.Lerp(Stars, other.Stars, share);
         Pallor = Maths.Lerp(Pallor, other.Pallor, share);
-Lamps = Maths.Lerp(Lamps, other.Lamps, share);
+        Lamps = Maths.Lerp(Lamps, other.Lamps, share);
     }
 }
