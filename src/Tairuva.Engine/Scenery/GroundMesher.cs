@@ -8,7 +8,7 @@ internal sealed class GroundMesher(TerrainPlan plan, Survey survey, float[] shad
     private const float StratumHeight = 0.9f;
     private const float FacetContrast = 0.022f;
 
-    private readonly float[][] coats = [.. plan.Paint.Select(paint => survey.Misses(paint.Where, paint.Wobble))];
+    private readonly Layer[] coats = [.. plan.Paint.SelectMany(paint => Layers(paint, survey))];
     private readonly List<Vector3> positions = [];
     private readonly List<Vector3> normals = [];
     private readonly List<Color> colors = [];
@@ -35,6 +35,15 @@ internal sealed class GroundMesher(TerrainPlan plan, Survey survey, float[] shad
         return new Mesh([.. positions], [.. normals], [.. colors], [.. Enumerable.Range(0, positions.Count)]);
     }
 
+    private static Layer[] Layers(GroundPaint paint, Survey survey)
+    {
+        var misses = survey.Misses(paint.Where, paint.Wobble);
+        if (paint.Feather == 0)
+            return [new(misses, paint.Color, paint.Soft, Cuts: paint.Soft == 0)];
+        var inner = Array.ConvertAll(misses, miss => miss + paint.Feather);
+        return [new(inner, Color.Clear, 0, Cuts: true), new(misses, paint.Color, paint.Feather, Cuts: true)];
+    }
+
     private Vector3 Point(int index) => survey.Lattice.Point(index).AtHeight(plan.Level + survey.Heights[index]);
 
     private Color Stratum()
@@ -52,10 +61,10 @@ internal sealed class GroundMesher(TerrainPlan plan, Survey survey, float[] shad
         {
             var inside = 0;
             foreach (var corner in outline)
-                inside += Value(coats[coat], corner) < 0 ? 1 : 0;
+                inside += Value(coats[coat].Misses, corner) < 0 ? 1 : 0;
             if (inside == 0)
                 continue;
-            if (inside < outline.Length && plan.Paint[coat].Soft == 0)
+            if (inside < outline.Length && coats[coat].Cuts)
             {
                 Cut(outline, coat, painted: true);
                 Cut(outline, coat, painted: false);
@@ -73,7 +82,7 @@ internal sealed class GroundMesher(TerrainPlan plan, Survey survey, float[] shad
         for (var i = 0; i < outline.Length; i++)
         {
             var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
-            var (here, there) = (Value(coats[coat], from), Value(coats[coat], to));
+            var (here, there) = (Value(coats[coat].Misses, from), Value(coats[coat].Misses, to));
             if (here < 0 == painted)
                 part[count++] = from;
             if (here < 0 != there < 0)
@@ -86,11 +95,11 @@ internal sealed class GroundMesher(TerrainPlan plan, Survey survey, float[] shad
 
     private void Apply(Span<Corner> outline, int coat)
     {
-        var paint = plan.Paint[coat];
+        var (misses, color, fade, _) = coats[coat];
         foreach (ref var corner in outline)
         {
-            var cover = paint.Soft == 0 ? 1 : Maths.SmoothStep(0, 1, -Value(coats[coat], corner) / paint.Soft);
-            corner = corner with { Color = Vector4.Lerp(corner.Color, paint.Color.ToVector(), cover * paint.Color.A) };
+            var cover = fade == 0 ? 1 : Maths.SmoothStep(0, 1, -Value(misses, corner) / fade);
+            corner = corner with { Color = Vector4.Lerp(corner.Color, color.ToVector(), cover * color.A) };
         }
     }
 
@@ -106,6 +115,8 @@ internal sealed class GroundMesher(TerrainPlan plan, Survey survey, float[] shad
                 colors.Add(Color.From(corner.Color with { W = 1 }) * light);
             }
     }
+
+    private readonly record struct Layer(float[] Misses, Color Color, float Fade, bool Cuts);
 
     /// <summary>A point of the present face, by its share of each of the face's corners.</summary>
     private readonly record struct Corner(Vector3 Weights, Vector4 Color)
