@@ -20,13 +20,20 @@ internal static class Program
             Description = "The folder of saves and settings, in place of the usual one.",
             HelpName = "DIR",
         };
-        var trace = new Option<bool>("--trace") { Description = "Prints the developer log, each change of scene and each press." };
-var root = new Command("play", "Opens one of Tairuva's three games.")
+        var trace = new Option<bool>("--trace")
+        {
+            Description = "Prints the developer log, each change of scene and each press.",
+        };
+        var root = new Command("play", "Opens one of Tairuva's three games.")
         {
             game,
-            data, trace, new System.CommandLine.Help.HelpOption(),
+            data,
+            trace,
+            new System.CommandLine.Help.HelpOption(),
         };
-        root.SetAction(parsed => Play(parsed.GetValue(game)!, parsed.GetValue(data) ?? DataFolder.UsualPath, parsed.GetValue(trace)));
+        root.SetAction(parsed =>
+            Play(parsed.GetValue(game)!, parsed.GetValue(data) ?? DataFolder.UsualPath, parsed.GetValue(trace))
+        );
         return root.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 
@@ -54,7 +61,7 @@ var root = new Command("play", "Opens one of Tairuva's three games.")
             log = world.Log;
             log.Written += ShowErrors;
             using var speakers = new Speakers();
-var loop = new GameLoop(world, window, traced ? new Tracer(log) : null);
+            var loop = new GameLoop(world, window, traced ? new Tracer(log) : null);
             world.Start(GameCatalog.FirstScene, title.GetAwaiter().GetResult());
             loop.Run();
             return 0;

@@ -11,7 +11,7 @@ internal static class Program
         root.Add(CheckCommand.Create());
         root.Add(ShotCommand.Create());
         root.Add(WalkCommand.Create());
-root.Add(SoakCommand.Create());
+        root.Add(SoakCommand.Create());
         return root.Parse(arguments).Invoke();
     }
 }

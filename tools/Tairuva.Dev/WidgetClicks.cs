@@ -27,7 +27,8 @@ public static class WidgetClicks
         game.RunFrames();
     }
 
-    public static bool CanClick(this DrivenGame game, string path) => Scene.Find(path) is { } widget && game.CanClick(widget);
+    public static bool CanClick(this DrivenGame game, string path) =>
+        Scene.Find(path) is { } widget && game.CanClick(widget);
 
     public static bool CanClick(this DrivenGame game, SceneObject widget) => Obstacle(widget, out _) is null;
 
@@ -35,7 +36,10 @@ public static class WidgetClicks
     public static void Choose(this DrivenGame game, string dropdownPath, int index)
     {
         game.ClickWidget(dropdownPath);
-        game.ClickWidget(game.Find<Dropdown>(dropdownPath).List?.Descendant($"Option{index}") ?? throw new PlayFailure($"{dropdownPath} has no option {index}."));
+        game.ClickWidget(
+            game.Find<Dropdown>(dropdownPath).List?.Descendant($"Option{index}")
+                ?? throw new PlayFailure($"{dropdownPath} has no option {index}.")
+        );
     }
 
     private static string? Obstacle(SceneObject widget, out Vector2 point)

@@ -9,10 +9,10 @@ internal sealed unsafe class WorldPainter : IDisposable
     private readonly PictureTextures pictures = new();
     private readonly SkyAndWater skyAndWater = new();
     private readonly ShadowMap shadows = new();
-private readonly MeshPainter meshes;
+    private readonly MeshPainter meshes;
     private readonly QuadPainter quads;
     private DrawList? drawnLast;
-    
+
     private GlTarget? smooth;
 
     public WorldPainter() => (meshes, quads) = (new MeshPainter(pictures), new QuadPainter(pictures));
@@ -85,7 +85,8 @@ private readonly MeshPainter meshes;
             meshes.DrawSurface(draw, list);
         Gl.Disable(Gl.CullFaces);
         Gl.DepthMask(0);
-        if (background is null && list.View.SeesSky) skyAndWater.DrawSky(list);
+        if (background is null && list.View.SeesSky)
+            skyAndWater.DrawSky(list);
     }
 
     private void DrawSeeThrough(DrawList list)

@@ -29,9 +29,10 @@ internal sealed class StampAtlas : IDisposable
         if (!places.TryGetValue(stamp, out var place))
         {
             var bitmap = stamp.Draw();
-            places[stamp] = place = Math.Max(bitmap.Width, bitmap.Height) > LargestShared
-                ? new StampPlace(Upload(bitmap).Id, new Rect(0, 0, 1, 1))
-                : Share(bitmap);
+            places[stamp] = place =
+                Math.Max(bitmap.Width, bitmap.Height) > LargestShared
+                    ? new StampPlace(Upload(bitmap).Id, new Rect(0, 0, 1, 1))
+                    : Share(bitmap);
         }
         return place;
     }
@@ -77,20 +78,35 @@ internal sealed class StampAtlas : IDisposable
             spot = OpenShelf(height);
         shelves[height] = spot with { X = spot.X + framed.Width };
         Raylib.UpdateTextureRec(spot.Page, new Rectangle(spot.X, spot.Y, framed.Width, framed.Height), framed.Pixels);
-        return new StampPlace(spot.Page.Id, new Rect(new Vector2(spot.X + 1, spot.Y + 1) / PageSize, new Vector2(bitmap.Width, bitmap.Height) / PageSize));
+        return new StampPlace(
+            spot.Page.Id,
+            new Rect(
+                new Vector2(spot.X + 1, spot.Y + 1) / PageSize,
+                new Vector2(bitmap.Width, bitmap.Height) / PageSize
+            )
+        );
     }
 
     private (Texture2D Page, int X, int Y) OpenShelf(int height)
     {
         if (pageUsed + height > PageSize)
-            (page, pageUsed) = (Upload(new Bitmap(PageSize, PageSize, new byte[PageSize * PageSize * BytesPerPixel])), 0);
+            (page, pageUsed) = (
+                Upload(new Bitmap(PageSize, PageSize, new byte[PageSize * PageSize * BytesPerPixel])),
+                0
+            );
         pageUsed += height;
         return (page, 0, pageUsed - height);
     }
 
     private unsafe Texture2D Upload(Bitmap bitmap)
     {
-        var texture = new Texture2D { Width = bitmap.Width, Height = bitmap.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var texture = new Texture2D
+        {
+            Width = bitmap.Width,
+            Height = bitmap.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
         fixed (byte* pixels = bitmap.Pixels)
             texture.Id = Rlgl.LoadTexture(pixels, bitmap.Width, bitmap.Height, texture.Format, 1);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);

@@ -1,13 +1,5 @@
 namespace Tairuva.Engine;
 
-/// <summary>The three shapes of YAML.</summary>
-public enum NodeKind
-{
-    Scalar,
-    List,
-    Map,
-}
-
 /// <summary>A piece of a YAML file that knows where it stands. Asking it for the wrong shape is a content fault.</summary>
 public sealed class ContentNode
 {

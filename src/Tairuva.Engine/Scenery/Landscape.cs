@@ -8,7 +8,7 @@ public sealed class Landscape : IReadable<Landscape>
 
     private readonly float[] beyondWalls;
 
-private Landscape(TerrainPlan plan, ContentPack pack)
+    private Landscape(TerrainPlan plan, ContentPack pack)
     {
         var rules = plan.Scatter.SelectMany(planting => planting.Rules).ToArray();
         var paths = rules.SelectMany(rule => rule.ModelPaths).Distinct().ToArray();
@@ -28,8 +28,8 @@ private Landscape(TerrainPlan plan, ContentPack pack)
         Heights = Array.ConvertAll(survey.Heights, height => plan.Level + height);
         Ground = new GroundMesher(plan, survey, planter.Shade).Build();
         var (walk, blocked) = (survey.Distances(TerrainPlan.Walk), survey.Distances(TerrainPlan.Blocked));
-beyondWalls = [.. walk.Select((distance, i) => MathF.Max(distance, -blocked[i]) - WallThickness / 2)];
-Walls = TraceWalls(Lattice, beyondWalls);
+        beyondWalls = [.. walk.Select((distance, i) => MathF.Max(distance, -blocked[i]) - WallThickness / 2)];
+        Walls = TraceWalls(Lattice, beyondWalls);
     }
 
     public Mesh Ground { get; }
@@ -52,8 +52,8 @@ Walls = TraceWalls(Lattice, beyondWalls);
 
     public float HeightAt(Vector2 point) => Lattice.Sample(Heights, point);
 
-/// <summary>Whether a point lies within the walls round the open ground.</summary>
-public bool Encloses(Vector2 point) => Lattice.Sample(beyondWalls, point) < 0;
+    /// <summary>Whether a point lies within the walls round the open ground.</summary>
+    public bool Encloses(Vector2 point) => Lattice.Sample(beyondWalls, point) < 0;
 
     // A fault shows again when the rule that names the model is carried out.
     private static void Prepare(ContentPack pack, string path)
@@ -66,7 +66,8 @@ public bool Encloses(Vector2 point) => Lattice.Sample(beyondWalls, point) < 0;
     }
 
     /// <summary>Follows the edge of the open ground across each cell that it passes through.</summary>
-    private static List<(Vector2, Vector2)> TraceWalls(Lattice lattice, float[] beyond) {
+    private static List<(Vector2, Vector2)> TraceWalls(Lattice lattice, float[] beyond)
+    {
         List<(Vector2, Vector2)> walls = [];
         List<Vector2> crossings = [];
         for (var i = 0; i < lattice.Count - lattice.Columns - 1; i++)

@@ -1,11 +1,5 @@
 namespace Tairuva.Engine;
 
-/// <summary>Something that can be destroyed while others still refer to it.</summary>
-public interface IDestroyable
-{
-    bool IsDestroyed { get; }
-}
-
 /// <summary>The idiom by which a destroyed object or component reads as absent.</summary>
 public static class Liveness
 {

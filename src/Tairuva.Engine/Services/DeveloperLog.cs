@@ -1,16 +1,5 @@
 namespace Tairuva.Engine;
 
-/// <summary>How serious a line of the developer log is.</summary>
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
-/// <summary>One line of the developer log.</summary>
-public readonly record struct LogLine(LogLevel Level, string Text);
-
 /// <summary>A world's developer log: its latest lines and its first errors.</summary>
 public sealed class DeveloperLog
 {

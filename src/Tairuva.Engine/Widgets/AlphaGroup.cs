@@ -6,5 +6,9 @@ public sealed class AlphaGroup : Component
     public bool Interactable = true;
     public bool BlocksPointer = true;
 
-    public float Alpha { get; set => field = Maths.Clamp01(value); } = 1;
+    public float Alpha
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    } = 1;
 }

@@ -36,21 +36,40 @@ public static class Ui
         Send(item, action, new PointerEvent(Input.Pointer, Vector2.Zero, item));
 
     internal static void Send(SceneObject item, PointerAction action, PointerEvent pointer) =>
-        item.Live()?.Notify((action, pointer), static (component, sent) => Deliver(component, sent.action, sent.pointer));
+        item.Live()
+            ?.Notify((action, pointer), static (component, sent) => Deliver(component, sent.action, sent.pointer));
 
     private static void Deliver(Component to, PointerAction action, PointerEvent pointer)
     {
         switch (action)
         {
-            case PointerAction.Down: to.OnPointerDown(pointer); break;
-            case PointerAction.Up: to.OnPointerUp(pointer); break;
-            case PointerAction.Click: to.OnPointerClick(pointer); break;
-            case PointerAction.Enter: to.OnPointerEnter(pointer); break;
-            case PointerAction.Over: to.OnPointerOver(pointer); break;
-            case PointerAction.Exit: to.OnPointerExit(pointer); break;
-            case PointerAction.DragBegin: to.OnDragBegin(pointer); break;
-            case PointerAction.Drag: to.OnDrag(pointer); break;
-            case PointerAction.DragEnd: to.OnDragEnd(pointer); break;
+            case PointerAction.Down:
+                to.OnPointerDown(pointer);
+                break;
+            case PointerAction.Up:
+                to.OnPointerUp(pointer);
+                break;
+            case PointerAction.Click:
+                to.OnPointerClick(pointer);
+                break;
+            case PointerAction.Enter:
+                to.OnPointerEnter(pointer);
+                break;
+            case PointerAction.Over:
+                to.OnPointerOver(pointer);
+                break;
+            case PointerAction.Exit:
+                to.OnPointerExit(pointer);
+                break;
+            case PointerAction.DragBegin:
+                to.OnDragBegin(pointer);
+                break;
+            case PointerAction.Drag:
+                to.OnDrag(pointer);
+                break;
+            case PointerAction.DragEnd:
+                to.OnDragEnd(pointer);
+                break;
         }
     }
 

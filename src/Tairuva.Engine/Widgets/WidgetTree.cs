@@ -29,17 +29,19 @@ internal sealed class WidgetTree
             visible.Insert(place, canvas);
         }
         foreach (var canvas in visible)
-            Visit(new ShownWidget
-            {
-                Object = canvas.Owner,
-                Canvas = canvas,
-                ToScreen = canvas.ToScreen,
-                Box = Boxes.Of(canvas.Owner),
-                Clip = new Rect(0, 0, Screen.Width, Screen.Height),
-                Tint = Color.White,
-                Interactable = true,
-                TakesPointer = true,
-            });
+            Visit(
+                new ShownWidget
+                {
+                    Object = canvas.Owner,
+                    Canvas = canvas,
+                    ToScreen = canvas.ToScreen,
+                    Box = Boxes.Of(canvas.Owner),
+                    Clip = new Rect(0, 0, Screen.Width, Screen.Height),
+                    Tint = Color.White,
+                    Interactable = true,
+                    TakesPointer = true,
+                }
+            );
     }
 
     public int IndexOf(SceneObject? item)
@@ -61,7 +63,14 @@ internal sealed class WidgetTree
             if (!widget.TakesPointer)
                 continue;
             var solid = widget.Control is not null || (widget.Image is { BlocksPointer: true } && !widget.Canvas.World);
-            if (widget.Covers(point) && (solid || widget.Object.Get<PointerTrigger>() is not null || widget.Object.Get<ScrollView>() is not null))
+            if (
+                widget.Covers(point)
+                && (
+                    solid
+                    || widget.Object.Get<PointerTrigger>() is not null
+                    || widget.Object.Get<ScrollView>() is not null
+                )
+            )
                 return widget.Object;
             if (widget.Panel is { BlocksPointer: true } panel && panel.Owner == widget.Object)
                 return widget.Object;
@@ -69,7 +78,8 @@ internal sealed class WidgetTree
         return null;
     }
 
-    private static T? Running<T>(SceneObject item) where T : Component => item.Get<T>() is { Enabled: true } found ? found : null;
+    private static T? Running<T>(SceneObject item)
+        where T : Component => item.Get<T>() is { Enabled: true } found ? found : null;
 
     private void Visit(ShownWidget widget)
     {

@@ -120,7 +120,8 @@ public sealed partial class GameController
         }
     }
 
-    private void Place(SceneObject item, int cell) => (item.LocalPosition, item.LocalScale) = (PlaceOf(cell).WithZ(0), Flat);
+    private void Place(SceneObject item, int cell) =>
+        (item.LocalPosition, item.LocalScale) = (PlaceOf(cell).WithZ(0), Flat);
 
     private void LeaveOnCell(SceneObject overlay, int cell)
     {

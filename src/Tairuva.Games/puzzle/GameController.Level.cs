@@ -22,7 +22,10 @@ public sealed partial class GameController
     /// <summary>The solved board, and all that comes of it by exchanging any of the pairs in their order.</summary>
     public static List<int[]> SetupSolutions(List<Cell> vector, int size)
     {
-        List<int[]> solutions = [[.. Enumerable.Range(1, size)]];
+        List<int[]> solutions =
+        [
+            [.. Enumerable.Range(1, size)],
+        ];
         var known = new HashSet<string> { Key(solutions[0]) };
         foreach (var (x, y) in vector)
         {
@@ -30,7 +33,13 @@ public sealed partial class GameController
                 throw new ArgumentOutOfRangeException(nameof(vector), $"The pair {x}, {y} isn't on the board.");
             foreach (var solution in solutions.ToArray())
             {
-                var exchanged = Array.ConvertAll(solution, cell => cell == x ? y : cell == y ? x : cell);
+                var exchanged = Array.ConvertAll(
+                    solution,
+                    cell =>
+                        cell == x ? y
+                        : cell == y ? x
+                        : cell
+                );
                 if (known.Add(Key(exchanged)))
                     solutions.Add(exchanged);
             }
@@ -71,7 +80,10 @@ public sealed partial class GameController
         {
             if (track.Name is not ("AnimationCat" or "AnimationTrackCat" or "ActivationCat"))
                 continue;
-            sequencePlayer!.Bind(track.Name, AnimatedObjects[track.Name == "AnimationCat" ? WalkerPictureIndex : WalkerIndex]);
+            sequencePlayer!.Bind(
+                track.Name,
+                AnimatedObjects[track.Name == "AnimationCat" ? WalkerPictureIndex : WalkerIndex]
+            );
             Log.Info("Track = " + track.Name);
         }
     }
@@ -111,7 +123,8 @@ public sealed partial class GameController
             ? "its grid layout is for a board of another size"
         : level.gameBackgroundIndex >= gameBackgrounds.Count || level.boardBaseIndex >= boardBase.Count
             ? "there is no such background or board"
-        : level.Overlays.Any(layer => tilePrefab?.Prototype.Child(layer.Name) is null) ? "the tile template lacks an overlay"
+        : level.Overlays.Any(layer => tilePrefab?.Prototype.Child(layer.Name) is null)
+            ? "the tile template lacks an overlay"
         : level.stageMessageID != "" && !tutorialMessages.Exists(entry => entry.MessageID == level.stageMessageID)
             ? $"there is no message '{level.stageMessageID}'"
         : null;

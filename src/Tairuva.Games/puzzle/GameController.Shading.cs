@@ -1,7 +1,13 @@
 public sealed partial class GameController
 {
     /// <summary>The sides on which a tile can cast a shadow.</summary>
-    public enum ShadowPosition { upper, left, right, lower }
+    public enum ShadowPosition
+    {
+        upper,
+        left,
+        right,
+        lower,
+    }
 
     private int Columns => Preset.puzzleSizeX;
 

@@ -17,10 +17,7 @@ public abstract partial class TaleStory
 
     /// <summary>How often the least visited of the passages has been entered; without names, the current one.</summary>
     protected TaleVar visited(params string[] passageNames) =>
-        Least(
-            _visitedCountPassages,
-            passageNames.Length > 0 ? passageNames : [CurrentPassageName ?? ""]
-        );
+        Least(_visitedCountPassages, passageNames.Length > 0 ? passageNames : [CurrentPassageName ?? ""]);
 
     protected TaleVar visitedTag(params string[] tags) => Least(_visitedCountTags, tags);
 
@@ -31,17 +28,14 @@ public abstract partial class TaleStory
 
     /// <summary>A parameter of the passage shown in place; one that wasn't given reads as its own index.</summary>
     protected TaleVar parameter(int index) =>
-        PassageParameters is { } given && index >= 0 && index < given.Length
-            ? given[index]
-            : new(index);
+        PassageParameters is { } given && index >= 0 && index < given.Length ? given[index] : new(index);
 
     private static int Least(Dictionary<string, int> counts, string[] names) =>
         names.Select(name => counts.GetValueOrDefault(name)).DefaultIfEmpty().Min();
 
     private void CountVisit(string passageName, string[] passageTags)
     {
-        _visitedCountPassages[passageName] =
-            _visitedCountPassages.GetValueOrDefault(passageName) + 1;
+        _visitedCountPassages[passageName] = _visitedCountPassages.GetValueOrDefault(passageName) + 1;
         foreach (var tag in passageTags)
             _visitedCountTags[tag] = _visitedCountTags.GetValueOrDefault(tag) + 1;
     }

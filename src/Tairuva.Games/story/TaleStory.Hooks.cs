@@ -27,15 +27,9 @@ public abstract partial class TaleStory
     [GeneratedRegex("^[a-z_][a-z0-9_]*$", RegexOptions.IgnoreCase)]
     private static partial Regex ValidPassageName();
 
-    private void CollectUpdateHooks() =>
-        _passageUpdateHooks = [.. FindHooks("Update", 0, false, allowRoutines: false)];
+    private void CollectUpdateHooks() => _passageUpdateHooks = [.. FindHooks("Update", 0, false, allowRoutines: false)];
 
-    private void CallHooks(
-        string eventName,
-        int limit = 0,
-        bool newestFirst = false,
-        object?[]? arguments = null
-    )
+    private void CallHooks(string eventName, int limit = 0, bool newestFirst = false, object?[]? arguments = null)
     {
         foreach (var hook in FindHooks(eventName, limit, newestFirst, allowRoutines: true))
             Call(hook, arguments);
@@ -50,27 +44,17 @@ public abstract partial class TaleStory
             Run(routine);
     }
 
-    private IEnumerable<Hook> FindHooks(
-        string eventName,
-        int limit,
-        bool newestFirst,
-        bool allowRoutines
-    )
+    private IEnumerable<Hook> FindHooks(string eventName, int limit, bool newestFirst, bool allowRoutines)
     {
         // A Done hook may jump, which refills the list.
         var entries = Output.ToArray();
         for (var number = 0; number < entries.Length; number++)
         {
-            if (
-                entries[newestFirst ? entries.Length - 1 - number : number]
-                is not TalePassage { Name: { } name }
-            )
+            if (entries[newestFirst ? entries.Length - 1 - number : number] is not TalePassage { Name: { } name })
                 continue;
             if (!ValidPassageName().IsMatch(name))
             {
-                Log.Warning(
-                    $"Passage '{name}' cannot be hooked because its name is not a valid identifier."
-                );
+                Log.Warning($"Passage '{name}' cannot be hooked because its name is not a valid identifier.");
                 continue;
             }
             var hooks = HooksNamed($"{name}_{eventName}", allowRoutines);

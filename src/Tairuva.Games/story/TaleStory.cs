@@ -98,9 +98,7 @@ public abstract partial class TaleStory : Component
     public void Advance(string linkName) =>
         Advance(
             FindLink(linkName)
-                ?? throw new KeyNotFoundException(
-                    $"There is no available link with the name '{linkName}'."
-                )
+                ?? throw new KeyNotFoundException($"There is no available link with the name '{linkName}'.")
         );
 
     public bool HasLink(string linkName) => FindLink(linkName) is not null;
@@ -108,9 +106,7 @@ public abstract partial class TaleStory : Component
     public void Pause()
     {
         if (State is not (TaleStoryState.Playing or TaleStoryState.Exiting))
-            throw new InvalidOperationException(
-                "Pause can only be called while a passage is playing or exiting."
-            );
+            throw new InvalidOperationException("Pause can only be called while a passage is playing or exiting.");
         State = TaleStoryState.Paused;
     }
 
@@ -120,8 +116,7 @@ public abstract partial class TaleStory : Component
             throw new InvalidOperationException(
                 State switch
                 {
-                    TaleStoryState.Idle =>
-                        "The story is currently idle. Call Begin, Advance or GoTo to play.",
+                    TaleStoryState.Idle => "The story is currently idle. Call Begin, Advance or GoTo to play.",
                     TaleStoryState.Complete => CompleteMessage,
                     _ => "Resume() should be called only when the story is paused.",
                 }
@@ -162,14 +157,12 @@ public abstract partial class TaleStory : Component
             Begin();
     }
 
-    private static ArgumentException NoPassage(string name) =>
-        new($"Passage '{name}' does not exist.");
+    private static ArgumentException NoPassage(string name) => new($"Passage '{name}' does not exist.");
 
     private TaleLink? FindLink(string name) =>
         Links.Find(link => string.Equals(link.Name, name, StringComparison.OrdinalIgnoreCase));
 
-    private TalePassage FindPassage(string name) =>
-        Passages.GetValueOrDefault(name) ?? throw NoPassage(name);
+    private TalePassage FindPassage(string name) => Passages.GetValueOrDefault(name) ?? throw NoPassage(name);
 
     private void Enter(string name)
     {

@@ -42,10 +42,7 @@ public sealed class TaleTextPlayer : Component
 
     public void DisplayOutput(TaleOutput? output)
     {
-        if (
-            output is TaleText { Text: var line }
-            && (ShowEmptyLines || !string.IsNullOrWhiteSpace(line))
-        )
+        if (output is TaleText { Text: var line } && (ShowEmptyLines || !string.IsNullOrWhiteSpace(line)))
             ShowLine(line ?? "");
         else if (output is TaleLink link && (ShowNamedLinks || link.Name == link.Text))
             ShowLink(link);
@@ -104,8 +101,7 @@ public sealed class TaleTextPlayer : Component
         template?.Owner.SetParent(null, keepWorld: false);
     }
 
-    private static string Shorten(string text) =>
-        text.Length > LongestName ? text[..LongestName] + "..." : text;
+    private static string Shorten(string text) => text.Length > LongestName ? text[..LongestName] + "..." : text;
 
     private static SceneObject Copy(Component template, string name)
     {
@@ -129,8 +125,7 @@ public sealed class TaleTextPlayer : Component
     {
         if (
             LinkTemplate is not null
-            && Copy(LinkTemplate, $"[[{Shorten(link.Name ?? "")}]]").GetInChildren<Label>()
-                is { } label
+            && Copy(LinkTemplate, $"[[{Shorten(link.Name ?? "")}]]").GetInChildren<Label>() is { } label
         )
             (label.Text, label.Align) = (link.Text ?? "", Anchor.BottomRight);
         CurrentLink = link;
@@ -151,8 +146,7 @@ public sealed class TaleTextPlayer : Component
         if (!AutoDisplay)
             return;
         var wait = (float)Variable("wait").ToDouble();
-        var click =
-            output is (TaleLink or TaleText) and { Text.Length: > 0 } && Variable("click").ToBool();
+        var click = output is (TaleLink or TaleText) and { Text.Length: > 0 } && Variable("click").ToBool();
         if (wait > 0 || click)
         {
             Story!.Pause();

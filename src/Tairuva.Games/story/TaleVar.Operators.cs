@@ -40,9 +40,7 @@ public readonly partial struct TaleVar
 
     /// <summary>Two numbers add up to a real; anything else is joined as text.</summary>
     public static TaleVar operator +(TaleVar a, TaleVar b) =>
-        a.IsNumeric && b.IsNumeric
-            ? new(a.ToDouble() + b.ToDouble())
-            : new(a.ToString() + b.ToString());
+        a.IsNumeric && b.IsNumeric ? new(a.ToDouble() + b.ToDouble()) : new(a.ToString() + b.ToString());
 
     public static TaleVar operator +(TaleVar a, int b) =>
         a.value switch
@@ -72,16 +70,12 @@ public readonly partial struct TaleVar
 
     // In 64 bits, the smallest integer divided by -1 wraps instead of failing.
     public static TaleVar operator /(TaleVar a, int b) =>
-        a.value is double number
-            ? new(number / b)
-            : new(b == 0 ? 0 : unchecked((int)((long)a.ToInt() / b)));
+        a.value is double number ? new(number / b) : new(b == 0 ? 0 : unchecked((int)((long)a.ToInt() / b)));
 
     public static TaleVar operator /(TaleVar a, double b) => new(a.ToDouble() / b);
 
     public static TaleVar operator %(TaleVar a, int b) =>
-        a.value is double number
-            ? new(number % b)
-            : new(b == 0 ? a.ToInt() : (int)((long)a.ToInt() % b));
+        a.value is double number ? new(number % b) : new(b == 0 ? a.ToInt() : (int)((long)a.ToInt() % b));
 
     public static TaleVar operator %(TaleVar a, double b) => new(a.ToDouble() % b);
 

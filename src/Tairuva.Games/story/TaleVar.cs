@@ -49,12 +49,7 @@ public readonly partial struct TaleVar
         value switch
         {
             double number => number,
-            string text => double.TryParse(
-                text,
-                NumberStyles.Float,
-                CultureInfo.InvariantCulture,
-                out var number
-            )
+            string text => double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
                 ? number
                 : 0,
             _ => ToInt(),
@@ -79,7 +74,5 @@ public readonly partial struct TaleVar
         };
 
     public override int GetHashCode() =>
-        value is null
-            ? 0
-            : unchecked((17 * 31 + value.GetType().GetHashCode()) * 31 + value.GetHashCode());
+        value is null ? 0 : unchecked((17 * 31 + value.GetType().GetHashCode()) * 31 + value.GetHashCode());
 }

@@ -24,10 +24,7 @@ public sealed partial class UIInterface
         Announce(keyitem, Translator.Translate(CraftedOpening), Translator.Translate(CraftedLink));
 
     public void ReturnToTitleConfirmation() =>
-        Ask(
-            ReturnToTitle,
-            Translator.Translate("Tem certeza que deseja retornar ao menu de título?")
-        );
+        Ask(ReturnToTitle, Translator.Translate("Tem certeza que deseja retornar ao menu de título?"));
 
     public void CloseGameConfirmation() => Ask(ExitGame, Translator.Translate("GAME_CLOSE_ADVICE"));
 

@@ -47,7 +47,9 @@ public sealed class GameProcess : IDisposable
             before.Add(line);
         }
         process.Kill();
-        throw new PlayFailure($"The game never printed '{wanted}', only:\n{string.Join('\n', before)}\n{errors.Result}");
+        throw new PlayFailure(
+            $"The game never printed '{wanted}', only:\n{string.Join('\n', before)}\n{errors.Result}"
+        );
     }
 
     public (int Code, string Output, string Errors) WaitForExit()

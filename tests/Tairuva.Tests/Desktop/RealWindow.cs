@@ -45,7 +45,9 @@ public sealed class RealWindow : IDisposable
 
     private void Run(string program, string arguments)
     {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = screen.Name } })!;
+        using var process = Process.Start(
+            new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = screen.Name } }
+        )!;
         process.WaitForExit();
         Assert.Equal(0, process.ExitCode);
     }

@@ -13,8 +13,21 @@ internal sealed class AdventureRules(RandomPlayer player) : SoakRules(player)
 
     private static readonly InputButton[] Actions =
     [
-        Key.Space, Key.Space, Key.Space, Key.E, Key.E, Key.Q, Key.Tab, Key.F, Key.X, Key.LeftShift, Key.LeftControl,
-        PadButton.South, PadButton.East, PadButton.West, PadButton.North,
+        Key.Space,
+        Key.Space,
+        Key.Space,
+        Key.E,
+        Key.E,
+        Key.Q,
+        Key.Tab,
+        Key.F,
+        Key.X,
+        Key.LeftShift,
+        Key.LeftControl,
+        PadButton.South,
+        PadButton.East,
+        PadButton.West,
+        PadButton.North,
     ];
 
     private readonly Autopilot pilot = new(player.Game);
@@ -77,7 +90,11 @@ internal sealed class AdventureRules(RandomPlayer player) : SoakRules(player)
                 return $"inside {touched.Owner.Path}";
         if (Physics.SphereCast(chest, 0.2f, -Axes.Up, DeepestDrop) is null)
             return "above nothing";
-        if (!pilot.Hero._detctionBhv!.isInsideAPlace && Scene.Find<Terrain>() is { Solid: true, Landscape: { } land } terrain && !land.Encloses(terrain.Owner.ToLocal(chest).XZ()))
+        if (
+            !pilot.Hero._detctionBhv!.isInsideAPlace
+            && Scene.Find<Terrain>() is { Solid: true, Landscape: { } land } terrain
+            && !land.Encloses(terrain.Owner.ToLocal(chest).XZ())
+        )
             return "beyond the edge of the land";
         return null;
     }
@@ -85,7 +102,9 @@ internal sealed class AdventureRules(RandomPlayer player) : SoakRules(player)
     // The nearer of two things, so that he sees both his surroundings and the far corners.
     private void Visit()
     {
-        var things = Scene.FindAll<ColliderBase>().FindAll(thing => thing.Tag != SceneObject.Untagged && thing.Owner.Root != pilot.Hero.Owner.Root);
+        var things = Scene
+            .FindAll<ColliderBase>()
+            .FindAll(thing => thing.Tag != SceneObject.Untagged && thing.Owner.Root != pilot.Hero.Owner.Root);
         if (things.Count == 0)
         {
             Romp();

@@ -42,5 +42,6 @@ internal sealed record Bout(int Number, WalkMoments Walk, int? Moment, int Frame
         }
     }
 
-    public override string ToString() => $"bout {Number} from {(Moment is { } index ? $"'{Walk.Names[index]}'" : "the start")}";
+    public override string ToString() =>
+        $"bout {Number} from {(Moment is { } index ? $"'{Walk.Names[index]}'" : "the start")}";
 }

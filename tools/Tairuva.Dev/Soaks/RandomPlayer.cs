@@ -3,15 +3,41 @@ namespace Tairuva.Dev;
 /// <summary>Someone who presses, pushes, clicks and drags whatever there is, at any moment.</summary>
 public sealed class RandomPlayer(DrivenGame game, RandomStream luck)
 {
-    private static readonly InputButton[] MoveKeys = [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Down, Key.Left, Key.Right];
-    private static readonly InputButton[] MenuKeys = [Key.Space, Key.Enter, Key.Escape, Key.Tab, PadButton.South, PadButton.East, .. MoveKeys];
+    private static readonly InputButton[] MoveKeys =
+    [
+        Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.Up,
+        Key.Down,
+        Key.Left,
+        Key.Right,
+    ];
+    private static readonly InputButton[] MenuKeys =
+    [
+        Key.Space,
+        Key.Enter,
+        Key.Escape,
+        Key.Tab,
+        PadButton.South,
+        PadButton.East,
+        .. MoveKeys,
+    ];
     private static readonly InputButton[] AllButtons =
     [
         .. Enum.GetValues<Key>().Skip(1).Select(key => (InputButton)key),
         .. Enum.GetValues<PadButton>().Skip(1).Select(button => (InputButton)button),
         .. Enum.GetValues<MouseButton>().Select(button => (InputButton)button),
     ];
-    private static readonly Cell[] WindowSizes = [new(1280, 720), new(1280, 720), new(640, 360), new(1024, 768), new(2560, 1080)];
+    private static readonly Cell[] WindowSizes =
+    [
+        new(1280, 720),
+        new(1280, 720),
+        new(640, 360),
+        new(1024, 768),
+        new(2560, 1080),
+    ];
 
     public DrivenGame Game => game;
     public RandomStream Luck => luck;
@@ -33,7 +59,10 @@ public sealed class RandomPlayer(DrivenGame game, RandomStream luck)
                 Click(AnyPoint);
                 break;
             case < 62:
-                Drag(luck.Value < 0.5f ? PointOfAThing() : PointOf(AnyWidget()), luck.Value < 0.5f ? PointOfAThing() : AnyPoint);
+                Drag(
+                    luck.Value < 0.5f ? PointOfAThing() : PointOf(AnyWidget()),
+                    luck.Value < 0.5f ? PointOfAThing() : AnyPoint
+                );
                 break;
             case < 72:
                 Mash(MenuKeys, luck.Range(2, 40));
@@ -102,7 +131,11 @@ public sealed class RandomPlayer(DrivenGame game, RandomStream luck)
 
     private SceneObject? AnyWidget(Func<SceneObject, bool>? wanted = null)
     {
-        var widgets = Scene.FindAll<Control>().Concat<Component>(Scene.FindAll<PointerTrigger>()).Select(widget => widget.Owner).ToList();
+        var widgets = Scene
+            .FindAll<Control>()
+            .Concat<Component>(Scene.FindAll<PointerTrigger>())
+            .Select(widget => widget.Owner)
+            .ToList();
         while (widgets.Count > 0)
         {
             var index = luck.Range(0, widgets.Count);
@@ -120,7 +153,11 @@ public sealed class RandomPlayer(DrivenGame game, RandomStream luck)
         if (Camera.Main is not { } camera)
             return AnyPoint;
         var window = new Rect(0, 0, Screen.Width, Screen.Height);
-        var points = Scene.FindAll<ColliderBase>().Select(thing => camera.WorldToScreen(thing.Bounds.Center).XY()).Where(window.Contains).ToList();
+        var points = Scene
+            .FindAll<ColliderBase>()
+            .Select(thing => camera.WorldToScreen(thing.Bounds.Center).XY())
+            .Where(window.Contains)
+            .ToList();
         return points.Count == 0 ? AnyPoint : luck.Pick(points);
     }
 

@@ -17,7 +17,13 @@ internal static class SoakCommand
         var shots = new Option<string>("--shots") { Description = "A folder for a picture of each failure." };
         var command = new Command("soak", "Plays a game with random input.") { game, minutes, seed, only, shots };
         command.SetAction(parsed =>
-            Run(parsed.GetValue(game)!, parsed.GetValue(minutes), parsed.GetValue(seed), parsed.GetValue(only), parsed.GetValue(shots))
+            Run(
+                parsed.GetValue(game)!,
+                parsed.GetValue(minutes),
+                parsed.GetValue(seed),
+                parsed.GetValue(only),
+                parsed.GetValue(shots)
+            )
         );
         return command;
     }
@@ -45,7 +51,9 @@ internal static class SoakCommand
             {
                 errors++;
                 Console.Error.WriteLine($"{bout} failed after {game.Frames - first} frames: {failure.Message}");
-                foreach (var line in game.World.Log.Lines.Where(line => line.Level != LogLevel.Error).TakeLast(LogLinesShown))
+                foreach (
+                    var line in game.World.Log.Lines.Where(line => line.Level != LogLevel.Error).TakeLast(LogLinesShown)
+                )
                     Console.Error.WriteLine($"log: {line.Text}");
                 window?.Save(game.World, Path.Combine(shots!, $"{name}-{seed}-{bout.Number}.png"));
             }

@@ -47,7 +47,7 @@ internal static class WalkCommand
             if (shots is not null)
                 window!.Save(
                     game.World,
-                    Path.Combine(Directory.CreateDirectory(shots).FullName, $"{++moments:00}-{moment}.png")
+                    Path.Combine(Directory.CreateDirectory(shots).FullName, $"{++moments:000}-{moment}.png")
                 );
         };
         game.Stepped += () =>

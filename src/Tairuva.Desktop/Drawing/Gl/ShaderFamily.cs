@@ -9,7 +9,8 @@ internal sealed class ShaderFamily(string name) : IDisposable
     private readonly Dictionary<ShaderFeatures, GlProgram> programs = [];
 
     /// <summary>The shader for something that is seen, graded when the frame is.</summary>
-    public GlProgram Use(ShaderFeatures features, DrawList list) => Use(features | (list.Lighting.IsGraded ? ShaderFeatures.Graded : 0));
+    public GlProgram Use(ShaderFeatures features, DrawList list) =>
+        Use(features | (list.Lighting.IsGraded ? ShaderFeatures.Graded : 0));
 
     public GlProgram Use(ShaderFeatures features)
     {

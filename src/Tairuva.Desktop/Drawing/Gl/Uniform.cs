@@ -10,7 +10,7 @@ internal enum Uniform
     Bones,
     Outline,
     Lights,
-    
+
     Water,
     Picture,
     ShadowMap,

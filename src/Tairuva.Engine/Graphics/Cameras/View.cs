@@ -37,7 +37,8 @@ public readonly record struct View(
     }
 
     /// <summary>Whether any of the view lies above the horizon.</summary>
-    public bool SeesSky => Forward.Y + (Orthographic ? 0.4f : HalfHeight) * (MathF.Abs(Up.Y) + MathF.Abs(Right.Y) * Aspect) > 0;
+    public bool SeesSky =>
+        Forward.Y + (Orthographic ? 0.4f : HalfHeight) * (MathF.Abs(Up.Y) + MathF.Abs(Right.Y) * Aspect) > 0;
 
     public float Depth(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 

@@ -50,7 +50,14 @@ internal readonly record struct Blob(Vector3 Centre, Vector3 Across, Vector3 Alo
     public void AddTo(QuadList quads, bool contactOnly, float strength = 1)
     {
         var scale = contactOnly ? MathF.Min(0.95f, WidestContact / Across.Length()) : 1;
-        var paint = quads.Paint(Shade with { W = Shade.W * strength * (contactOnly ? 0.55f : 1 / MathF.Max(1, MathF.Sqrt(Across.Length()))) }, glow: 0, lit: false);
+        var paint = quads.Paint(
+            Shade with
+            {
+                W = Shade.W * strength * (contactOnly ? 0.55f : 1 / MathF.Max(1, MathF.Sqrt(Across.Length()))),
+            },
+            glow: 0,
+            lit: false
+        );
         var centre =
             Centre
             + Vector3.Cross(Along, Across).Normalized() * Lift * MathF.CopySign(1, Vector3.Cross(Along, Across).Y);

@@ -25,7 +25,7 @@ public sealed class DrawList : WorldSystem
 
     /// <summary>The view from the sun, when shadows come from a map.</summary>
     public View? ShadowView { get; private set; }
-    
+
     /// <summary>The chunks that cast shadows: the same for as long as the shadow view and the scenery's version are.</summary>
     public List<MeshDraw> StillCasters { get; } = [];
     public int SceneryVersion => scenery.Version;
@@ -79,7 +79,10 @@ public sealed class DrawList : WorldSystem
                 Far = Math.Clamp(Atmosphere.Current.FogEnd, View.Near + 1, MathF.Max(View.Far, View.Near + 1)),
             }
         );
-        Vector3? subject = camera.Subject?.Position is { } feet && frustum.Sees(Bounds.Around(feet, new Vector3(TallestProp))) ? feet : null;
+        Vector3? subject =
+            camera.Subject?.Position is { } feet && frustum.Sees(Bounds.Around(feet, new Vector3(TallestProp)))
+                ? feet
+                : null;
         var focus = subject ?? GroundAhead();
         Peephole = subject is not null && !View.Orthographic ? new Peephole(View.Eye, focus) : null;
         Lighting.Gather(stage, frustum, focus);
@@ -89,7 +92,7 @@ public sealed class DrawList : WorldSystem
         meshes.NextFrame();
         Quads.Begin(View, Lighting.Level);
         StillCasters.Clear();
-MovingCasters.Clear();
+        MovingCasters.Clear();
         Opaque.Clear();
         Outlines.Clear();
         Waters.Clear();
@@ -103,9 +106,12 @@ MovingCasters.Clear();
         var (eye, forward) = (View.Eye, View.Forward);
         if (View.Orthographic)
             return eye + forward * (MathF.Abs(forward.Y) < 0.1f ? MathF.Abs(eye.Z) : -eye.Y / forward.Y);
-        if (Physics.Raycast(eye, forward, View.Far) is { Normal.Y: > 0.7f } ground && (ground.Distance < Farthest || forward.Y < -0.4f))
- return ground.Point;
-var distance = -eye.Y / forward.Y;
+        if (
+            Physics.Raycast(eye, forward, View.Far) is { Normal.Y: > 0.7f } ground
+            && (ground.Distance < Farthest || forward.Y < -0.4f)
+        )
+            return ground.Point;
+        var distance = -eye.Y / forward.Y;
         var ahead = eye + forward * (distance > 0 ? MathF.Min(distance, Farthest) : Farthest);
         return ahead with { Y = MathF.Min(ahead.Y, MathF.Max(0, eye.Y - Farthest)) };
     }
@@ -123,7 +129,8 @@ var distance = -eye.Y / forward.Y;
             Dissolves = chunk.Dissolves && Hides(chunk.Bounds),
             Rank = distance + (chunk.Kind == ChunkKind.Ground ? GroundRank : 0),
         };
-        if (casts) StillCasters.Add(draw);
+        if (casts)
+            StillCasters.Add(draw);
         if (!seen)
             return;
         Opaque.Add(draw);
@@ -163,7 +170,8 @@ var distance = -eye.Y / forward.Y;
             Dissolves = renderer.Dissolves && skeleton is null && box.Size.Y > TallestProp && Hides(box),
             Rank = box.DistanceTo(View.Eye),
         };
-        if (casts) MovingCasters.Add(draw);
+        if (casts)
+            MovingCasters.Add(draw);
         if (!seen)
             return;
         if (draw.Mesh.IsTranslucent || material.Shader is Shaders.Transparent or Shaders.Additive)

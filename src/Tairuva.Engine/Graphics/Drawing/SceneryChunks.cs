@@ -40,7 +40,7 @@ internal sealed class SceneryChunks(List<PackedMesh> released)
                 merged.Add(builder.Add(renderer));
             }
             Chunks.AddRange(builder.Finish());
-Version++;
+            Version++;
         }
         arrivals.Clear();
     }
@@ -60,7 +60,7 @@ Version++;
             if (entry.IsUnchanged)
                 continue;
             entry.Erase();
-Version++;
+            Version++;
             if (entry.Renderer.Merge == MergeState.Merged)
                 entry.Renderer.Merge = entry.Renderer is Scenery ? MergeState.New : MergeState.Loose;
             merged[i] = merged[^1];

@@ -25,15 +25,30 @@ internal sealed class SunView
         var needed = MathF.Max(box.Size.X, box.Size.Y) / 2 * 1.04f + 0.5f;
         var (middle, keptEye) = (box.Center, back.Rotate(kept.Eye));
         var drift = Vector3.Abs(middle - keptEye).XY() + box.Extents.XY() * 1.04f;
-        var covers = MathF.Max(drift.X, drift.Y) <= radius && box.Max.Z - keptEye.Z < kept.Far && box.Min.Z - keptEye.Z > Headroom / 2;
+        var covers =
+            MathF.Max(drift.X, drift.Y) <= radius
+            && box.Max.Z - keptEye.Z < kept.Far
+            && box.Min.Z - keptEye.Z > Headroom / 2;
         var suits = needed <= radius && needed * MostWaste >= radius;
         if (covers && suits && kept.Rotation == turn && kept.Size.X == mapSize)
             return kept;
         radius = suits && needed * MathF.Sqrt(Spare) < radius ? radius : needed * Spare;
         // Moving by whole texels keeps the edges of shadows where they were.
         var texel = 2 * radius / mapSize;
-        var eye = new Vector3(MathF.Round(middle.X / texel) * texel, MathF.Round(middle.Y / texel) * texel, box.Min.Z - Headroom);
-        return kept = new View(turn.Rotate(eye), turn, radius, Orthographic: true, 0, box.Size.Z + Headroom * 1.5f, new Vector2(mapSize));
+        var eye = new Vector3(
+            MathF.Round(middle.X / texel) * texel,
+            MathF.Round(middle.Y / texel) * texel,
+            box.Min.Z - Headroom
+        );
+        return kept = new View(
+            turn.Rotate(eye),
+            turn,
+            radius,
+            Orthographic: true,
+            0,
+            box.Size.Z + Headroom * 1.5f,
+            new Vector2(mapSize)
+        );
     }
 
     /// <summary>Where a ray of the view meets the ground: level through the focus, or upright for a map in the X-Y plane.</summary>

@@ -25,7 +25,15 @@ internal static class DropdownList
         var list = Sheet(root, onScreen, dropdown.Options.Count * height + 2 * Padding);
         var ground = list.Add<Image>();
         ground.Color = dropdown.ListColor ?? (caption.Color.G > 0.5f ? Dark : Pale);
-        (ground.Round, ground.Shadow, ground.Border, ground.BorderColor) = (10, 10, 2, dropdown.HighlightColor with { A = 1 });
+        (ground.Round, ground.Shadow, ground.Border, ground.BorderColor) = (
+            10,
+            10,
+            2,
+            dropdown.HighlightColor with
+            {
+                A = 1,
+            }
+        );
         for (var i = 0; i < dropdown.Options.Count; i++)
         {
             var entry = Entry(list, dropdown, caption, i, height);
@@ -41,7 +49,10 @@ internal static class DropdownList
         var list = Child(root, "List", new Vector2(under.Width / Canvas.ScreenScale, height));
         var rect = list.Get<UiRect>()!;
         rect.Anchor = Anchor.BottomLeft;
-        rect.Offset = new Vector2(under.X / Canvas.ScreenScale, Math.Max(Padding, under.Y / Canvas.ScreenScale - height - Padding));
+        rect.Offset = new Vector2(
+            under.X / Canvas.ScreenScale,
+            Math.Max(Padding, under.Y / Canvas.ScreenScale - height - Padding)
+        );
         var column = list.Add<Column>();
         (column.Padding, column.Stretch) = (new Edges(Padding), true);
         return list;

@@ -9,7 +9,11 @@ public sealed class Scrollbar : ValueControl<float>
     public Scrollbar() => Navigable = false;
 
     /// <summary>The handle's share of the groove.</summary>
-    public float Size { get; set => field = Maths.Clamp01(value); } = 0.2f;
+    public float Size
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    } = 0.2f;
 
     internal override bool TakesDrags => true;
 
@@ -31,9 +35,18 @@ public sealed class Scrollbar : ValueControl<float>
     {
         var radius = Math.Min(box.Width, box.Height) / 2;
         var before = Value * (1 - Size);
-        var handle = box.Height > box.Width
-            ? box with { Y = box.Y + box.Height * (1 - before - Size), Height = box.Height * Size }
-            : box with { X = box.X + box.Width * before, Width = box.Width * Size };
+        var handle =
+            box.Height > box.Width
+                ? box with
+                {
+                    Y = box.Y + box.Height * (1 - before - Size),
+                    Height = box.Height * Size,
+                }
+                : box with
+                {
+                    X = box.X + box.Width * before,
+                    Width = box.Width * Size,
+                };
         brush.Box(box, radius, TrackColor);
         brush.Box(handle, radius, HandleColor);
     }

@@ -35,7 +35,15 @@ public sealed class Slider : ValueControl<float>
     internal override bool Nudge(Vector2 way)
     {
         if (way.X != 0)
-            Set(Value + way.X * (Step > 0 ? Step : Whole ? 1 : (Max - Min) / DefaultSteps));
+            Set(
+                Value
+                    + way.X
+                        * (
+                            Step > 0 ? Step
+                            : Whole ? 1
+                            : (Max - Min) / DefaultSteps
+                        )
+            );
         return way.X != 0;
     }
 

@@ -1,7 +1,8 @@
 namespace Tairuva.Engine;
 
 /// <summary>A control that holds a value and tells when the player changes it.</summary>
-public abstract class ValueControl<T> : Control where T : IEquatable<T>
+public abstract class ValueControl<T> : Control
+    where T : IEquatable<T>
 {
     /// <summary>Calls made on a change; a method that takes one argument and is given none gets the value.</summary>
     public List<MethodCall> OnChange = [];

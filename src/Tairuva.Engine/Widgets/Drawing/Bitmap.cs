@@ -13,7 +13,13 @@ public sealed record Bitmap(int Width, int Height, byte[] Pixels)
         draw(surface.Canvas);
         var pixels = new byte[format.BytesSize];
         var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        surface.ReadPixels(premultiplied ? format : format.WithAlphaType(SKAlphaType.Unpremul), pinned.AddrOfPinnedObject(), format.RowBytes, 0, 0);
+        surface.ReadPixels(
+            premultiplied ? format : format.WithAlphaType(SKAlphaType.Unpremul),
+            pinned.AddrOfPinnedObject(),
+            format.RowBytes,
+            0,
+            0
+        );
         pinned.Free();
         return new Bitmap(width, height, pixels);
     }

@@ -13,17 +13,36 @@ internal sealed class RoundedCorners : IStampSource
     public static Stamp Stamp(float radius, float ring, float blur) =>
         new(Source, (int)radius, (int)MathF.Ceiling(ring * StepsPerPixel), (int)MathF.Ceiling(blur));
 
-    public static int Corner(Stamp stamp) => Math.Max(stamp.A, (int)MathF.Ceiling(stamp.B / StepsPerPixel)) + 2 * stamp.C;
+    public static int Corner(Stamp stamp) =>
+        Math.Max(stamp.A, (int)MathF.Ceiling(stamp.B / StepsPerPixel)) + 2 * stamp.C;
 
     public static int Side(Stamp stamp) => 2 * Corner(stamp) + Middle;
 
-    public Bitmap Draw(Stamp stamp) => Bitmap.Draw(Side(stamp), Side(stamp), true, canvas =>
-    {
-        var ring = stamp.B / StepsPerPixel;
-        var inset = stamp.C + ring / 2;
-        var radius = Math.Max(0, stamp.A - ring / 2);
-        using var blur = stamp.C > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, stamp.C / 2.5f) : null;
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = ring > 0, StrokeWidth = ring, MaskFilter = blur };
-        canvas.DrawRoundRect(new SKRect(inset, inset, Side(stamp) - inset, Side(stamp) - inset), radius, radius, paint);
-    });
+    public Bitmap Draw(Stamp stamp) =>
+        Bitmap.Draw(
+            Side(stamp),
+            Side(stamp),
+            true,
+            canvas =>
+            {
+                var ring = stamp.B / StepsPerPixel;
+                var inset = stamp.C + ring / 2;
+                var radius = Math.Max(0, stamp.A - ring / 2);
+                using var blur = stamp.C > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, stamp.C / 2.5f) : null;
+                using var paint = new SKPaint
+                {
+                    Color = SKColors.White,
+                    IsAntialias = true,
+                    IsStroke = ring > 0,
+                    StrokeWidth = ring,
+                    MaskFilter = blur,
+                };
+                canvas.DrawRoundRect(
+                    new SKRect(inset, inset, Side(stamp) - inset, Side(stamp) - inset),
+                    radius,
+                    radius,
+                    paint
+                );
+            }
+        );
 }

@@ -9,7 +9,8 @@ internal sealed partial class UiBrush
 
     public void Ring(Rect area, float radius, float width, Color color) => Rounded(area, radius, width, 0, color);
 
-    public void Shadow(Rect area, float radius, float blur, Color color) => Rounded(area.Grown(blur), radius, 0, blur, color);
+    public void Shadow(Rect area, float radius, float blur, Color color) =>
+        Rounded(area.Grown(blur), radius, 0, blur, color);
 
     /// <param name="restingSize">The size to rasterise at, for a picture whose area wobbles.</param>
     public void Picture(Picture picture, Rect area, Color color, Vector2? restingSize = null) =>
@@ -19,7 +20,15 @@ internal sealed partial class UiBrush
     {
         var size = picture.Size;
         var cuts = new Edges(slice.Left / size.X, slice.Top / size.Y, slice.Right / size.X, slice.Bottom / size.Y);
-        NineSlices(StampOf(picture, size * scale), area, slice * scale, cuts, tile ? (size - slice.Total) * scale : null, color, hollow: false);
+        NineSlices(
+            StampOf(picture, size * scale),
+            area,
+            slice * scale,
+            cuts,
+            tile ? (size - slice.Total) * scale : null,
+            color,
+            hollow: false
+        );
     }
 
     /// <summary>A share of a picture, clockwise from the top.</summary>
@@ -28,13 +37,25 @@ internal sealed partial class UiBrush
         var stamp = StampOf(picture, area.Size);
         var middle = Corner(area, Whole, new Vector2(0.5f), false);
         for (var i = 0; i < share * PieSectors; i++)
-            Add(stamp, middle, Rim(area, Math.Min(share, (i + 1f) / PieSectors)), Rim(area, (float)i / PieSectors), middle, color);
+            Add(
+                stamp,
+                middle,
+                Rim(area, Math.Min(share, (i + 1f) / PieSectors)),
+                Rim(area, (float)i / PieSectors),
+                middle,
+                color
+            );
     }
 
     private UiCorner Rim(Rect area, float turn)
     {
         var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
-        return Corner(area, Whole, new Vector2(0.5f) + new Vector2(sin, cos) / (2 * Math.Max(Math.Abs(sin), Math.Abs(cos))), false);
+        return Corner(
+            area,
+            Whole,
+            new Vector2(0.5f) + new Vector2(sin, cos) / (2 * Math.Max(Math.Abs(sin), Math.Abs(cos))),
+            false
+        );
     }
 
     private Stamp StampOf(Picture picture, Vector2 size)
@@ -48,7 +69,15 @@ internal sealed partial class UiBrush
         radius = Math.Max(0, Math.Min(radius, Math.Min(area.Width, area.Height) / 2));
         var stamp = RoundedCorners.Stamp(radius * density, ring * density, blur * density);
         float corner = RoundedCorners.Corner(stamp);
-        NineSlices(stamp, area, new Edges(corner / density), new Edges(corner / RoundedCorners.Side(stamp)), null, color, hollow: ring > 0);
+        NineSlices(
+            stamp,
+            area,
+            new Edges(corner / density),
+            new Edges(corner / RoundedCorners.Side(stamp)),
+            null,
+            color,
+            hollow: ring > 0
+        );
     }
 
     /// <param name="edges">The frame's thickness in the widget's units.</param>
@@ -59,8 +88,16 @@ internal sealed partial class UiBrush
         var room = area.Size / Vector2.Max(edges.Total, new Vector2(Tolerance));
         var inner = area.Inset(edges * Math.Min(1, Math.Min(room.X, room.Y)));
         ReadOnlySpan<Vector2> lines = [area.Min, inner.Min, inner.Max, area.Max];
-        ReadOnlySpan<Vector2> parts = [Vector2.Zero, new(cuts.Left, cuts.Bottom), new(1 - cuts.Right, 1 - cuts.Top), Vector2.One];
-        var repeats = repeat is { X: > 0, Y: > 0 } size ? Vector2.Max(Vector2.One, Vector2.Round(inner.Size / size)) : Vector2.One;
+        ReadOnlySpan<Vector2> parts =
+        [
+            Vector2.Zero,
+            new(cuts.Left, cuts.Bottom),
+            new(1 - cuts.Right, 1 - cuts.Top),
+            Vector2.One,
+        ];
+        var repeats = repeat is { X: > 0, Y: > 0 } size
+            ? Vector2.Max(Vector2.One, Vector2.Round(inner.Size / size))
+            : Vector2.One;
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
         {

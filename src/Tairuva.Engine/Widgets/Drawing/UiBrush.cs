@@ -47,7 +47,14 @@ internal sealed partial class UiBrush(List<UiQuad> quads)
         if (area.Width <= 0 || area.Height <= 0)
             return;
         snap &= isUpright;
-        Add(stamp, Corner(area, part, new(0, 1), snap), Corner(area, part, new(0, 0), snap), Corner(area, part, new(1, 0), snap), Corner(area, part, new(1, 1), snap), color);
+        Add(
+            stamp,
+            Corner(area, part, new(0, 1), snap),
+            Corner(area, part, new(0, 0), snap),
+            Corner(area, part, new(1, 0), snap),
+            Corner(area, part, new(1, 1), snap),
+            color
+        );
     }
 
     private UiCorner Corner(Rect area, Rect part, Vector2 at, bool snap)
@@ -56,7 +63,13 @@ internal sealed partial class UiBrush(List<UiQuad> quads)
         var source = part.At(at);
 
         // The nudge keeps two shapes that meet on a half pixel from rounding apart.
-        return new UiCorner(snap ? Vector2.Round(position + new Vector2(0.01f)) : position, source with { Y = 1 - source.Y });
+        return new UiCorner(
+            snap ? Vector2.Round(position + new Vector2(0.01f)) : position,
+            source with
+            {
+                Y = 1 - source.Y,
+            }
+        );
     }
 
     private void Add(Stamp stamp, UiCorner a, UiCorner b, UiCorner c, UiCorner d, Color color)
@@ -64,6 +77,16 @@ internal sealed partial class UiBrush(List<UiQuad> quads)
         color *= tint;
         var strength = Light > 0 ? color.A * Light : color.A;
         if (strength > 0)
-            quads.Add(new UiQuad(stamp, a, b, c, d, new Color(color.R * strength, color.G * strength, color.B * strength, Light > 0 ? 0 : color.A), clip));
+            quads.Add(
+                new UiQuad(
+                    stamp,
+                    a,
+                    b,
+                    c,
+                    d,
+                    new Color(color.R * strength, color.G * strength, color.B * strength, Light > 0 ? 0 : color.A),
+                    clip
+                )
+            );
     }
 }

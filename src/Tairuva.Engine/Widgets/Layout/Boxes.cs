@@ -19,25 +19,26 @@ internal static class Boxes
     }
 
     /// <summary>The anchor as fractions of a box: left, bottom, right, top.</summary>
-    public static Vector4 Span(this Anchor anchor) => anchor switch
-    {
-        Anchor.Top => new(0.5f, 1, 0.5f, 1),
-        Anchor.Bottom => new(0.5f, 0, 0.5f, 0),
-        Anchor.Left => new(0, 0.5f, 0, 0.5f),
-        Anchor.Right => new(1, 0.5f, 1, 0.5f),
-        Anchor.TopLeft => new(0, 1, 0, 1),
-        Anchor.TopRight => new(1, 1, 1, 1),
-        Anchor.BottomLeft => new(0, 0, 0, 0),
-        Anchor.BottomRight => new(1, 0, 1, 0),
-        Anchor.Fill => new(0, 0, 1, 1),
-        Anchor.FillTop => new(0, 1, 1, 1),
-        Anchor.FillBottom => new(0, 0, 1, 0),
-        Anchor.FillLeft => new(0, 0, 0, 1),
-        Anchor.FillRight => new(1, 0, 1, 1),
-        Anchor.FillWidth => new(0, 0.5f, 1, 0.5f),
-        Anchor.FillHeight => new(0.5f, 0, 0.5f, 1),
-        _ => new(0.5f),
-    };
+    public static Vector4 Span(this Anchor anchor) =>
+        anchor switch
+        {
+            Anchor.Top => new(0.5f, 1, 0.5f, 1),
+            Anchor.Bottom => new(0.5f, 0, 0.5f, 0),
+            Anchor.Left => new(0, 0.5f, 0, 0.5f),
+            Anchor.Right => new(1, 0.5f, 1, 0.5f),
+            Anchor.TopLeft => new(0, 1, 0, 1),
+            Anchor.TopRight => new(1, 1, 1, 1),
+            Anchor.BottomLeft => new(0, 0, 0, 0),
+            Anchor.BottomRight => new(1, 0, 1, 0),
+            Anchor.Fill => new(0, 0, 1, 1),
+            Anchor.FillTop => new(0, 1, 1, 1),
+            Anchor.FillBottom => new(0, 0, 1, 0),
+            Anchor.FillLeft => new(0, 0, 0, 1),
+            Anchor.FillRight => new(1, 0, 1, 1),
+            Anchor.FillWidth => new(0, 0.5f, 1, 0.5f),
+            Anchor.FillHeight => new(0.5f, 0, 0.5f, 1),
+            _ => new(0.5f),
+        };
 
     public static Vector2 Point(this Anchor anchor)
     {

@@ -26,7 +26,11 @@ public sealed class Image : Component
     public Color ShadowColor = new(0, 0, 0, 0.35f);
 
     /// <summary>The share that is drawn.</summary>
-    public float Fill { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
+    public float Fill
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
+    } = 1;
 
     internal void Paint(UiBrush brush, Rect box, float glow)
     {
@@ -67,17 +71,12 @@ public sealed class Image : Component
             brush.Picture(Picture, box, Color);
     }
 
-    private Rect Filled(Rect box) => FillFrom switch
-    {
-        FillFrom.Left => box with { Width = box.Width * Fill },
-        FillFrom.Right => box with { X = box.X + box.Width * (1 - Fill), Width = box.Width * Fill },
-        FillFrom.Bottom => box with { Height = box.Height * Fill },
-        _ => box with { Y = box.Y + box.Height * (1 - Fill), Height = box.Height * Fill },
-    };
+    private Rect Filled(Rect box) =>
+        FillFrom switch
+        {
+            FillFrom.Left => box with { Width = box.Width * Fill },
+            FillFrom.Right => box with { X = box.X + box.Width * (1 - Fill), Width = box.Width * Fill },
+            FillFrom.Bottom => box with { Height = box.Height * Fill },
+            _ => box with { Y = box.Y + box.Height * (1 - Fill), Height = box.Height * Fill },
+        };
 }
-
-/// <summary>How a picture takes a box of another shape.</summary>
-public enum PictureFit { Stretch, Contain, Cover }
-
-/// <summary>Where a partly filled image begins; around is clockwise from the top.</summary>
-public enum FillFrom { Left, Right, Bottom, Top, Around }

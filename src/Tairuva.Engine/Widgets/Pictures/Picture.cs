@@ -24,40 +24,62 @@ public sealed class Picture : IFileAsset<Picture>, IStampSource
     public IReadOnlyList<Picture> Elements { get; private init; } = [];
 
     public static Picture Load(ContentFile file, string? fragment) =>
-        fragment is null ? SvgSheet.Read(file)
-        : file.Pack.Load<Picture>(file.Path).Elements.FirstOrDefault(element => element.Name == fragment)
-            ?? throw file.Fault($"there is no symbol '{fragment}'");
+        fragment is null
+            ? SvgSheet.Read(file)
+            : file.Pack.Load<Picture>(file.Path).Elements.FirstOrDefault(element => element.Name == fragment)
+                ?? throw file.Fault($"there is no symbol '{fragment}'");
 
     /// <summary>Pictures of one size side by side, row by row from the top left.</summary>
     public static Picture Mosaic(string name, IReadOnlyList<Picture> parts, int columns)
     {
         var cell = parts[0].Size;
-        return new(name, cell * new Vector2(columns, (parts.Count + columns - 1) / columns), canvas =>
-        {
-            for (var i = 0; i < parts.Count; i++)
+        return new(
+            name,
+            cell * new Vector2(columns, (parts.Count + columns - 1) / columns),
+            canvas =>
             {
-                using var saved = new SKAutoCanvasRestore(canvas);
-                canvas.Translate(i % columns * cell.X, i / columns * cell.Y);
-                parts[i].draw(canvas);
+                for (var i = 0; i < parts.Count; i++)
+                {
+                    using var saved = new SKAutoCanvasRestore(canvas);
+                    canvas.Translate(i % columns * cell.X, i / columns * cell.Y);
+                    parts[i].draw(canvas);
+                }
             }
-        });
+        );
     }
 
     /// <summary>RGBA bytes, top row first.</summary>
     public byte[] Rasterise(int width, int height, bool premultiplied = false) =>
-        Bitmap.Draw(width, height, premultiplied, canvas =>
-        {
-            canvas.Scale(width / Size.X, height / Size.Y);
-            draw(canvas);
-        }).Pixels;
+        Bitmap
+            .Draw(
+                width,
+                height,
+                premultiplied,
+                canvas =>
+                {
+                    canvas.Scale(width / Size.X, height / Size.Y);
+                    draw(canvas);
+                }
+            )
+            .Pixels;
 
     Bitmap IStampSource.Draw(Stamp stamp) => new(stamp.A, stamp.B, Rasterise(stamp.A, stamp.B, premultiplied: true));
 
     public override string ToString() => Name;
 
-    internal static Picture FromSvg(string name, Vector2 size, Func<string> svg, Edges slice = default, Picture[]? elements = null)
+    internal static Picture FromSvg(
+        string name,
+        Vector2 size,
+        Func<string> svg,
+        Edges slice = default,
+        Picture[]? elements = null
+    )
     {
         var drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg()));
-        return new(name, size, canvas => canvas.DrawPicture(drawing.Value.Picture)) { Slice = slice, Elements = elements ?? [] };
+        return new(name, size, canvas => canvas.DrawPicture(drawing.Value.Picture))
+        {
+            Slice = slice,
+            Elements = elements ?? [],
+        };
     }
 }

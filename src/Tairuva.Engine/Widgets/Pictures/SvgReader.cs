@@ -45,7 +45,10 @@ internal sealed class SvgReader
     {
         var taken = root.Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
         bool IsNew(XElement element) => element.Attribute("id") is { } id && !taken.Contains(id.Value);
-        root.Add(new XElement(Svg + "defs", included.Elements(Svg + "defs").Elements().Where(IsNew)), included.Elements(Svg + "symbol").Where(IsNew));
+        root.Add(
+            new XElement(Svg + "defs", included.Elements(Svg + "defs").Elements().Where(IsNew)),
+            included.Elements(Svg + "symbol").Where(IsNew)
+        );
         root.Add(included.Attributes().Where(attribute => root.Attribute(attribute.Name) is null).ToArray());
     }
 
@@ -96,7 +99,10 @@ internal sealed class SvgReader
             throw Fault(element, "a picture can't hold text; use a label");
         foreach (var (name, opacity) in Paints)
         {
-            if (element.Attribute(name) is not { Value: not ("none" or "currentColor" or "inherit") } paint || paint.Value.Contains('('))
+            if (
+                element.Attribute(name) is not { Value: not ("none" or "currentColor" or "inherit") } paint
+                || paint.Value.Contains('(')
+            )
                 continue;
             var color = Resolve(paint.Value, element);
             paint.Value = Hex(color);
@@ -114,5 +120,6 @@ internal sealed class SvgReader
         return isOwn ? color with { A = color.A * own.A } : color * shade;
     }
 
-    private ContentException Fault(XElement element, string what) => file.Fault(what, ((IXmlLineInfo)element).LineNumber);
+    private ContentException Fault(XElement element, string what) =>
+        file.Fault(what, ((IXmlLineInfo)element).LineNumber);
 }

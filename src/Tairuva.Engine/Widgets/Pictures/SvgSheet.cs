@@ -38,17 +38,27 @@ internal sealed partial class SvgSheet
     private static partial Regex UrlReference();
 
     private static IEnumerable<string> References(XElement element) =>
-        element.Attributes().SelectMany(attribute => attribute is { Name.LocalName: "href", Value: ['#', .. var id] }
-            ? [id]
-            : UrlReference().Matches(attribute.Value).Select(match => match.Groups[1].Value));
+        element
+            .Attributes()
+            .SelectMany(attribute =>
+                attribute is { Name.LocalName: "href", Value: ['#', .. var id] }
+                    ? [id]
+                    : UrlReference().Matches(attribute.Value).Select(match => match.Groups[1].Value)
+            );
 
     private Picture PictureOf(XElement source, Picture[] symbols)
     {
-        var name = source == root ? file.Name : source.Attribute("id")?.Value ?? throw Fault(source, "a symbol needs an id");
-        float[] view = Numbers(source, "viewBox") ?? Numbers(root, "viewBox") ?? [0, 0, Numbers(root, "width")?[0] ?? 1, Numbers(root, "height")?[0] ?? 1];
+        var name =
+            source == root ? file.Name : source.Attribute("id")?.Value ?? throw Fault(source, "a symbol needs an id");
+        float[] view =
+            Numbers(source, "viewBox")
+            ?? Numbers(root, "viewBox")
+            ?? [0, 0, Numbers(root, "width")?[0] ?? 1, Numbers(root, "height")?[0] ?? 1];
         if (view is not [_, _, > 0, > 0])
             throw Fault(source, "a view box is x, y, width and height");
-        var slice = Numbers(source, "data-slice") is { } edges ? Edges.From(edges) ?? throw Fault(source, "edges are one, two or four numbers") : default;
+        var slice = Numbers(source, "data-slice") is { } edges
+            ? Edges.From(edges) ?? throw Fault(source, "edges are one, two or four numbers")
+            : default;
         return Picture.FromSvg(name, new Vector2(view[2], view[3]), () => Standalone(source, view), slice, symbols);
     }
 
@@ -71,7 +81,8 @@ internal sealed partial class SvgSheet
         ).ToString(SaveOptions.DisableFormatting);
 
         static IEnumerable<XAttribute> Styles(XElement of) =>
-            of.Attributes().Where(attribute => !attribute.IsNamespaceDeclaration && !Frame.Contains(attribute.Name.LocalName));
+            of.Attributes()
+                .Where(attribute => !attribute.IsNamespaceDeclaration && !Frame.Contains(attribute.Name.LocalName));
     }
 
     private void Gather(XElement from, HashSet<XElement> needed)
@@ -82,9 +93,17 @@ internal sealed partial class SvgSheet
     }
 
     private float[]? Numbers(XElement element, string attribute) =>
-        element.Attribute(attribute)?.Value.Replace("px", "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-            .Select(text => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw Fault(element, $"'{text}' is no number"))
+        element
+            .Attribute(attribute)
+            ?.Value.Replace("px", "")
+            .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(text =>
+                float.TryParse(text, CultureInfo.InvariantCulture, out var number)
+                    ? number
+                    : throw Fault(element, $"'{text}' is no number")
+            )
             .ToArray();
 
-    private ContentException Fault(XElement element, string what) => file.Fault(what, ((IXmlLineInfo)element).LineNumber);
+    private ContentException Fault(XElement element, string what) =>
+        file.Fault(what, ((IXmlLineInfo)element).LineNumber);
 }

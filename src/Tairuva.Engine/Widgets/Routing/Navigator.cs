@@ -66,9 +66,11 @@ internal sealed class Navigator(WidgetTree tree)
 
     private bool IsInScope(in ShownWidget widget) => widget.Panel is { } panel && scope.Contains(panel);
 
-    private bool IsReachable(in ShownWidget widget) => widget.IsUsable && widget.Control!.Navigable && IsInScope(widget);
+    private bool IsReachable(in ShownWidget widget) =>
+        widget.IsUsable && widget.Control!.Navigable && IsInScope(widget);
 
-    private bool IsReachable(SceneObject? item) => item is not null && tree.IndexOf(item) is >= 0 and var index && IsReachable(tree.Shown[index]);
+    private bool IsReachable(SceneObject? item) =>
+        item is not null && tree.IndexOf(item) is >= 0 and var index && IsReachable(tree.Shown[index]);
 
     private void KeepSelectionInScope()
     {
@@ -80,7 +82,10 @@ internal sealed class Navigator(WidgetTree tree)
         }
         var top = scope[0];
         if (!IsReachable(Selected))
-            Selected = IsReachable(top.LastSelected) ? top.LastSelected : IsReachable(top.First) ? top.First : FirstReachable();
+            Selected =
+                IsReachable(top.LastSelected) ? top.LastSelected
+                : IsReachable(top.First) ? top.First
+                : FirstReachable();
         top.LastSelected = Selected ?? top.LastSelected;
     }
 
@@ -114,7 +119,12 @@ internal sealed class Navigator(WidgetTree tree)
         var start = tree.Shown[tree.IndexOf(from)].ScreenBox;
         var (best, box) = (float.PositiveInfinity, start);
         foreach (ref readonly var widget in tree.Shown)
-            if (widget.Object != from && IsReachable(widget) && Cost(start, widget.ScreenBox, way) is var cost && cost < best)
+            if (
+                widget.Object != from
+                && IsReachable(widget)
+                && Cost(start, widget.ScreenBox, way) is var cost
+                && cost < best
+            )
                 (best, box, Selected) = (cost, widget.ScreenBox, widget.Object);
         Selected!.GetInParent<ScrollView>()?.Reveal(box);
     }
@@ -126,7 +136,9 @@ internal sealed class Navigator(WidgetTree tree)
         var gap = Vector2.Abs(apart) - (from.Size + to.Size) / 2;
         var liesBeyond = Vector2.Dot(apart, way) > Math.Max(from.Size[along], to.Size[along]) / 2;
         return liesBeyond
-            ? Math.Max(0, gap[along]) + Math.Max(0, gap[1 - along]) * SidewaysCost + Math.Abs(apart[1 - along]) * OffCentreCost
+            ? Math.Max(0, gap[along])
+                + Math.Max(0, gap[1 - along]) * SidewaysCost
+                + Math.Abs(apart[1 - along]) * OffCentreCost
             : float.PositiveInfinity;
     }
 }

@@ -47,7 +47,11 @@ internal sealed class PointerRouter(WidgetTree tree, Navigator navigator)
         IsOverWidget = widget is not null;
         if (widget is not null)
             GatherUpToHandler(widget);
-        else if (!Input.PointerLocked && Camera.Main is { } camera && Physics.Pick(camera.ScreenRay(position)) is { } thing)
+        else if (
+            !Input.PointerLocked
+            && Camera.Main is { } camera
+            && Physics.Pick(camera.ScreenRay(position)) is { } thing
+        )
             hovered.Add(thing);
 
         foreach (var item in lastHovered)
@@ -122,5 +126,6 @@ internal sealed class PointerRouter(WidgetTree tree, Navigator navigator)
             Send(item, action);
     }
 
-    private void Send(SceneObject item, PointerAction action) => Ui.Send(item, action, new PointerEvent(position, delta, item));
+    private void Send(SceneObject item, PointerAction action) =>
+        Ui.Send(item, action, new PointerEvent(position, delta, item));
 }

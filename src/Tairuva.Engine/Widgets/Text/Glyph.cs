@@ -26,7 +26,10 @@ internal sealed class Glyph(SKPath? shape, float advance, bool isMissing) : ISta
         var scale = stamp.A / StepsPerPixel / Typeface.ShapeSize;
         var margin = stamp.B / StepsPerPixel + 1;
         var low = new Vector2(MathF.Floor(bounds.Left * scale - margin), MathF.Floor(-bounds.Bottom * scale - margin));
-        var high = new Vector2(MathF.Ceiling(bounds.Right * scale + margin + 1), MathF.Ceiling(-bounds.Top * scale + margin));
+        var high = new Vector2(
+            MathF.Ceiling(bounds.Right * scale + margin + 1),
+            MathF.Ceiling(-bounds.Top * scale + margin)
+        );
         return new Rect(low, high - low);
     }
 
@@ -34,19 +37,24 @@ internal sealed class Glyph(SKPath? shape, float advance, bool isMissing) : ISta
     {
         var box = PixelBox(stamp);
         var scale = stamp.A / StepsPerPixel / Typeface.ShapeSize;
-        return Bitmap.Draw((int)box.Width, (int)box.Height, true, canvas =>
-        {
-            using var paint = new SKPaint
+        return Bitmap.Draw(
+            (int)box.Width,
+            (int)box.Height,
+            true,
+            canvas =>
             {
-                Color = SKColors.White,
-                IsAntialias = true,
-                Style = stamp.B > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-                StrokeWidth = 2 * stamp.B / StepsPerPixel / scale,
-                StrokeJoin = SKStrokeJoin.Round,
-            };
-            canvas.Translate((float)stamp.C / Phases - box.X, box.Max.Y);
-            canvas.Scale(scale);
-            canvas.DrawPath(shape, paint);
-        });
+                using var paint = new SKPaint
+                {
+                    Color = SKColors.White,
+                    IsAntialias = true,
+                    Style = stamp.B > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+                    StrokeWidth = 2 * stamp.B / StepsPerPixel / scale,
+                    StrokeJoin = SKStrokeJoin.Round,
+                };
+                canvas.Translate((float)stamp.C / Phases - box.X, box.Max.Y);
+                canvas.Scale(scale);
+                canvas.DrawPath(shape, paint);
+            }
+        );
     }
 }

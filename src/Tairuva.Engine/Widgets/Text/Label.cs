@@ -119,12 +119,3 @@ public sealed class Label : Component
         }
     }
 }
-
-/// <summary>Which sides of its box a label sizes to its text.</summary>
-public enum TextFit
-{
-    None,
-    Width,
-    Height,
-    Both,
-}

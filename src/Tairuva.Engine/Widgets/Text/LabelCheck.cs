@@ -34,7 +34,8 @@ internal static class LabelCheck
 
     /// <summary>A template that stretches into a parent can't be judged alone.</summary>
     private static bool HasKnownSize(SceneObject item) =>
-        item.GetInParent<Canvas>() is not null || item.Root.Get<UiRect>() is { Span: null, Anchor: < Anchor.Fill, Wanted: { X: > 0, Y: > 0 } };
+        item.GetInParent<Canvas>() is not null
+        || item.Root.Get<UiRect>() is { Span: null, Anchor: < Anchor.Fill, Wanted: { X: > 0, Y: > 0 } };
 
     /// <summary>The box that an object would have if it and its parents were switched on.</summary>
     private static Rect LayOut(SceneObject item)

@@ -24,7 +24,11 @@ internal static class RichText
                     boldDepth = Math.Max(bold ? 1 : 0, boldDepth - 1);
                 else if (tag is "/color")
                     colorDepth = Math.Max(0, colorDepth - 1);
-                else if (tag.StartsWith(ColorTag) && colorDepth < DeepestColor && ColorNamed(tag[ColorTag.Length..].Trim("\"' ").ToString()) is { } color)
+                else if (
+                    tag.StartsWith(ColorTag)
+                    && colorDepth < DeepestColor
+                    && ColorNamed(tag[ColorTag.Length..].Trim("\"' ").ToString()) is { } color
+                )
                     colors[colorDepth++] = color;
                 else
                     isTag = false;
@@ -37,9 +41,16 @@ internal static class RichText
             if (letter == '\r')
                 continue;
             var face = boldDepth > 0 ? Typeface.Bold : Typeface.Regular;
-            letters.Add(new Letter(letter, face[char.IsControl(letter) ? ' ' : letter], colorDepth > 0 ? colors[colorDepth - 1] : null));
+            letters.Add(
+                new Letter(
+                    letter,
+                    face[char.IsControl(letter) ? ' ' : letter],
+                    colorDepth > 0 ? colors[colorDepth - 1] : null
+                )
+            );
         }
     }
 
-    private static Color? ColorNamed(string name) => World.Current.Pack.Palette.TryParse(name, out var color) ? color : null;
+    private static Color? ColorNamed(string name) =>
+        World.Current.Pack.Palette.TryParse(name, out var color) ? color : null;
 }

@@ -3,7 +3,15 @@ using System.Runtime.InteropServices;
 namespace Tairuva.Engine;
 
 /// <summary>What a text is laid out from; the work is redone only when this changes.</summary>
-internal readonly record struct TextRequest(string Text, bool Bold, bool Wrap, float FontSize, float MinFontSize, float LineSpacing, Vector2 Room);
+internal readonly record struct TextRequest(
+    string Text,
+    bool Bold,
+    bool Wrap,
+    float FontSize,
+    float MinFontSize,
+    float LineSpacing,
+    Vector2 Room
+);
 
 /// <summary>A text broken into lines at the largest size that fits its room.</summary>
 internal sealed class TextBlock
@@ -49,7 +57,7 @@ internal sealed class TextBlock
         lineWidths.Clear();
         lineWidths.Add(0);
         var (pen, widest) = (0f, 0f);
-        for (var start = 0; start < all.Length;)
+        for (var start = 0; start < all.Length; )
         {
             var (end, ink) = Word(all, start);
             if (pen > 0 && ink > 0 && pen + ink > width)

@@ -22,7 +22,12 @@ internal sealed class Typeface
     {
         using var stream = typeof(Typeface).Assembly.GetManifestResourceStream(resource);
         using var data = SKData.Create(stream);
-        font = new SKFont(SKTypeface.FromData(data), ShapeSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        font = new SKFont(SKTypeface.FromData(data), ShapeSize)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
     }
 
     public Glyph this[char letter] => glyphs.GetOrAdd(letter, static (key, face) => face.Read(key), this);

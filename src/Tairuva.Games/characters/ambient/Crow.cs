@@ -17,11 +17,7 @@ public sealed class Crow : Component
             return;
         var aim = target.Position + Rng.InUnitSphere * Range + Axes.Up * Rng.Range(-Range, Range);
         var heading = Forward;
-        Rotation = Rotations.Slerp(
-            Rotation,
-            Rotations.Looking(aim - Position),
-            Clock.Delta * TurnRate
-        );
+        Rotation = Rotations.Slerp(Rotation, Rotations.Looking(aim - Position), Clock.Delta * TurnRate);
         Position += heading / speed;
     }
 }

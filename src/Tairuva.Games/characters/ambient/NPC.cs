@@ -117,9 +117,7 @@ public sealed class NPC : Component
     {
         if (idling)
             return;
-        charContrl?.Move(
-            (Forward - Axes.Up * (FallFactor * gravity * Clock.Delta)) * (speed * Clock.Delta)
-        );
+        charContrl?.Move((Forward - Axes.Up * (FallFactor * gravity * Clock.Delta)) * (speed * Clock.Delta));
         Owner.TurnToward(target, Clock.Delta * TurnRate);
     }
 

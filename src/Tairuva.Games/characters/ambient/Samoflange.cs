@@ -5,6 +5,5 @@ public sealed class Samoflange : Component
 {
     private const float DegreesPerSecond = 30;
 
-    protected override void OnFrame() =>
-        Rotation *= Rotations.Euler(DegreesPerSecond * Clock.Delta, 0, 0);
+    protected override void OnFrame() => Rotation *= Rotations.Euler(DegreesPerSecond * Clock.Delta, 0, 0);
 }

@@ -20,11 +20,7 @@ public sealed class KingWorm : Component
     protected override void OnFrame()
     {
         // Behind the black screen of an arrival nobody would see the cut.
-        if (
-            _cameraEnabled
-            || !IsInVisibilityField()
-            || Player.instance?._detctionBhv is { _transporting: true }
-        )
+        if (_cameraEnabled || !IsInVisibilityField() || Player.instance?._detctionBhv is { _transporting: true })
             return;
         _cameraEnabled = true;
         Log.Info("To vendo o Yacamim");

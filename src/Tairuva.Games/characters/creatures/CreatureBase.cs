@@ -122,15 +122,13 @@ public abstract partial class CreatureBase : Component, ICreature
         RecoveryEnergy(EnergyPerSecond);
     }
 
-    public void InitCBT(string text, Color colour, int size) =>
-        CombatText.Show(this, text, colour, size, seconds: 1);
+    public void InitCBT(string text, Color colour, int size) => CombatText.Show(this, text, colour, size, seconds: 1);
 
     /// <summary>A floating text that stays long enough to be read as speech.</summary>
     public void InitBallon(string text, Color colour, int size) =>
         CombatText.Show(this, text, colour, size, seconds: 2);
 
-    public float CheckProjection(Vector3 a, Vector3 b) =>
-        Vector3.Dot(a.Normalized(), b.Normalized());
+    public float CheckProjection(Vector3 a, Vector3 b) => Vector3.Dot(a.Normalized(), b.Normalized());
 
     public float CheckDistance(Vector3 a, Vector3 b) => Vector3.Distance(a, b);
 

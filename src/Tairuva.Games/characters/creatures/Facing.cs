@@ -10,11 +10,7 @@ public static class Facing
     {
         var flat = direction.Flat();
         if (flat.LengthSquared() > ShortestSquared)
-            obj.Rotation = Rotations.Slerp(
-                obj.Rotation,
-                Rotations.Looking(flat),
-                Maths.Clamp01(share)
-            );
+            obj.Rotation = Rotations.Slerp(obj.Rotation, Rotations.Looking(flat), Maths.Clamp01(share));
     }
 
     public static void Yaw(this SceneObject obj, float degrees) =>

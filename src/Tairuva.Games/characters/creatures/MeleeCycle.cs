@@ -39,9 +39,7 @@ internal sealed class MeleeCycle(CreatureBase creature)
         Log.Info($"{opponent.Name}:  está próximo : {away.Length()} e olhando para {facing}");
         if (away.Length() >= creature.distanceToHit)
         {
-            Log.Info(
-                $"{name}: Oponente saiu do campo de visão{Vector3.Distance(away.Normalized(), creature.Forward)}"
-            );
+            Log.Info($"{name}: Oponente saiu do campo de visão{Vector3.Distance(away.Normalized(), creature.Forward)}");
             creature.Opponent = null;
         }
         else if (opponent.Get<CharacterBase>() is { } victim)

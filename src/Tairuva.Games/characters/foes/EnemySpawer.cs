@@ -10,8 +10,7 @@ public sealed class EnemySpawer : Component
     public float timeToSpawn;
 
     private bool IsSound =>
-        EnemiesTypes.Count > 0
-        && EnemiesTypes.TrueForAll(template => template.Prototype.Get<Foe>() is not null);
+        EnemiesTypes.Count > 0 && EnemiesTypes.TrueForAll(template => template.Prototype.Get<Foe>() is not null);
 
     protected override void OnFrame()
     {
@@ -36,8 +35,7 @@ public sealed class EnemySpawer : Component
             return;
         }
         var template = EnemiesTypes[Rng.Range(0, EnemiesTypes.Count)];
-        var place =
-            Position + Axes.Up * (template.Prototype.Name is "Tori" or "Morcego" ? FlyerHeight : 0);
+        var place = Position + Axes.Up * (template.Prototype.Name is "Tori" or "Morcego" ? FlyerHeight : 0);
         template.Spawn(place).Get<NavAgent>()?.Warp(place);
     }
 

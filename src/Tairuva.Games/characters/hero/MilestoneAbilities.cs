@@ -11,10 +11,7 @@ public sealed class MilestoneAbilities : Component
     {
         if (hero is null)
             return;
-        if (
-            hero.CanPerformBehaviour(Behaviours.STRONG)
-            && !hero.CanPerformBehaviour(Behaviours.SWIM)
-        )
+        if (hero.CanPerformBehaviour(Behaviours.STRONG) && !hero.CanPerformBehaviour(Behaviours.SWIM))
             hero.EnabledBehaviours.Add(Behaviours.SWIM);
         if (!hero.canRide && GameManager.instance is { FinishedDemo: true })
         {

@@ -19,8 +19,7 @@ public sealed class CharacterControllerRemote : Component
     public bool HoldingKey { get; set; }
     public bool HoldingKeyBack { get; set; }
 
-    protected override void OnFirstFrame() =>
-        (CharCtrl, animator) = (Get<CapsuleMover>(), Get<Animator>());
+    protected override void OnFirstFrame() => (CharCtrl, animator) = (Get<CapsuleMover>(), Get<Animator>());
 
     protected override void OnFixedStep()
     {

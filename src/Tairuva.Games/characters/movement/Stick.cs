@@ -7,20 +7,16 @@ public static class Stick
     public const string Vertical = "Vertical";
 
     public static Vector2 Raw =>
-        new Vector2(Input.RawAxis(Horizontal), Input.RawAxis(Vertical)) is var keys
-        && keys != Vector2.Zero
+        new Vector2(Input.RawAxis(Horizontal), Input.RawAxis(Vertical)) is var keys && keys != Vector2.Zero
             ? keys
             : new Vector2(Input.VirtualAxis(Horizontal), Input.VirtualAxis(Vertical));
 
     /// <summary>The smoothed up and down of the stick.</summary>
-    public static float Ahead =>
-        Input.Axis(Vertical) is var keys and not 0 ? keys : Input.VirtualAxis(Vertical);
+    public static float Ahead => Input.Axis(Vertical) is var keys and not 0 ? keys : Input.VirtualAxis(Vertical);
 
     /// <summary>The way over the ground that "up" leads on the screen.</summary>
     public static Vector3 ScreenUp =>
-        Camera.Main is { } camera
-        && (camera.Forward + camera.Up).Flat() is var up
-        && up != Vector3.Zero
+        Camera.Main is { } camera && (camera.Forward + camera.Up).Flat() is var up && up != Vector3.Zero
             ? up.Normalized()
             : Axes.Forward;
 

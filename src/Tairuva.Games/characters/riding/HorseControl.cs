@@ -22,8 +22,7 @@ public sealed class HorseControl : Component
     private float _strafe;
     private float _walkSpeed = 2;
 
-    protected override void OnFirstFrame() =>
-        (_animator, _charCtrl) = (Get<Animator>(), Get<CapsuleMover>());
+    protected override void OnFirstFrame() => (_animator, _charCtrl) = (Get<Animator>(), Get<CapsuleMover>());
 
     protected override void OnFrame()
     {
@@ -33,9 +32,7 @@ public sealed class HorseControl : Component
         {
             _run = Input.Held(Key.LeftShift);
             if (_speed != 0)
-                _charCtrl?.Move(
-                    Forward * ((_speed > 0 ? 1 : BackwardShare) * _walkSpeed * Clock.Delta)
-                );
+                _charCtrl?.Move(Forward * ((_speed > 0 ? 1 : BackwardShare) * _walkSpeed * Clock.Delta));
             Owner.Yaw(_strafe * rotationSpeed * Clock.Delta);
             _walkSpeed = _run ? Gallop : Trot;
         }

@@ -6,12 +6,8 @@ public class RidingAnimalController : Component
     private Animator? animator;
     private CharacterBase? _character;
 
-    protected override void OnFirstFrame() =>
-        (animator, _character) = (Get<Animator>(), Get<CharacterBase>());
+    protected override void OnFirstFrame() => (animator, _character) = (Get<Animator>(), Get<CharacterBase>());
 
     protected override void OnFrame() =>
-        animator?.SetFloat(
-            Cues.Forward,
-            Stick.Raw * (_character?.CurrentSpeed() ?? 0) == Vector2.Zero ? 0 : 1
-        );
+        animator?.SetFloat(Cues.Forward, Stick.Raw * (_character?.CurrentSpeed() ?? 0) == Vector2.Zero ? 0 : 1);
 }

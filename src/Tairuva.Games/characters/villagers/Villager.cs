@@ -11,8 +11,7 @@ public abstract class Villager : CharacterBase
     private const float WalkSeconds = 2;
     private const float TurnSeconds = 0.5f;
 
-    protected static Story Bridge =>
-        Story.instance ?? throw new InvalidOperationException("Villagers need a story.");
+    protected static Story Bridge => Story.instance ?? throw new InvalidOperationException("Villagers need a story.");
 
     /// <summary>Whether the bar shows the A button; null leaves it as it is.</summary>
     protected virtual bool? ShowsButtonHint => true;

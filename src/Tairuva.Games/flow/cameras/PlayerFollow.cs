@@ -26,11 +26,7 @@ public sealed class PlayerFollow : Component
             height = Maths.Lerp(height, heightTarget, Easing * Clock.Delta);
             MeasureOffset();
         }
-        Rotation = Quaternion.Lerp(
-            Rotation,
-            followed.Rotation,
-            Maths.Clamp01(Easing * Clock.Delta)
-        );
+        Rotation = Quaternion.Lerp(Rotation, followed.Rotation, Maths.Clamp01(Easing * Clock.Delta));
     }
 
     protected override void OnAfterFrame()
@@ -38,11 +34,7 @@ public sealed class PlayerFollow : Component
         if (target.Live() is not { } followed)
             return;
         currentLerpTime = Math.Min(smoothing, currentLerpTime + Clock.RealDelta);
-        Position = Vector3.Lerp(
-            Position,
-            followed.Position + offset,
-            smoothing > 0 ? currentLerpTime / smoothing : 1
-        );
+        Position = Vector3.Lerp(Position, followed.Position + offset, smoothing > 0 ? currentLerpTime / smoothing : 1);
     }
 
     private void MeasureOffset()

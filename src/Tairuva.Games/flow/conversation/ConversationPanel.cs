@@ -30,9 +30,7 @@ public sealed class ConversationPanel : Component
         Instance<ConversationPanel>.Value ??= this;
 
         // The box may stand on this object or under it, and must be known before it is hidden.
-        Instance<TairuvaConversation>.Value ??= Owner.GetInChildren<TairuvaConversation>(
-            inactive: true
-        );
+        Instance<TairuvaConversation>.Value ??= Owner.GetInChildren<TairuvaConversation>(inactive: true);
         ActivePanel(false);
         Speaker = Child("Name")?.Get<Label>();
     }

@@ -2,7 +2,5 @@
 public sealed class Testador
 {
     public void Teste() =>
-        Log.Info(
-            $"Pegando a posição do objeto clicado + {ObjectClickHandler.currentClickedObjectPosition}"
-        );
+        Log.Info($"Pegando a posição do objeto clicado + {ObjectClickHandler.currentClickedObjectPosition}");
 }

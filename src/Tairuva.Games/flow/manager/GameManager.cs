@@ -216,7 +216,7 @@ public sealed class GameManager : Component
         if (UIInterface.instance is not { } ui)
             return;
         ui.CheckGamePlay();
-        
+
         // A scene that was opened directly is not the one that a save would lead back to.
         if (ui.isGamePlay && Configuration.AllowAutosave && scene == next_scene.ToString())
             Run(LazySave(scene));

@@ -5,11 +5,7 @@ public sealed class FullMap : Component
 {
     protected override void OnFrame()
     {
-        if (
-            Input.Touches.Count > 0
-            || InputController.instance?.XButton() == true
-            || Input.Pressed(MouseButton.Left)
-        )
+        if (Input.Touches.Count > 0 || InputController.instance?.XButton() == true || Input.Pressed(MouseButton.Left))
             Scenes.Loader.Load();
     }
 }

@@ -45,9 +45,7 @@ public sealed class MapController : Component
     }
 
     public void DisableTarget(string markerName) =>
-        _mapMarkersList
-            .Find(marker => IsTarget(marker) && marker.Name == markerName)
-            ?.Owner.SetActive(false);
+        _mapMarkersList.Find(marker => IsTarget(marker) && marker.Name == markerName)?.Owner.SetActive(false);
 
     public void PlaceQuestMark()
     {

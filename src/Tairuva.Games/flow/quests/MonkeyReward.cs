@@ -11,8 +11,7 @@ internal static class MonkeyReward
     private const int Amount = 30;
     private const float NoticeSeconds = 2;
 
-    public static bool IsPaid =>
-        Story.instance?.Quest(QuestsNames.GET_INITIAL_ITENS).Reward == Amount;
+    public static bool IsPaid => Story.instance?.Quest(QuestsNames.GET_INITIAL_ITENS).Reward == Amount;
 
     public static void Pay()
     {

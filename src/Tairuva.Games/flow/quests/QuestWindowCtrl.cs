@@ -15,6 +15,5 @@ public class QuestWindowCtrl : Component
         Log.Info("Mouse exit");
     }
 
-    protected override void OnFrame() =>
-        StelvaneAssets.Trovask.UIInterface.instance?.questModal?.SetActive(mouse_over);
+    protected override void OnFrame() => StelvaneAssets.Trovask.UIInterface.instance?.questModal?.SetActive(mouse_over);
 }

@@ -26,11 +26,7 @@ public static class RegisterContainer
     public static void PrintData()
     {
         if (savedGames is [var first, ..])
-            Log.Info(
-                FormattableString.Invariant(
-                    $"Tempo de jogo salvo do ultimo jogo foi {first.CurrentTimeLeft}"
-                )
-            );
+            Log.Info(FormattableString.Invariant($"Tempo de jogo salvo do ultimo jogo foi {first.CurrentTimeLeft}"));
     }
 
     /// <summary>Deletes a slot. The later ones move up, and the running game follows its own.</summary>

@@ -20,8 +20,7 @@ public sealed class LoadingScreen : Component
     /// <summary>The percentage on show.</summary>
     public static ref int loadProgress => ref progress.Value;
 
-    public static void LoadLevel(string levelToLoad) =>
-        instance?.Run(instance.DisplayLoadingScreen(levelToLoad));
+    public static void LoadLevel(string levelToLoad) => instance?.Run(instance.DisplayLoadingScreen(levelToLoad));
 
     public IEnumerable<Wait> DisplayLoadingScreen(string level)
     {
@@ -68,9 +67,7 @@ public sealed class LoadingScreen : Component
 
     private void Refresh(float fraction)
     {
-        text?.Text = FormattableString.Invariant(
-            $"{Translator.Translate(Caption)}{Math.Min(loadProgress, Finished)}%"
-        );
+        text?.Text = FormattableString.Invariant($"{Translator.Translate(Caption)}{Math.Min(loadProgress, Finished)}%");
         progressBar?.Size = fraction + HandleLead;
     }
 

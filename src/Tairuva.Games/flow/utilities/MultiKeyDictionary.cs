@@ -13,6 +13,5 @@ public sealed class MultiKeyDictionary<K1, K2, V> : Dictionary<K1, Dictionary<K2
         }
     }
 
-    public bool ContainsKey(K1 key1, K2 key2) =>
-        TryGetValue(key1, out var inner) && inner.ContainsKey(key2);
+    public bool ContainsKey(K1 key1, K2 key2) => TryGetValue(key1, out var inner) && inner.ContainsKey(key2);
 }

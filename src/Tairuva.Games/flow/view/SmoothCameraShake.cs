@@ -31,11 +31,7 @@ public sealed class SmoothCameraShake : Component
         }
         if (Vector3.Distance(Shaken.Position, newPos) <= shakeAmount * ArrivalShare)
             newPos = originalPos + Rng.Effects.InUnitSphere * shakeAmount;
-        Shaken.Position = Vector3.Lerp(
-            Shaken.Position,
-            newPos,
-            Maths.Clamp01(Clock.Delta * shakeSpeed)
-        );
+        Shaken.Position = Vector3.Lerp(Shaken.Position, newPos, Maths.Clamp01(Clock.Delta * shakeSpeed));
         shakeTimer -= Clock.Delta;
     }
 }

@@ -9,10 +9,7 @@ public class Weapon : ItemBhvr
 
     protected override void OnCreate()
     {
-        if (
-            _weaponStatus != WeaponStatus.EQUIPPED
-            && Inventory.instance?.isWeaponStored(ItemName) == true
-        )
+        if (_weaponStatus != WeaponStatus.EQUIPPED && Inventory.instance?.isWeaponStored(ItemName) == true)
             Owner.Destroy();
     }
 }

@@ -31,6 +31,5 @@ public sealed class Configuration : ConfigurationOf<Configuration>, IHasDefaultS
             Difficulty = Settings.GetInt(DifficultyKey);
     }
 
-    private static void StoreEnglish() =>
-        Settings.SetString(SharedSettings.LangKey, Languages.English);
+    private static void StoreEnglish() => Settings.SetString(SharedSettings.LangKey, Languages.English);
 }

@@ -44,9 +44,7 @@ public class ExplodeAnimation : Component
         Destroy();
 
         current_effect = Breaking_fx is null ? null : Spawn(Breaking_fx, Position);
-        current_smoke = BreakingSmokeFx is null
-            ? null
-            : Spawn(BreakingSmokeFx, Position.Flat(), Quaternion.Identity);
+        current_smoke = BreakingSmokeFx is null ? null : Spawn(BreakingSmokeFx, Position.Flat(), Quaternion.Identity);
         current_effect?.Destroy(effectDuration);
         current_smoke?.Destroy(effectDuration);
         broke = false;

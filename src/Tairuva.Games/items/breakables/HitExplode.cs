@@ -13,8 +13,7 @@ public class HitExplode : ExplodeAnimation
     /// <summary>The twig is too weak for boxes.</summary>
     internal static bool HeroHoldsTwig => HerosWeapon == TwigName;
 
-    private static string? HerosWeapon =>
-        Player.instance?.Get<Behaviour>()?.GetCurrentRightWeaponName();
+    private static string? HerosWeapon => Player.instance?.Get<Behaviour>()?.GetCurrentRightWeaponName();
 
     public override void Destroy()
     {

@@ -6,10 +6,7 @@ public sealed class TreeDestroy : HitExplode
     public override void Destroy()
     {
         PlayBreakSound();
-        GameManager.SpawnItem(
-            Assets.Load<Template>("Prefabs/Objects/Primitives/CuttedWood"),
-            Position
-        );
+        GameManager.SpawnItem(Assets.Load<Template>("Prefabs/Objects/Primitives/CuttedWood"), Position);
         Owner.Destroy();
     }
 

@@ -33,10 +33,7 @@ public sealed class BigBox : Component, IObjectHandleable
     protected override void OnFrame()
     {
         distance = StartPosition - Position;
-        if (
-            MathF.Abs(distance.X) <= allowedMovingDistance
-            && MathF.Abs(distance.Y) <= allowedMovingDistance
-        )
+        if (MathF.Abs(distance.X) <= allowedMovingDistance && MathF.Abs(distance.Y) <= allowedMovingDistance)
             return;
         AllowPush = false;
         if (body is null)

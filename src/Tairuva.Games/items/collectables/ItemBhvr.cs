@@ -9,8 +9,7 @@ public class ItemBhvr : ItemBhvrOf<Item, ItemType>, IItem
     public string ShownName => Inventory.instance?.GetItemById(item.ItemID)?.itemName ?? ItemName;
 
     /// <summary>The description that players read, in their language.</summary>
-    public string ShownDescription =>
-        Inventory.instance?.GetItemById(item.ItemID)?.itemDesc ?? ItemDescription;
+    public string ShownDescription => Inventory.instance?.GetItemById(item.ItemID)?.itemDesc ?? ItemDescription;
 
     protected override void ShowOff(bool showing)
     {

@@ -43,11 +43,7 @@ public abstract class ItemBhvrBase : Component
     public void AnimateNow()
     {
         if (HasOwner && NiobioMeter.Live() is { } meter)
-            Owner.Position = Vector3.Lerp(
-                Position,
-                meter.Position,
-                Maths.Clamp01(Clock.Delta * FlightRate)
-            );
+            Owner.Position = Vector3.Lerp(Position, meter.Position, Maths.Clamp01(Clock.Delta * FlightRate));
     }
 
     /// <summary>Takes over what an inventory slot needs of another item of the same game.</summary>

@@ -13,10 +13,6 @@ public sealed class LightFlickering : Component
     protected override void OnAfterFrame()
     {
         if (light is { Enabled: true })
-            light.Intensity = Maths.Lerp(
-                light.Intensity,
-                Rng.Effects.Range(0f, BrightestTarget),
-                Clock.Delta * smooth
-            );
+            light.Intensity = Maths.Lerp(light.Intensity, Rng.Effects.Range(0f, BrightestTarget), Clock.Delta * smooth);
     }
 }

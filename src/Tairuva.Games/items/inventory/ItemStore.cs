@@ -20,8 +20,7 @@ public abstract class ItemStore<TItem, TRecord> : Component
 
     public static bool isEmpty() => itemList.Count == 0;
 
-    public static List<TRecord> FindAll(int itemId) =>
-        itemListData.FindAll(record => record.ItemID == itemId);
+    public static List<TRecord> FindAll(int itemId) => itemListData.FindAll(record => record.ItemID == itemId);
 
     public static void RemoveElements(int itemId, int total)
     {

@@ -27,10 +27,7 @@ public sealed class ButtonTrigger : TriggerableBase
         if (!Presses(other))
             return;
         _player = other.Owner;
-        if (
-            other.Tag == Tags.Pushable
-            && Child("ButtonTrigger/BoneInner")?.Get<CapsuleCollider>() is { } knob
-        )
+        if (other.Tag == Tags.Pushable && Child("ButtonTrigger/BoneInner")?.Get<CapsuleCollider>() is { } knob)
             Run(GiveWay(knob));
         weights.Add(other);
         SetPressed(true);
@@ -45,10 +42,7 @@ public sealed class ButtonTrigger : TriggerableBase
     /// <summary>A box presses with its first collider, its body; the others only mark how far the hero reaches.</summary>
     private static bool Presses(Collider2D other) =>
         other.Tag == Tags.Player
-        || (
-            (other.Tag == Tags.Liftable || other.Tag == Tags.Pushable)
-            && other == other.Get<Collider2D>()
-        );
+        || ((other.Tag == Tags.Liftable || other.Tag == Tags.Pushable) && other == other.Get<Collider2D>());
 
     private static IEnumerable<Wait> GiveWay(Collider knob)
     {

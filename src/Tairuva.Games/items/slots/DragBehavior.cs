@@ -5,11 +5,9 @@ public sealed class DragBehavior : Component
     public Vector3 screenPoint;
     public Vector3 offset;
 
-    protected override void OnPointerDown(PointerEvent pointer) =>
-        offset = Position - InWorld(pointer);
+    protected override void OnPointerDown(PointerEvent pointer) => offset = Position - InWorld(pointer);
 
-    protected override void OnDrag(PointerEvent pointer) =>
-        Owner.Position = InWorld(pointer) + offset;
+    protected override void OnDrag(PointerEvent pointer) => Owner.Position = InWorld(pointer) + offset;
 
     private Vector3 InWorld(PointerEvent pointer) =>
         Camera.Main?.ScreenToWorld(pointer.Position.WithZ(screenPoint.Z)) ?? Position;

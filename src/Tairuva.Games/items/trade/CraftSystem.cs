@@ -30,10 +30,7 @@ public sealed class CraftSystem() : CraftSystemOf<ItemBhvr, Item, Recipe>(Book()
         List<Item> stock = [.. Inventory.itemListData];
         foreach (var recipe in recipeBook)
         {
-            if (
-                recipe.TakeFrom(stock)
-                && Inventory.instance?.SampleOf(recipe.ItemResult.ItemID) is { } product
-            )
+            if (recipe.TakeFrom(stock) && Inventory.instance?.SampleOf(recipe.ItemResult.ItemID) is { } product)
                 UIInterface.instance?.AddItemToCraftableList(product);
         }
     }
@@ -41,9 +38,7 @@ public sealed class CraftSystem() : CraftSystemOf<ItemBhvr, Item, Recipe>(Book()
     public void CreateItem(Template itemPrefab)
     {
         objPlayer = objPlayer.Live() ?? Player.instance?.Owner;
-        objPlayer
-            ?.Get<Behaviour>()
-            ?.CollectItem(GameManager.SpawnItem(itemPrefab, objPlayer.Position));
+        objPlayer?.Get<Behaviour>()?.CollectItem(GameManager.SpawnItem(itemPrefab, objPlayer.Position));
         if (!Analytics.IsDeveloperDevice)
             Analytics.Send(
                 "Craftou um item",

@@ -1,8 +1,7 @@
 namespace Tairuva;
 
 /// <summary>One game's recipes, and the taking of their ingredients from that game's inventory.</summary>
-public abstract class CraftSystemOf<TItem, TRecord, TRecipe>(List<TRecipe> recipes)
-    : CraftSystemBase
+public abstract class CraftSystemOf<TItem, TRecord, TRecipe>(List<TRecipe> recipes) : CraftSystemBase
     where TItem : ItemBhvrBase
     where TRecord : ItemRecord, new()
     where TRecipe : RecipeOf<TRecord>, new()
@@ -20,9 +19,7 @@ public abstract class CraftSystemOf<TItem, TRecord, TRecipe>(List<TRecipe> recip
     /// <summary>Takes all the ingredients of the product's recipe out of the inventory, or none.</summary>
     protected bool TakeIngredients(TItem product)
     {
-        selectedRecipe = recipeBook.FindLast(recipe =>
-            recipe.ItemResult.ItemID == product.Record.ItemID
-        );
+        selectedRecipe = recipeBook.FindLast(recipe => recipe.ItemResult.ItemID == product.Record.ItemID);
         if (selectedRecipe?.TakeFrom([.. ItemStore<TItem, TRecord>.itemListData]) != true)
             return false;
         foreach (var id in selectedRecipe.IngredientsId)

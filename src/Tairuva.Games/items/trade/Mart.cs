@@ -25,8 +25,7 @@ public sealed class Mart : MartBase<MartSlot>
     {
         if (selectedMartItem?.item is not { } product || UIInterface.instance is not { } ui)
             return;
-        var question =
-            Translator.Translate("Tem certeza que quer comprar o item ") + product.ShownName + " ?";
+        var question = Translator.Translate("Tem certeza que quer comprar o item ") + product.ShownName + " ?";
         UIInterface.ShowModal(ui.ChoiceModal(Sell, question, product.image is not null), 0, false);
     }
 
@@ -46,15 +45,11 @@ public sealed class Mart : MartBase<MartSlot>
     }
 
     private static bool PlayerHasItem(ItemBhvr product) =>
-        product.type == ItemType.Weapon
-        && Inventory.instance?.isItemStored(product.ItemName) == true;
+        product.type == ItemType.Weapon && Inventory.instance?.isItemStored(product.ItemName) == true;
 
     private void Sell(ItemBhvr product, int price, SceneObject player)
     {
-        if (
-            !Stock.TryGetValue(product.ItemName, out var path)
-            || player.Get<Behaviour>() is not { } hero
-        )
+        if (!Stock.TryGetValue(product.ItemName, out var path) || player.Get<Behaviour>() is not { } hero)
             Log.Warning($"The shop has no '{product.ItemName}' to deliver.");
         else if (PlayerHasItem(product))
             Notice.Show(AlreadyOwned, defaultIcon: false, lazy: true);

@@ -5,10 +5,7 @@ public abstract class MartBase<TSlot> : Component
     where TSlot : ItemSlotBase
 {
     /// <summary>The products that both keep in stock, by name.</summary>
-    protected static readonly IReadOnlyDictionary<string, string> CommonStock = new Dictionary<
-        string,
-        string
-    >
+    protected static readonly IReadOnlyDictionary<string, string> CommonStock = new Dictionary<string, string>
     {
         ["Maça"] = "Prefabs/Objects/Fruits/Apple",
         ["Bomba"] = "Prefabs/Objects/Bomb",

@@ -6,10 +6,6 @@ internal static class Notice
     public static void Show(string message, bool defaultIcon = true, bool lazy = false)
     {
         if (UIInterface.instance is { } ui)
-            UIInterface.ShowModal(
-                ui.ConfirmationModal(Translator.Translate(message), defaultIcon),
-                0,
-                lazy
-            );
+            UIInterface.ShowModal(ui.ConfirmationModal(Translator.Translate(message), defaultIcon), 0, lazy);
     }
 }

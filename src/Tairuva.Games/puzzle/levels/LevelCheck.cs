@@ -15,11 +15,15 @@ public sealed class LevelCheck : IContentCheck
     public void Run(ContentCheck check)
     {
         var seen = new Dictionary<string, string>();
-        ForEach(check, (path, level) =>
-            path != TilesPuzzlePreset.Folder + TilesPuzzlePreset.NameOf(level.worldIndex, level.levelIndex)
-                ? "its world and level aren't those of its name"
-                : LevelRules.FaultOf(level) ?? Twin(path, LevelRules.Essence(level)));
+        ForEach(
+            check,
+            (path, level) =>
+                path != TilesPuzzlePreset.Folder + TilesPuzzlePreset.NameOf(level.worldIndex, level.levelIndex)
+                    ? "its world and level aren't those of its name"
+                    : LevelRules.FaultOf(level) ?? Twin(path, LevelRules.Essence(level))
+        );
 
-        string? Twin(string path, string essence) => seen.TryAdd(essence, path) ? null : $"it is the same puzzle as {seen[essence]}";
+        string? Twin(string path, string essence) =>
+            seen.TryAdd(essence, path) ? null : $"it is the same puzzle as {seen[essence]}";
     }
 }

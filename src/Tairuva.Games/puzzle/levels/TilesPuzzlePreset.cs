@@ -57,7 +57,8 @@ public sealed class TilesPuzzlePreset
     /// <summary>Frames of the whole picture; unless given, the tiles' first frames put together.</summary>
     public List<Picture> idleAnimation
     {
-        get => field ??= [Picture.Mosaic("solution", tileDetail.ConvertAll(tile => tile.idleAnimation[0]), puzzleSizeX)];
+        get =>
+            field ??= [Picture.Mosaic("solution", tileDetail.ConvertAll(tile => tile.idleAnimation[0]), puzzleSizeX)];
         set;
     }
 
@@ -74,13 +75,14 @@ public sealed class TilesPuzzlePreset
 
     /// <summary>The overlay layers in use.</summary>
     public IEnumerable<(string Name, List<bool> Positions)> Overlays =>
-        from layer in ((bool Used, string Name, List<bool> Positions)[])[
-            (haveOverlayObject1, overlayObject1Name, overlayObject1Positions),
-            (haveOverlayObject2, overlayObject2Name, overlayObject2Positions),
-            (haveOverlayObject3, overlayObject3Name, overlayObject3Positions),
-            (haveOverlayObject4, overlayObject4Name, overlayObject4Positions),
-            (haveOverlayObject5, overlayObject5Name, overlayObject5Positions),
-        ]
+        from layer in ((bool Used, string Name, List<bool> Positions)[])
+            [
+                (haveOverlayObject1, overlayObject1Name, overlayObject1Positions),
+                (haveOverlayObject2, overlayObject2Name, overlayObject2Positions),
+                (haveOverlayObject3, overlayObject3Name, overlayObject3Positions),
+                (haveOverlayObject4, overlayObject4Name, overlayObject4Positions),
+                (haveOverlayObject5, overlayObject5Name, overlayObject5Positions),
+            ]
         where layer.Used
         select (layer.Name, layer.Positions);
 
@@ -96,5 +98,6 @@ public sealed class TilesPuzzlePreset
     public int IndexOf(Cell cell) =>
         cell.X >= 0 && cell.X < puzzleSizeX && cell.Y >= 0 && cell.Y < puzzleSizeY ? cell.Y * puzzleSizeX + cell.X : -1;
 
-    public List<int[]> Solutions() => GameController.SetupSolutions(haveMultipleSolutions ? alternativeSolution : [], TileCount);
+    public List<int[]> Solutions() =>
+        GameController.SetupSolutions(haveMultipleSolutions ? alternativeSolution : [], TileCount);
 }

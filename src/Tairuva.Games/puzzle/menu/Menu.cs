@@ -52,7 +52,8 @@ public sealed class Menu : Component
 
     public void ShowOptions() => UIInterface.ShowModal(UIInterface.instance?.optionsModal, 0, false, true);
 
-    public void ExitGameConfirmation() => PuzzleMessages.Ask(ExitGame, "Tem certeza que deseja fechar o jogo?", defaultIcon: false);
+    public void ExitGameConfirmation() =>
+        PuzzleMessages.Ask(ExitGame, "Tem certeza que deseja fechar o jogo?", defaultIcon: false);
 
     public void ExitGame() => Device.Quit();
 

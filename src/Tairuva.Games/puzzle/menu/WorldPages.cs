@@ -18,7 +18,11 @@ public sealed class WorldPages : Component
         var worlds = Progress?.worldData ?? [];
         var world = Array.FindLastIndex(worlds, data => data.isUnlocked);
         ShowPage(Math.Max(0, world));
-        if (world < 0 || worlds[world].levelData.LastOrDefault(level => level is { isUnlocked: true, unlockedObject: not null }) is not { } newest)
+        if (
+            world < 0
+            || worlds[world].levelData.LastOrDefault(level => level is { isUnlocked: true, unlockedObject: not null })
+                is not { } newest
+        )
             return;
         Pin?.SetParent(newest.unlockedObject, keepWorld: false);
         GetInParent<FocusPanel>()?.First = newest.unlockedObject;

@@ -17,7 +17,9 @@ public sealed class SaveManager : Component
     /// <summary>A world whose file is missing or unreadable starts afresh; the others keep their progress.</summary>
     public void Load()
     {
-        var saveData = worldData.Select((_, world) => DataFolder.Read<SaveData>(ProgressFiles.OfWorld(world))).ToArray();
+        var saveData = worldData
+            .Select((_, world) => DataFolder.Read<SaveData>(ProgressFiles.OfWorld(world)))
+            .ToArray();
         if (saveData.All(saved => saved is null))
         {
             Log.Info(ProgressFiles.NotFound);
@@ -37,12 +39,15 @@ public sealed class SaveManager : Component
     public void Save()
     {
         foreach (var (index, world) in worldData.Index())
-            ProgressFiles.Write(ProgressFiles.OfWorld(index), new SaveData
-            {
-                worldIsUnlocked = world.isUnlocked,
-                levelIsUnlocked = Array.ConvertAll(world.levelData, level => level.isUnlocked),
-                levelScore = Array.ConvertAll(world.levelData, level => level.score),
-            });
+            ProgressFiles.Write(
+                ProgressFiles.OfWorld(index),
+                new SaveData
+                {
+                    worldIsUnlocked = world.isUnlocked,
+                    levelIsUnlocked = Array.ConvertAll(world.levelData, level => level.isUnlocked),
+                    levelScore = Array.ConvertAll(world.levelData, level => level.score),
+                }
+            );
         AchievementVariables.SaveFlags();
     }
 
@@ -84,7 +89,8 @@ public sealed class SaveManager : Component
         Run(After(TransitionSeconds, game.StartGame));
     }
 
-    public void DeleteDataConfirmation() => PuzzleMessages.Ask(DeleteSave, "Are you sure you want delete all data?", defaultIcon: true);
+    public void DeleteDataConfirmation() =>
+        PuzzleMessages.Ask(DeleteSave, "Are you sure you want delete all data?", defaultIcon: true);
 
     public void DeleteSave()
     {
@@ -114,7 +120,10 @@ public sealed class SaveManager : Component
             var saved = saveData.ElementAtOrDefault(index) ?? new();
             world.isUnlocked = saved.worldIsUnlocked;
             foreach (var (number, level) in world.levelData.Index())
-                (level.isUnlocked, level.score) = (saved.levelIsUnlocked.ElementAtOrDefault(number), saved.levelScore.ElementAtOrDefault(number));
+                (level.isUnlocked, level.score) = (
+                    saved.levelIsUnlocked.ElementAtOrDefault(number),
+                    saved.levelScore.ElementAtOrDefault(number)
+                );
         }
         worldData[0].isUnlocked = worldData[0].levelData[0].isUnlocked = true;
     }

@@ -31,7 +31,11 @@ public sealed class StoryBook : Component
     private void Illustrate(TaleOutput? output)
     {
         var pictures = Pictures.GetValueOrDefault(Translator.Locale) ?? Pictures[Translator.FallbackLocale];
-        if (output is not TalePassage { Name: { } name } || !pictures.TryGetValue(name, out var picture) || picture == Illustration?.Picture)
+        if (
+            output is not TalePassage { Name: { } name }
+            || !pictures.TryGetValue(name, out var picture)
+            || picture == Illustration?.Picture
+        )
             return;
         Illustration?.Picture = picture;
         Illustration?.Get<ClipPlayer>()?.Play();

@@ -3,13 +3,7 @@ public sealed class TaleLink : TaleOutput
 {
     private readonly string? _settersHash;
 
-    public TaleLink(
-        string name,
-        string text,
-        string passageID,
-        Action? setters = null,
-        string? settersHash = null
-    )
+    public TaleLink(string name, string text, string passageID, Action? setters = null, string? settersHash = null)
     {
         Name = name;
         Text = text;

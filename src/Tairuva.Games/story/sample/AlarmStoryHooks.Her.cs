@@ -19,12 +19,7 @@ public sealed partial class AlarmStoryHooks
         uiImage.Picture = her_image;
         uiImage.Color = Color.White with { A = 0 };
         uiTextPlayer.AutoDisplay = false;
-        (her_outputIndex, her_lineTriggered, her_done, her_lastPointer) = (
-            0,
-            false,
-            false,
-            Input.Pointer
-        );
+        (her_outputIndex, her_lineTriggered, her_done, her_lastPointer) = (0, false, false, Input.Pointer);
         PlayFromSilence(her_sfxBreathing);
         return FadeSound(her_sfxBreathing, 1, SwellSeconds);
     }
@@ -43,10 +38,7 @@ public sealed partial class AlarmStoryHooks
         else if (!her_lineTriggered)
         {
             ImageFade.Stop(uiImage);
-            uiImage.Color = uiImage.Color with
-            {
-                A = Maths.Clamp01(uiImage.Color.A + moved * her_alphaFactor),
-            };
+            uiImage.Color = uiImage.Color with { A = Maths.Clamp01(uiImage.Color.A + moved * her_alphaFactor) };
             if (uiImage.Color.A >= her_alphaLineTriggerUp)
                 ShowHerNextLine();
         }

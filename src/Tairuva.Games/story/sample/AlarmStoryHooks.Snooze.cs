@@ -30,13 +30,7 @@ public sealed partial class AlarmStoryHooks
         yield return Wait.Seconds(DozeSeconds);
         PlayFromSilence(snooze_sfxNoise);
         PlayFromSilence(snooze_sfxUnderwater);
-        Image[] overlays =
-        [
-            snooze_imgAnxietyEye,
-            snooze_imgAnxietyHalo,
-            snooze_imgDreamEye,
-            snooze_imgDreamHalo,
-        ];
+        Image[] overlays = [snooze_imgAnxietyEye, snooze_imgAnxietyHalo, snooze_imgDreamEye, snooze_imgDreamHalo];
         foreach (var overlay in overlays)
             overlay.Owner.SetActive(true);
 
@@ -47,18 +41,8 @@ public sealed partial class AlarmStoryHooks
             var ramp = Maths.Clamp01(t * RampPerSecond);
             anxiety = snooze_yCurve.Evaluate(Input.Pointer.Y / Screen.Height);
             boost = snooze_xCurve.Evaluate(Input.Pointer.X / Screen.Width);
-            Blend(
-                ramp * boost * anxiety,
-                snooze_sfxNoise,
-                snooze_imgAnxietyEye,
-                snooze_imgAnxietyHalo
-            );
-            Blend(
-                ramp * boost * (1 - anxiety),
-                snooze_sfxUnderwater,
-                snooze_imgDreamEye,
-                snooze_imgDreamHalo
-            );
+            Blend(ramp * boost * anxiety, snooze_sfxNoise, snooze_imgAnxietyEye, snooze_imgAnxietyHalo);
+            Blend(ramp * boost * (1 - anxiety), snooze_sfxUnderwater, snooze_imgDreamEye, snooze_imgDreamHalo);
             if (ramp >= 1 && IsIdle && uiTextPlayer.WasClicked())
                 break;
             yield return Wait.Frame;

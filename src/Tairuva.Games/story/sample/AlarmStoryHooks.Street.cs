@@ -58,11 +58,7 @@ public sealed partial class AlarmStoryHooks
         }
         else
         {
-            street_speed = Maths.Lerp(
-                street_lastClickSpeed,
-                0,
-                (Clock.Time - street_lastClickTime) / SlowDownSeconds
-            );
+            street_speed = Maths.Lerp(street_lastClickSpeed, 0, (Clock.Time - street_lastClickTime) / SlowDownSeconds);
         }
         if (street_speed == 0)
             return;
@@ -73,11 +69,7 @@ public sealed partial class AlarmStoryHooks
             street_lastIsLeft = !street_lastIsLeft;
             (street_lastIsLeft ? street_sfxFootstep1 : street_sfxFootstep2).Play();
         }
-        if (
-            !street_FootstepsPaused
-            && street_speed >= BriskSpeed
-            && (street_walkTime += Clock.Delta) >= WalkPerLine
-        )
+        if (!street_FootstepsPaused && street_speed >= BriskSpeed && (street_walkTime += Clock.Delta) >= WalkPerLine)
             ShowNextStreetLine();
     }
 

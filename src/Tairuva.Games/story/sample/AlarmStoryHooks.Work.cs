@@ -27,11 +27,7 @@ public sealed partial class AlarmStoryHooks
                 while (!uiTextPlayer.WasClicked())
                     yield return Wait.Frame;
                 var isFresh = click % ClicksToAFreshShape == 0 && unused.Count > 0;
-                shapes.Add(
-                    PlaceShape(
-                        isFresh ? unused.Pop() : work_ppImages[Rng.Range(0, work_ppImages.Length)]
-                    )
-                );
+                shapes.Add(PlaceShape(isFresh ? unused.Pop() : work_ppImages[Rng.Range(0, work_ppImages.Length)]));
             }
             uiTextPlayer.DisplayOutput(line);
         }

@@ -61,8 +61,7 @@ public sealed partial class AlarmStoryHooks : Component
     protected override void OnCreate()
     {
         story =
-            Scene.Find<TaleStory>()
-            ?? throw new InvalidOperationException("The hooks need a story in their scene.");
+            Scene.Find<TaleStory>() ?? throw new InvalidOperationException("The hooks need a story in their scene.");
         alarm_sfxVolume = alarm_sfx.Volume;
     }
 

@@ -4,32 +4,11 @@ public static class ImageFade
     private static readonly PerWorld<Dictionary<Component, Routine>> _fades = new(() => []);
 
     public static Routine Start(Image img, float from, float to, float time) =>
-        Start(
-            img,
-            img,
-            Fade(
-                img,
-                img.Color.A,
-                alpha => img.Color = img.Color with { A = alpha },
-                from,
-                to,
-                time
-            )
-        );
+        Start(img, img, Fade(img, img.Color.A, alpha => img.Color = img.Color with { A = alpha }, from, to, time));
 
     /// <summary>The fade runs on <paramref name="script"/>.</summary>
-    public static Routine Start(
-        AlphaGroup group,
-        Component script,
-        float from,
-        float to,
-        float time
-    ) =>
-        Start(
-            group,
-            script,
-            Fade(group, group.Alpha, alpha => group.Alpha = alpha, from, to, time)
-        );
+    public static Routine Start(AlphaGroup group, Component script, float from, float to, float time) =>
+        Start(group, script, Fade(group, group.Alpha, alpha => group.Alpha = alpha, from, to, time));
 
     public static void Stop(Image img) => Stop(img, img);
 

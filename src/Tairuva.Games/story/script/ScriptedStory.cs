@@ -30,8 +30,7 @@ public class ScriptedStory : TaleStory
         set => variables[Has(name) ? name : throw NoVariable(name)] = value;
     }
 
-    public bool Has(string? variable) =>
-        variable is not null && Script?.Variables.Contains(variable) == true;
+    public bool Has(string? variable) => variable is not null && Script?.Variables.Contains(variable) == true;
 
     protected override void ClearVariables() => variables.Clear();
 
@@ -53,6 +52,5 @@ public class ScriptedStory : TaleStory
             check.Fault($"there is no passage '{StartPassage}' to start with");
     }
 
-    private static string[] Texts(TaleVar[] values) =>
-        Array.ConvertAll(values, value => value.ToString() ?? "");
+    private static string[] Texts(TaleVar[] values) => Array.ConvertAll(values, value => value.ToString() ?? "");
 }

@@ -19,11 +19,7 @@ internal sealed partial class StoryExpression
             ["<"] = (a, b) => story => a(story) < b(story).ToDouble(),
             [">"] = (a, b) => story => a(story) > b(story).ToDouble(),
         },
-        new()
-        {
-            ["+"] = (a, b) => story => a(story) + b(story),
-            ["-"] = (a, b) => story => a(story) - b(story),
-        },
+        new() { ["+"] = (a, b) => story => a(story) + b(story), ["-"] = (a, b) => story => a(story) - b(story) },
     ];
 
     private readonly Queue<string> tokens;
@@ -31,19 +27,13 @@ internal sealed partial class StoryExpression
     private readonly StoryScript script;
 
     private StoryExpression(string text, ContentNode node, StoryScript script) =>
-        (tokens, this.node, this.script) = (
-            new(Token().Matches(text).Select(match => match.Value)),
-            node,
-            script
-        );
+        (tokens, this.node, this.script) = (new(Token().Matches(text).Select(match => match.Value)), node, script);
 
     public static Value Parse(string text, ContentNode node, StoryScript script)
     {
         var reader = new StoryExpression(text, node, script);
         var value = reader.Operation(0);
-        return reader.tokens.TryPeek(out var rest)
-            ? throw node.Fault($"did not expect '{rest}'")
-            : value;
+        return reader.tokens.TryPeek(out var rest) ? throw node.Fault($"did not expect '{rest}'") : value;
     }
 
     [GeneratedRegex(@"'[^']*'|[\w.]+|[=!]=|\S")]
@@ -85,9 +75,7 @@ internal sealed partial class StoryExpression
         if (!tokens.TryDequeue(out var token))
             throw node.Fault("a value is missing");
         if (token == "(")
-            return List() is [var inner]
-                ? inner
-                : throw node.Fault("expected one value in the brackets");
+            return List() is [var inner] ? inner : throw node.Fault("expected one value in the brackets");
         if (Literal(token) is { } literal)
             return _ => literal;
         if (!Take("("))
@@ -96,8 +84,7 @@ internal sealed partial class StoryExpression
                 : throw node.Fault($"there is no variable '{token}'");
         script.Calls.Add((token, node));
         var arguments = List();
-        return story =>
-            story.Functions[token](Array.ConvertAll(arguments, argument => argument(story)));
+        return story => story.Functions[token](Array.ConvertAll(arguments, argument => argument(story)));
     }
 
     private Value[] List()
@@ -110,6 +97,5 @@ internal sealed partial class StoryExpression
         return Take(")") ? [.. values] : throw node.Fault("a ')' is missing");
     }
 
-    private bool Take(string wanted) =>
-        tokens.TryPeek(out var token) && token == wanted && tokens.TryDequeue(out _);
+    private bool Take(string wanted) => tokens.TryPeek(out var token) && token == wanted && tokens.TryDequeue(out _);
 }

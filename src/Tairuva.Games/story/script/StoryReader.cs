@@ -51,11 +51,7 @@ internal sealed class StoryReader(ContentNode root)
             step.Allow("page");
             var next = $"{name}_{++number}";
             script.Passages.Add(
-                (
-                    current,
-                    tags,
-                    InTurn([.. body, Say(page), Giving(_ => new TaleLink(next, next, next))])
-                )
+                (current, tags, InTurn([.. body, Say(page), Giving(_ => new TaleLink(next, next, next))]))
             );
             (current, body) = (next, []);
         }
@@ -72,10 +68,7 @@ internal sealed class StoryReader(ContentNode root)
             "show" => Show(step.Allow("show", "with").Require("show"), step["with"]),
             "set" => Doing(Setters(step.Allow("set").Require("set"))),
             "do" => InTurn([
-                .. step.Allow("do")
-                    .Require("do")
-                    .Many.Select(Expression)
-                    .Select(call => Doing(story => call(story))),
+                .. step.Allow("do").Require("do").Many.Select(Expression).Select(call => Doing(story => call(story))),
             ]),
             "if" => Branch(
                 Expression(step.Allow("if", "then", Otherwise).Require("if")),
@@ -112,9 +105,7 @@ internal sealed class StoryReader(ContentNode root)
             return Giving(_ => new TaleText(line.Text));
         }
         if (languages.Length == 0 || !script.Variables.Contains(ScriptedStory.Language))
-            throw line.Fault(
-                $"texts by language need 'languages' and the variable '{ScriptedStory.Language}'"
-            );
+            throw line.Fault($"texts by language need 'languages' and the variable '{ScriptedStory.Language}'");
         line.Allow(languages);
         var texts = Array.ConvertAll(languages, language => line.Require(language).Text);
         script.Lines.AddRange(line.Entries.Select(entry => (entry.Value.Text, entry.Value)));
@@ -125,10 +116,7 @@ internal sealed class StoryReader(ContentNode root)
                 texts[
                     Math.Max(
                         0,
-                        Array.FindIndex(
-                            languages,
-                            language => code.StartsWith(language, StringComparison.Ordinal)
-                        )
+                        Array.FindIndex(languages, language => code.StartsWith(language, StringComparison.Ordinal))
                     )
                 ]
             );
@@ -150,10 +138,7 @@ internal sealed class StoryReader(ContentNode root)
     {
         var target = Target(passage);
         var parameters = (with?.Many ?? []).Select(Expression).ToArray();
-        return Giving(story => new TaleDisplay(
-            target,
-            Array.ConvertAll(parameters, parameter => parameter(story))
-        ));
+        return Giving(story => new TaleDisplay(target, Array.ConvertAll(parameters, parameter => parameter(story))));
     }
 
     private Action<ScriptedStory> Setters(ContentNode values)
@@ -169,8 +154,7 @@ internal sealed class StoryReader(ContentNode root)
         return all;
     }
 
-    private Func<ScriptedStory, TaleVar> Expression(ContentNode node) =>
-        StoryExpression.Parse(node.Text, node, script);
+    private Func<ScriptedStory, TaleVar> Expression(ContentNode node) => StoryExpression.Parse(node.Text, node, script);
 
     private string Target(ContentNode node)
     {

@@ -33,9 +33,7 @@ public sealed class StatsController : Component
     public static int GetCurrentLevel() => instance?.CurrentLevel ?? 0;
 
     public static float GetNextXp() =>
-        instance is { } stats
-            ? stats.xpFirstLevel * (stats.CurrentLevel + 1) * stats.difficultFactor
-            : 0;
+        instance is { } stats ? stats.xpFirstLevel * (stats.CurrentLevel + 1) * stats.difficultFactor : 0;
 
     public static void SetCurrentLevel(int currentLevel) => instance?.CurrentLevel = currentLevel;
 
@@ -51,11 +49,7 @@ public sealed class StatsController : Component
             return;
         var total = (stats.CurrentXP + xpAdd) * stats.xpMultiply;
         stats.CurrentXpUIValue = total / GetNextXp();
-        stats.Hero?.InitCBT(
-            Invariant($"{xpAdd}") + Translator.Translate("XP"),
-            Color.Yellow,
-            GainTextSize
-        );
+        stats.Hero?.InitCBT(Invariant($"{xpAdd}") + Translator.Translate("XP"), Color.Yellow, GainTextSize);
         while (GetNextXp() is > 0 and var next && total >= next)
         {
             stats.CurrentXpUIValue = 0;
@@ -83,11 +77,9 @@ public sealed class StatsController : Component
         UIInterface.instance?.UpdatePlayerStats();
     }
 
-    public static void LevelUpEffect(float time) =>
-        UIInterface.ShowObjectAPeriodOfTime(instance?.LevelUpFx, time);
+    public static void LevelUpEffect(float time) => UIInterface.ShowObjectAPeriodOfTime(instance?.LevelUpFx, time);
 
-    public static void HealingEffect(float time) =>
-        UIInterface.ShowObjectAPeriodOfTime(instance?.HealingFx, time);
+    public static void HealingEffect(float time) => UIInterface.ShowObjectAPeriodOfTime(instance?.HealingFx, time);
 
     internal static void IncreaseStats() => instance?.Hero?.IncreasePoints();
 

@@ -67,13 +67,7 @@ public sealed class Configuration : ConfigurationOf<Configuration>, IHasDefaultS
     public void Reset()
     {
         if (InputController.instance is { } input)
-            input.AClick =
-                input.BClick =
-                input.CClick =
-                input.XClick =
-                input.YClick =
-                input.ZClick =
-                    false;
+            input.AClick = input.BClick = input.CClick = input.XClick = input.YClick = input.ZClick = false;
         GameManager.instance?.MapZoomIn();
     }
 

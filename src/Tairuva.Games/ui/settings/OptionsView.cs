@@ -34,8 +34,7 @@ public readonly struct OptionsView(SceneObject? panel)
         settings.GraphicQuality = (int?)Quality?.Value ?? settings.GraphicQuality;
         settings.ShowJoystick = ShowJoystick?.IsOn ?? settings.ShowJoystick;
         settings.Limit30fps = LimitFps?.IsOn ?? settings.Limit30fps;
-        settings.Lang =
-            settings.Languages.ElementAtOrDefault(Language?.Value ?? -1) ?? settings.Lang;
+        settings.Lang = settings.Languages.ElementAtOrDefault(Language?.Value ?? -1) ?? settings.Lang;
     }
 
     private T? Control<T>(string name)

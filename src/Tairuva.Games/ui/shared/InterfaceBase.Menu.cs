@@ -12,8 +12,7 @@ public abstract partial class InterfaceBase
     public int SelectedTabIndex { get; set; }
     public int SelectedItemTabIndex { get; set; }
 
-    protected ItemDetailSection? Detail =>
-        Owner.At<ItemDetailSection>("Menu/Inventory/ItemDetailSection");
+    protected ItemDetailSection? Detail => Owner.At<ItemDetailSection>("Menu/Inventory/ItemDetailSection");
     protected MartItemDetail? MartDetail => martModal.At<MartItemDetail>("ItemDetail");
     protected abstract Picture? EmptySlotIcon { get; }
 
@@ -40,8 +39,7 @@ public abstract partial class InterfaceBase
 
     public bool IsItemAlreadyStored(ItemBhvrBase Item) => ItemGrid.Lists(itemBhvListChecked, Item);
 
-    public bool IsCraftableItemAlreadyStored(ItemBhvrBase Item) =>
-        ItemGrid.Lists(craftableItemBhvListChecked, Item);
+    public bool IsCraftableItemAlreadyStored(ItemBhvrBase Item) => ItemGrid.Lists(craftableItemBhvListChecked, Item);
 
     public abstract int TotalItemByType(ItemRecord item);
 
@@ -64,8 +62,7 @@ public abstract partial class InterfaceBase
             Log.Info("Item já salvo no inventário");
     }
 
-    public void RemoveItemFromInventory(ItemSlotBase invSlot) =>
-        ItemGrid.Empty(invSlot, EmptySlotIcon);
+    public void RemoveItemFromInventory(ItemSlotBase invSlot) => ItemGrid.Empty(invSlot, EmptySlotIcon);
 
     protected static void Reveal(SceneObject? page)
     {
@@ -84,9 +81,7 @@ public abstract partial class InterfaceBase
     }
 
     protected (string Name, string Description) Describe(ItemBhvrBase item) =>
-        EntryOf(item) is { } entry
-            ? (entry.itemName, entry.itemDesc)
-            : (item.ItemName, item.ItemDescription);
+        EntryOf(item) is { } entry ? (entry.itemName, entry.itemDesc) : (item.ItemName, item.ItemDescription);
 
     protected void ShowInDetail(ItemBhvrBase item)
     {

@@ -67,8 +67,7 @@ public abstract partial class InterfaceBase
         (panel.At<Label>("message") ?? panel.FirstLabel()).Show(message);
     }
 
-    protected void Ask(Action yes, string question) =>
-        OpenPausing(ChoiceModal(yes, question, true));
+    protected void Ask(Action yes, string question) => OpenPausing(ChoiceModal(yes, question, true));
 
     protected SceneObject? Announce(ItemBhvrBase item, string opening, string link)
     {

@@ -21,12 +21,7 @@ public static class ItemGrid
     }
 
     /// <summary>Puts an item, which is a copy on no object, into the first free slot unless its id already has one.</summary>
-    public static bool Place(
-        SceneObject? grid,
-        List<ItemBhvrBase> placed,
-        ItemBhvrBase item,
-        int count
-    )
+    public static bool Place(SceneObject? grid, List<ItemBhvrBase> placed, ItemBhvrBase item, int count)
     {
         if (grid is null || Lists(placed, item))
             return false;

@@ -9,8 +9,7 @@ public sealed class ScreenFade(InterfaceBase ui)
 
     private float Alpha => ui.FadeImg?.Color.A ?? 0;
 
-    public void Step(float target) =>
-        Paint(Maths.Lerp(Alpha, target, ui.fadeSpeed * Clock.RealDelta));
+    public void Step(float target) => Paint(Maths.Lerp(Alpha, target, ui.fadeSpeed * Clock.RealDelta));
 
     public void SetBlack()
     {

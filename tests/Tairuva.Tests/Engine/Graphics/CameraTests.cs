@@ -23,7 +23,9 @@ public sealed class CameraTests
     [Fact]
     public void The_view_passes_to_the_camera_that_is_left_running()
     {
-        using var game = TestGame.With("- { name: Top, Camera: { priority: 1 } }\n- { name: Side, Camera: { isMain: false } }");
+        using var game = TestGame.With(
+            "- { name: Top, Camera: { priority: 1 } }\n- { name: Side, Camera: { isMain: false } }"
+        );
         Assert.Equal("Top", Camera.Active!.Name);
         Camera.Main!.Enabled = false;
         Assert.Equal("Side", Camera.Active!.Name);
@@ -33,7 +35,9 @@ public sealed class CameraTests
     [Fact]
     public void A_tile_grid_finds_its_cells_on_both_sides_of_its_origin()
     {
-        using var game = TestGame.With("- { name: Grid, at: [10, 0, 0], TileGrid: { cellSize: 2, origin: [-1, -1], rows: ['.#', '#'] } }");
+        using var game = TestGame.With(
+            "- { name: Grid, at: [10, 0, 0], TileGrid: { cellSize: 2, origin: [-1, -1], rows: ['.#', '#'] } }"
+        );
         var grid = game.Find<TileGrid>();
         Assert.Equal([new Cell(-1, -1), new Cell(0, 0)], grid.Tiles);
         Assert.Equal(new Cell(-1, 0), grid.WorldToCell(new Vector3(9.9f, 0.1f, 5)));
@@ -41,5 +45,6 @@ public sealed class CameraTests
         Assert.False(grid.HasTile(new Cell(0, -1)));
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 }

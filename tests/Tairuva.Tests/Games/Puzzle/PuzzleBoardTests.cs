@@ -34,7 +34,11 @@ public class PuzzleBoardTests
         Assert.Equal("RightShadow Wall", Parts(5));
         Assert.Equal("CliffBorder", Parts(6));
 
-        static string Parts(int tile) => string.Join(' ', Tile(tile).Children.Skip(1).Where(part => part.IsActiveSelf).Select(part => part.Name).Order());
+        static string Parts(int tile) =>
+            string.Join(
+                ' ',
+                Tile(tile).Children.Skip(1).Where(part => part.IsActiveSelf).Select(part => part.Name).Order()
+            );
     }
 
     [Fact]

@@ -31,7 +31,8 @@ internal static class PuzzleGame
     public static TilesPuzzlePreset Level(string changes)
     {
         var pack = TestGame.Pack(GameCatalog.Puzzle);
-        var level = pack.Parse("""
+        var level = pack.Parse(
+            """
             puzzleSizeX: 3
             puzzleSizeY: 2
             tileDetail: [Forest#ew, Forest#sw, Forest#plain-a, Forest#plain-b, Forest#ns, Forest#stone]
@@ -45,7 +46,8 @@ internal static class PuzzleGame
             wallSprite: Images/Forest#wall
             borderSprite: Images/Forest#edge
             timelineAsset: Sequences/Solved
-            """);
+            """
+        );
         return level.Overlaid(pack.Parse($"{{{changes}}}")).As<TilesPuzzlePreset>();
     }
 }

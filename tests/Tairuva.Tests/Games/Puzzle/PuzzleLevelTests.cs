@@ -6,7 +6,10 @@ public class PuzzleLevelTests
     public void Pairs_give_each_combination_once_with_the_solved_board_first() =>
         Assert.Equal(
             ["1234", "2134", "1243", "2143"],
-            GameController.SetupSolutions([new(1, 2), new(2, 1), new(3, 3), new(3, 4)], 4).Select(cells => string.Concat(cells)));
+            GameController
+                .SetupSolutions([new(1, 2), new(2, 1), new(3, 3), new(3, 4)], 4)
+                .Select(cells => string.Concat(cells))
+        );
 
     [Theory]
     [InlineData("", null)]
@@ -17,7 +20,10 @@ public class PuzzleLevelTests
     [InlineData("alternativeSolution: [[3, 4], [1, 2]]", "path is broken")]
     [InlineData("shuffleOrder: [2]", "can't move tile 2")]
     [InlineData("shuffleOrder: []", "leaves it solved")]
-    [InlineData("haveStone: false, endPositionIndex: 1, tileDetail: [Forest#ew, Forest#sw, Forest#plain-a, Forest#plain-b, Forest#ne, Forest#ew]", "second path")]
+    [InlineData(
+        "haveStone: false, endPositionIndex: 1, tileDetail: [Forest#ew, Forest#sw, Forest#plain-a, Forest#plain-b, Forest#ne, Forest#ew]",
+        "second path"
+    )]
     public void The_rules_find_an_unfair_level(string changes, string? fault)
     {
         var found = LevelRules.FaultOf(PuzzleGame.Level(changes));

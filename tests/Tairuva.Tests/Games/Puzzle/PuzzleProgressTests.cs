@@ -4,15 +4,23 @@ namespace Tairuva.Tests;
 
 public class PuzzleProgressTests
 {
-    private static string Won => string.Concat(GameManagerMobrin.instance!.achievementSaves.Select(entry => entry.isAchievementUnlocked ? 'x' : '-'));
+    private static string Won =>
+        string.Concat(
+            GameManagerMobrin.instance!.achievementSaves.Select(entry => entry.isAchievementUnlocked ? 'x' : '-')
+        );
 
-    private static int[] OpenLevels => [.. Progress.worldData.Select(world => world.levelData.Count(level => level.isUnlocked))];
+    private static int[] OpenLevels =>
+        [.. Progress.worldData.Select(world => world.levelData.Count(level => level.isUnlocked))];
 
     [Theory]
     [InlineData(false, 4, "---xxxx")]
     [InlineData(true, 4, "---x-xx")]
     [InlineData(false, 5, "---xx-x")]
-    public void Hints_and_restarts_count_against_the_last_medals_across_runs_of_the_program(bool hint, int restarts, string won)
+    public void Hints_and_restarts_count_against_the_last_medals_across_runs_of_the_program(
+        bool hint,
+        int restarts,
+        string won
+    )
     {
         using var game = Open();
         game.Play(0, 1);
@@ -79,7 +87,9 @@ public class PuzzleProgressTests
         game.Choose("Preferences/Rows/Difficulty/DifficultyDropdown", 1);
         Reopen(game);
         game.Play(0, 1);
-        Assert.True(PuzzlePlayer.Tile(1).Child("Number")!.IsActiveSelf && game.Find<Toggle>("ShowNumbersCheckbox").IsOn);
+        Assert.True(
+            PuzzlePlayer.Tile(1).Child("Number")!.IsActiveSelf && game.Find<Toggle>("ShowNumbersCheckbox").IsOn
+        );
     }
 
     [Fact]

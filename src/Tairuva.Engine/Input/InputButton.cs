@@ -1,33 +1,5 @@
 namespace Tairuva.Engine;
 
-/// <summary>The buttons of the mouse.</summary>
-public enum MouseButton
-{
-    Left,
-    Right,
-    Middle,
-}
-
-/// <summary>The buttons of a gamepad, the face buttons by where they lie.</summary>
-public enum PadButton
-{
-    None,
-    South,
-    East,
-    West,
-    North,
-    LeftShoulder,
-    RightShoulder,
-    Select,
-    Start,
-    LeftStick,
-    RightStick,
-    Up,
-    Down,
-    Left,
-    Right,
-}
-
 /// <summary>Any key, mouse button or gamepad button.</summary>
 public readonly record struct InputButton
 {

@@ -1,0 +1,9 @@
+namespace Tairuva.Engine;
+
+/// <summary>How serious a line of the developer log is.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
