@@ -2,6 +2,7 @@ namespace Tairuva.Engine;
 
 /// <summary>The plan of an object with its components and children, from which any number can be made.</summary>
 [Asset("Prefabs/")]
+[Asset("Screencasts/")]
 public sealed class Template : IReadable<Template>
 {
     private static readonly PerWorld<Dictionary<Template, SceneObject>> Prototypes = new(() => []);

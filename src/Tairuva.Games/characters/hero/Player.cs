@@ -96,7 +96,7 @@ public sealed partial class Player : CharacterBase
             && ActionButtons.TakeA()
         )
             Attack();
-        if (ActionButtons.Says(ActionButtons.B, ActionsDescrition.Roll) && ActionButtons.TakeB())
+        if (!defending && ActionButtons.Says(ActionButtons.B, ActionsDescrition.Roll) && ActionButtons.TakeB())
             _behaviour?.Roll();
     }
 

@@ -20,14 +20,17 @@ public class MouseOrbitImproved : Component
     public float yMinLimit = -20;
     public float yMaxLimit = 80;
     public float distanceMax = 15;
+
+    /// <summary>How quickly it swings in behind a hero who is steered from behind; at 0 only the mouse turns it.</summary>
+    public float swingRate;
     public Color underWater;
     public Color aboveWater;
     public Color CurrentColor;
 
     private Camera? camera1;
     private Camera? camera3;
-    private SceneObject? objPlayer;
     private LocomotionPlayer? PlayerControlScr;
+    private CharacterControllerBase? steering;
     private float setDistance;
     private float x;
     private float y;
@@ -56,8 +59,9 @@ public class MouseOrbitImproved : Component
 
     protected override void OnFirstFrame()
     {
-        objPlayer = Scene.FindByTag(Tags.Player);
+        var objPlayer = Scene.FindByTag(Tags.Player);
         PlayerControlScr = objPlayer?.Get<LocomotionPlayer>();
+        steering = objPlayer?.Get<CharacterControllerBase>();
         if (LockCursor)
             (Input.PointerLocked, Input.PointerVisible) = (true, false);
         (x, y) = (Owner.LocalEulerAngles.Y, Maths.DeltaAngle(0, Owner.LocalEulerAngles.X));
@@ -72,7 +76,7 @@ public class MouseOrbitImproved : Component
         if (PlayerCamTarget.Live() is not { } target)
             return;
 
-        // Behind the top camera it keeps its angles, so that it comes back as it was left.
+        // While the top camera has the screen, the mouse does not turn this one.
         var isOnScreen = camera3?.Owner != Owner || camera3.Enabled;
         if (isOnScreen)
         {
@@ -82,6 +86,8 @@ public class MouseOrbitImproved : Component
         if (isOnScreen && Clock.Delta > 0)
         {
             x += Input.Axis(Input.MouseX) * xSpeed * distance * TurnScale;
+            if (steering is { IsRunning: true, isThirdPerson: true, isMoving: true })
+                x = Maths.LerpAngle(x, steering.Owner.EulerAngles.Y, swingRate * Clock.Delta);
             y = ClampAngle(y - Input.Axis(Input.MouseY) * ySpeed * TurnScale, yMinLimit, yMaxLimit);
         }
         Rotation = Rotations.Euler(y, x, 0);
@@ -96,7 +102,9 @@ public class MouseOrbitImproved : Component
         shown.GetInParent<SoundListener>()?.Enabled = false;
         next.GetInParent<SoundListener>()?.Enabled = true;
         LookAtCamera.ChangeCamera(next.Owner);
-        objPlayer?.Get<CharacterControllerBase>()?.isThirdPerson = next == camera3;
+        steering?.isThirdPerson = next == camera3;
+        if (swingRate > 0 && steering is not null)
+            x = steering.Owner.EulerAngles.Y;
     }
 
     private void AvoidCollisions(Vector3 target)

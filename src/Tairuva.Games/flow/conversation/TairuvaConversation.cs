@@ -77,7 +77,10 @@ public sealed class TairuvaConversation : Component
             Clock.Scale = 1;
         if (first == EndingLink)
         {
-            Scenes.Credits.Load();
+            if (BlackSmith.GameManagerMiniRTS.instance is { } smithy)
+                smithy.LoadCredits();
+            else
+                Scenes.Credits.Load();
             return;
         }
         if (first == ClosingLink)

@@ -43,7 +43,7 @@ public sealed class TairuvaTest : Component
 
     public void Restore() => Player.instance?.Restore(Healing);
 
-    public void CatchBucket() => Inventory.AddItem(new Balde());
+    public void CatchBucket() => (Get<Behaviour>() ?? Gifts.Abilities)?.AddItemToInventory(new Balde());
 
     public void FillBucket()
     {

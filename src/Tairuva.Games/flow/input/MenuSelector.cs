@@ -59,7 +59,11 @@ public abstract class MenuSelector : Component
     {
         lockedUntil = Clock.RealTime + RepeatSeconds;
         Log.Info(by < 0 ? "+1 Switch!" : "-1 Switch!");
-        menuElements[currentMenuIndex].Live()?.Get<Image>()?.Color = Color.White;
+        if (menuElements[currentMenuIndex].Live() is { } left)
+        {
+            Log.Info($"find item menu {left.Name}");
+            left.Get<Image>()?.Color = Color.White;
+        }
         currentMenuIndex = (currentMenuIndex + by + menuElements.Count) % menuElements.Count;
         if (menuElements[currentMenuIndex].Live() is not { } item)
             return;

@@ -56,7 +56,7 @@ public sealed class GameManager : Component
     /// <summary>Play time in real seconds; it counts up.</summary>
     public float CurrentTimeLeft { get; set; }
     public bool GameStarted { get; set; }
-    public int ZoomState { get; private set; } = 1;
+    public int _zoomState { get; private set; } = 1;
     public SceneObject? CameraAux { get; private set; }
     public SceneObject? SceneInformation { get; private set; }
 
@@ -120,9 +120,9 @@ public sealed class GameManager : Component
 
     public void GivePlayerNewBehaviour() => Player.instance?.Get<Behaviour>()?.ChangeSkin(CharacterPaintings.STRONG);
 
-    public void MapZoomIn() => ZoomState = 1;
+    public void MapZoomIn() => _zoomState = 1;
 
-    public void MapZoomOut() => ZoomState = 2;
+    public void MapZoomOut() => _zoomState = 2;
 
     public void hideConversationPanel() => Scene.Find(TairuvaConversation.ScreenName)?.SetActive(false);
 

@@ -18,7 +18,7 @@ public static class PlayThrough
     {
         foreach (var name in KeptObjects)
             Scene.FindAny(name)?.Destroy();
-        // Weapons and stones outlive their scenes too, whether or not they were picked up.
+        // Weapons, stones and the bucket outlive their scenes too.
         foreach (var root in Scene.Roots)
             if (root.IsKept && root.Get<ItemBhvr>() is not null)
                 root.Destroy();

@@ -20,7 +20,7 @@ public static class RegisterContainer
     {
         savedGames = gd ?? [];
         Log.Info("Jogo Carregado da Nuvem");
-        UIInterface.instance?.titleMenu?.Send("EnableLoadButton");
+        UIInterface.instance?.titleMenu?.Get<BlackSmith.Menu>()?.EnableLoadButton();
     }
 
     public static void PrintData()

@@ -1,15 +1,14 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
 namespace Tairuva;
 
 /// <summary>Every locale has every key of the others, and every key that the games' code names.</summary>
-public sealed class TextKeysCheck : IContentCheck
+public sealed partial class TextKeysCheck : IContentCheck
 {
     public static IEnumerable<string> KeysOfTheCode() =>
         [
-            .. KeyLiterals.In(
-                typeof(TextKeysCheck)
-                    .Assembly.GetTypes()
-                    .Where(type => type.Namespace?.StartsWith(nameof(System)) != true)
-            ),
+            .. new CodeLiterals(KeyShape(), TakesKey).In(CodeLiterals.GameTypes),
             .. Enum.GetValues<ActionsDescrition>().Select(ActionCaption.KeyOf),
             .. PlaceNames(),
             ScreenModes.FullScreenText,
@@ -31,4 +30,12 @@ public sealed class TextKeysCheck : IContentCheck
         foreach (var key in known.Union(KeysOfTheCode()))
             check.TextKey(key);
     }
+
+    private static bool TakesKey(MethodBase called) =>
+        called.DeclaringType == typeof(Translator) && called.Name == nameof(Translator.Translate)
+        || called.DeclaringType == typeof(Notice)
+        || called.Name == nameof(WidgetShortcuts.ShowKey);
+
+    [GeneratedRegex("^[A-Z][A-Za-z]+(_[A-Z][A-Z0-9]{2,})+$")]
+    private static partial Regex KeyShape();
 }

@@ -38,6 +38,20 @@ public sealed class EquipmentTests
     }
 
     [Fact]
+    public void A_cycled_weapon_counts_as_equipped_and_a_cycled_shield_guards_without_rolling()
+    {
+        using var game = With();
+        game.Give("Weapons/Axe", "Weapons/Shield");
+        UIInterface.instance!.ChangeActionText(ActionsDescrition.Roll, 0);
+        game.Tap(Key.Tab);
+        game.Tap(Key.Tab);
+        Assert.Equal("Machado", Arms.GetCurrentRightWeaponName());
+        game.Hold(Key.Q);
+        game.RunFrames(5);
+        Assert.True(Hero.defending && !Arms.canPlayEfect);
+    }
+
+    [Fact]
     public void Only_a_taken_weapon_follows_him_and_it_is_not_found_twice()
     {
         const string weapons = """

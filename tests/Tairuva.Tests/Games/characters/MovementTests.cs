@@ -61,12 +61,28 @@ public sealed class MovementTests
     public void From_behind_he_turns_with_the_stick_and_about_when_it_is_pulled_back()
     {
         using var game = With();
-        Hero.CharCtrl!.isThirdPerson = true;
+        game.RunSeconds(1);
+        game.Tap(Key.V);
         game.HoldFor(0.5f, Key.D);
         Assert.InRange(Hero.Owner.EulerAngles.Y, 80, 100);
         Assert.Equal(0, Hero.Position.Flat().Length(), 2);
         game.HoldFor(0.5f, Key.S);
         Assert.InRange(Hero.Position.X, -3.2f, -2.7f);
+
+        game.HoldFor(1, Key.W);
+        Assert.True(Maths.Angle(Hero.Forward, Camera.Main!.Forward.Flat()) < 3);
+    }
+
+    [Fact]
+    public void The_animator_gets_the_stick_times_his_speed_squared_and_keeps_the_turn_when_he_stops()
+    {
+        using var game = With();
+        var poses = Hero.animator!;
+        game.Hold(Key.W);
+        game.HoldFor(0.1f, Key.A);
+        Assert.Equal((36, 0), (poses.GetFloat(Cues.Forward), poses.GetFloat(Cues.Turn)));
+        game.HoldFor(0.1f, Key.W, Key.A);
+        Assert.Equal((0, -36), (poses.GetFloat(Cues.Forward), poses.GetFloat(Cues.Turn)));
     }
 
     [Fact]

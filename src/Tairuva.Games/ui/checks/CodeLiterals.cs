@@ -4,8 +4,8 @@ using System.Text.RegularExpressions;
 
 namespace Tairuva;
 
-/// <summary>Finds the text keys in compiled code: texts that are handed to the translator, or shaped like "Menu_MAP".</summary>
-public static partial class KeyLiterals
+/// <summary>Finds the texts in compiled code that have a given shape, or are handed to a method of a given kind.</summary>
+public sealed class CodeLiterals(Regex? shape, Predicate<MethodBase>? takes = null)
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly
@@ -20,10 +20,13 @@ public static partial class KeyLiterals
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value);
 
-    public static IEnumerable<string> In(IEnumerable<Type> types) =>
+    public static IEnumerable<Type> GameTypes =>
+        typeof(CodeLiterals).Assembly.GetTypes().Where(type => type.Namespace?.StartsWith(nameof(System)) != true);
+
+    public IEnumerable<string> In(IEnumerable<Type> types) =>
         types.SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>()).SelectMany(In);
 
-    private static IEnumerable<string> In(MethodBase method)
+    private IEnumerable<string> In(MethodBase method)
     {
         var sinceLastCall = new List<string>();
         foreach (var (code, token) in Instructions(method.GetMethodBody()?.GetILAsByteArray() ?? []))
@@ -31,7 +34,7 @@ public static partial class KeyLiterals
             if (code == OpCodes.Ldstr)
             {
                 sinceLastCall.Add(method.Module.ResolveString(token));
-                if (KeyShape().IsMatch(sinceLastCall[^1]))
+                if (shape?.IsMatch(sinceLastCall[^1]) == true)
                     yield return sinceLastCall[^1];
             }
             else if (code == OpCodes.Newarr)
@@ -41,9 +44,9 @@ public static partial class KeyLiterals
             }
             else if (code.OperandType == OperandType.InlineMethod && sinceLastCall.Count > 0)
             {
-                if (TakesKey(Called(method, token)))
-                    foreach (var key in sinceLastCall)
-                        yield return key;
+                if (takes is not null && Called(method, token) is { } called && takes(called))
+                    foreach (var text in sinceLastCall)
+                        yield return text;
                 sinceLastCall.Clear();
             }
         }
@@ -55,11 +58,6 @@ public static partial class KeyLiterals
             caller.DeclaringType?.GetGenericArguments(),
             caller.IsGenericMethod ? caller.GetGenericArguments() : null
         );
-
-    private static bool TakesKey(MethodBase? called) =>
-        called?.DeclaringType == typeof(Translator) && called.Name == nameof(Translator.Translate)
-        || called?.DeclaringType == typeof(Notice)
-        || called?.Name == nameof(WidgetShortcuts.ShowKey);
 
     private static IEnumerable<(OpCode Code, int Token)> Instructions(byte[] body)
     {
@@ -80,7 +78,4 @@ public static partial class KeyLiterals
             at += size;
         }
     }
-
-    [GeneratedRegex("^[A-Z][A-Za-z]+(_[A-Z][A-Z0-9]{2,})+$")]
-    private static partial Regex KeyShape();
 }
