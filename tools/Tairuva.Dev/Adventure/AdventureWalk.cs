@@ -4,6 +4,7 @@ namespace Tairuva.Dev;
 public class AdventureWalk : Walk
 {
     private const float LineSeconds = 2.5f;
+    private const float CounterDistance = 2.8f;
 
     public override string Game => GameCatalog.Adventure;
 
@@ -69,6 +70,7 @@ public class AdventureWalk : Walk
     protected void InBirasHouse(Action visit)
     {
         Pilot.PassDoor(Pilot.Game.Find("BiraDoor"));
+        Pilot.GoTo(Pilot.Game.Find("Bira").Position - Axes.Forward * CounterDistance);
         visit();
         Pilot.PassDoor(Pilot.Game.Find("BiraExit"));
     }

@@ -1,22 +1,34 @@
 namespace Tairuva;
 
-/// <summary>Plays its sequence when its object is switched on, while the hero and the conversation wait.</summary>
+/// <summary>
+/// Plays its sequence when its object is switched on, while the hero and the conversation wait. Its own canvas takes
+/// the place of the interface, except while a message pauses the game.
+/// </summary>
 public sealed class Cutscene : Component
 {
     private const float Lead = 0.1f;
 
-    /// <summary>It hides the interface, and A skips it.</summary>
-    public bool TakesTheScreen;
+    /// <summary>A ends it.</summary>
+    public bool CanBeSkipped;
+
+    /// <summary>Where the hero stands for it, when that matters to the camera.</summary>
+    public SceneObject? HeroMark;
 
     /// <summary>Called when it has ended or been skipped.</summary>
     public MethodCall[] Then = [];
 
     private SequencePlayer? player;
+    private Canvas? frame;
 
     protected override void OnEnable()
     {
+        (player, frame) = (Get<SequencePlayer>(), Get<Canvas>());
+        if (HeroMark is not null && Player.instance is { } hero)
+        {
+            hero.Get<CapsuleMover>()?.Teleport(HeroMark.Position);
+            hero.Rotation = HeroMark.Rotation;
+        }
         InputController.Hold(Lead);
-        player = Get<SequencePlayer>();
         player?.Play();
         ShowInterface(false);
     }
@@ -25,9 +37,10 @@ public sealed class Cutscene : Component
 
     protected override void OnFrame()
     {
-        if (player is { IsPlaying: true } && !(TakesTheScreen && InputController.instance?.TakeA() == true))
+        if (player is { IsPlaying: true } && !(CanBeSkipped && InputController.instance?.TakeA() == true))
         {
             InputController.Hold(Lead);
+            ShowInterface(GameManager.instance?.isPaused() == true);
             return;
         }
         player?.Stop();
@@ -38,7 +51,7 @@ public sealed class Cutscene : Component
 
     private void ShowInterface(bool shown)
     {
-        if (TakesTheScreen)
-            UIInterface.instance?.Get<Canvas>()?.Enabled = shown;
+        UIInterface.instance?.Get<Canvas>()?.Enabled = shown;
+        frame?.Enabled = !shown;
     }
 }

@@ -11,5 +11,14 @@ public sealed class Opening : Component
             return;
         cutscenes.InitialCutscene = true;
         Cutscene?.SetActive(true);
+        Run(ShowControlsAfterwards());
+    }
+
+    // The interface shows them as the scene starts, when the cutscene hides it.
+    private static IEnumerable<Wait> ShowControlsAfterwards()
+    {
+        yield return Wait.Until(() => TairuvaConversation.IsOpen);
+        yield return Wait.Until(() => InputController.ForHero is not null);
+        UIInterface.instance?.ShowControls();
     }
 }
