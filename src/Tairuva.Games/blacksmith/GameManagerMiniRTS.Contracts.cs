@@ -91,7 +91,7 @@ public sealed partial class GameManagerMiniRTS
         }
         if (IsWorkingTime)
         {
-            UIInterface.ShowModal(Panels?.ConfirmationModal("Contract Deadline Reached", true), 0, false, true);
+            Panels?.Tell("Contract Deadline Reached");
             FinishRound(earned: 0);
         }
         _isCollectingMaterial = false;

@@ -52,10 +52,10 @@ public sealed partial class GameManagerMiniRTS : Component
     private static List<Quest> Quests => Tairuva.Story.instance?.QuestList ?? [];
 
     /// <summary>Makes an object on the map's plane.</summary>
-    public static SceneObject SpawnItem2D(Template template, Vector3 position, Vector2 offset = default) =>
+    public SceneObject SpawnItem2D(Template template, Vector3 position, Vector2 offset = default) =>
         template.Spawn((position.XY() + offset).WithZ(0));
 
-    public static SceneObject SpawnItem3D(Template template, Vector3 position) => template.Spawn(position);
+    public SceneObject SpawnItem3D(Template template, Vector3 position) => template.Spawn(position);
 
     public void CountDayOfWork(float points) => currentTimeToFinishWorks -= points;
 

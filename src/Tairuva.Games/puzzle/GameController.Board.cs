@@ -35,11 +35,11 @@ public sealed partial class GameController
     /// <summary>The step between neighbouring cells in world space.</summary>
     public Vector2 TileDistance { get; set; }
 
-    public UiRect Grid => puzzleGrid[Preset.puzzleGridIndex];
+    public UiRect Grid => puzzleGrid[puzzleGridIndex];
 
-    public SceneObject BoardBasePanel => borderGrid[Preset.puzzleGridIndex].Owner;
+    public SceneObject BoardBasePanel => borderGrid[puzzleGridIndex].Owner;
 
-    private Vector2 BoardSize => new(Preset.puzzleSizeX, Preset.puzzleSizeY);
+    private Vector2 BoardSize => new(puzzleSizeX, puzzleSizeY);
 
     public Vector2 GetTileSize() => Grid.Size / BoardSize;
 
@@ -69,7 +69,7 @@ public sealed partial class GameController
             tile.tilePosition.SiblingIndex = int.MaxValue;
         currentPosition = [.. Enumerable.Range(1, tiles.Count)];
 
-        var hole = tiles[Preset.emptyTilePosition - 1].tilePosition;
+        var hole = tiles[emptyTilePosition - 1].tilePosition;
         hole.Get<BoxCollider2D>()!.Enabled = hole.Get<Button>()!.Enabled = false;
         hole.SetActive(false);
         TileDistance = GetTileDistance();
@@ -92,7 +92,7 @@ public sealed partial class GameController
         numberObjects.Add(tile.Child("Number")!);
         tile.GetInChildren<Label>(inactive: true)!.Text = number;
         numberObjects[index].SetActive(false);
-        idleRoutines.Add(Run(AnimateTiles(tile, index, Preset.idleAnimationSpeed, winAnimation: false)));
+        idleRoutines.Add(Run(AnimateTiles(tile, index, idleAnimationSpeed, winAnimation: false)));
         tile.GetInChildren<Image>(inactive: true)!.Color = Color.White;
         Resize(tile);
         Place(tile, index);
@@ -100,8 +100,8 @@ public sealed partial class GameController
             LeaveOnCell(tile.Child(name)!, index);
 
         var data = new TileData(tile, index, Preset.HeightOf(index));
-        data.tileWall.Get<Image>()!.Picture = Preset.wallSprite;
-        data.tileCliffBorder.Get<Image>()!.Picture = Preset.borderSprite;
+        data.tileWall.Get<Image>()!.Picture = wallSprite;
+        data.tileCliffBorder.Get<Image>()!.Picture = borderSprite;
         var controller = tile.Get<TileController>()!;
         (controller.tileData, controller.Enabled) = (data, !Preset.IsStone(index));
         return data;
@@ -125,7 +125,7 @@ public sealed partial class GameController
 
     private void LeaveOnCell(SceneObject overlay, int cell)
     {
-        var container = puzzleConteiner[Preset.puzzleGridIndex].Owner;
+        var container = puzzleConteiner[puzzleGridIndex].Owner;
         container.SetActive(true);
         overlay.SetParent(container, keepWorld: false);
         Place(overlay, cell);

@@ -31,7 +31,7 @@ public sealed partial class GameController
         Run(DoShufflePuzzle());
     }
 
-    public void PlayStageMusic() => SoundManager.instance.ChangeMusic(Preset.stageMusicIndex);
+    public void PlayStageMusic() => SoundManager.instance.ChangeMusic(currentStageMusic);
 
     public void CheckGameOver()
     {
@@ -101,11 +101,11 @@ public sealed partial class GameController
             return false;
         GameState.State = State.Shuffle;
         Reset();
-        SliceImage(Preset.tileDetail);
+        SliceImage(tileDetail);
         CreatePuzzle();
         ShowOnly(gamePanel);
-        BackgroundPanel?.Picture = gameBackgrounds[Preset.gameBackgroundIndex];
-        BoardBasePanel.Get<Image>()?.Picture = boardBase[Preset.boardBaseIndex];
+        BackgroundPanel?.Picture = gameBackgrounds[gameBackgroundIndex];
+        BoardBasePanel.Get<Image>()?.Picture = boardBase[boardBaseIndex];
         return true;
     }
 
@@ -131,8 +131,8 @@ public sealed partial class GameController
         }
         yield return Wait.Seconds(ShuffleStepSeconds);
         GameState.State = State.Play;
-        if (Preset.stageMessageID != "")
-            CheckTutorialMessage(Preset.stageMessageID);
+        if (stageMessageID != "")
+            CheckTutorialMessage(stageMessageID);
     }
 
     private bool TryShuffle(int number) =>
@@ -160,10 +160,10 @@ public sealed partial class GameController
 
     private void ShowSolvedImage()
     {
-        BoardBasePanel.Children[0].Children[Preset.startPositionIndex].SetActive(false);
-        SliceImage(Preset.tileDetail);
-        puzzleConteiner[Preset.puzzleGridIndex].Owner.SetActive(false);
-        DestroyChildren(puzzleConteiner[Preset.puzzleGridIndex]);
+        BoardBasePanel.Children[0].Children[startPositionIndex].SetActive(false);
+        SliceImage(tileDetail);
+        puzzleConteiner[puzzleGridIndex].Owner.SetActive(false);
+        DestroyChildren(puzzleConteiner[puzzleGridIndex]);
         idleRoutines.ForEach(Stop);
         sequencePlayer?.Play();
         for (var cell = 0; cell < tiles.Count; cell++)
@@ -174,7 +174,7 @@ public sealed partial class GameController
             tile.SetActive(true);
             foreach (var part in tile.Children.Skip(1))
                 part.SetActive(false);
-            Run(AnimateTiles(tile, cell, Preset.winAnimationSpeed, winAnimation: true));
+            Run(AnimateTiles(tile, cell, winAnimationSpeed, winAnimation: true));
         }
     }
 

@@ -8,16 +8,9 @@ public sealed partial class GameController
     /// <summary>What the solved level's sequence moves; the sixth is the walking cat and the seventh its picture.</summary>
     public List<SceneObject> AnimatedObjects = [];
 
-    /// <summary>The level last set up.</summary>
-    public TilesPuzzlePreset Preset { get; private set; } = new();
-
     /// <summary>The accepted arrangements, written like <see cref="currentPosition"/>.</summary>
     public List<int[]> comparePositionIndex { get; private set; } = [];
     public SlicePuzzleData slicedPuzzleData { get; private set; } = new(new Picture[0, 0], new int[0, 0]);
-
-    public int worldIndex => Preset.worldIndex;
-    public int levelIndex => Preset.levelIndex;
-    public bool isNight => Preset.isNight;
 
     /// <summary>The solved board, and all that comes of it by exchanging any of the pairs in their order.</summary>
     public static List<int[]> SetupSolutions(List<Cell> vector, int size)
@@ -53,7 +46,9 @@ public sealed partial class GameController
     {
         var name = TilesPuzzlePreset.NameOf(refWorldIndex, refLevelIndex);
         Log.Info(name);
-        Apply(Assets.Load<TilesPuzzlePreset>(TilesPuzzlePreset.Folder + name));
+        var preset = Assets.Load<TilesPuzzlePreset>(TilesPuzzlePreset.Folder + name);
+        Log.Info($"{preset}");
+        Apply(preset);
     }
 
     public void SetupPuzzle(TilesPuzzlePreset puzzlePreset)
@@ -65,12 +60,16 @@ public sealed partial class GameController
     public void SliceImage(List<TileDetail> tileDetail)
     {
         var frames = tileDetail[0].frames;
-        slicedPuzzleData = new(new Picture[Preset.TileCount, frames], new int[Preset.TileCount, frames]);
+        var (slicedPuzzleImage, slicedPuzzleRotation) = slicedPuzzleData = new(
+            new Picture[Preset.TileCount, frames],
+            new int[Preset.TileCount, frames]
+        );
         for (var tile = 0; tile < tileDetail.Count; tile++)
         for (var frame = 0; frame < frames; frame++)
         {
-            slicedPuzzleData.slicedPuzzleImage[tile, frame] = tileDetail[tile].idleAnimation[frame];
-            slicedPuzzleData.rotation[tile, frame] = tileDetail[tile].rotation;
+            slicedPuzzleImage[tile, frame] = tileDetail[tile].idleAnimation[frame];
+            slicedPuzzleRotation[tile, frame] = tileDetail[tile].rotation;
+            Log.Info(FormattableString.Invariant($"TileDetail rotation = {tileDetail[tile].rotation}"));
         }
     }
 

@@ -9,8 +9,6 @@ public sealed partial class GameController
         lower,
     }
 
-    private int Columns => Preset.puzzleSizeX;
-
     /// <summary>After a slide: the tile has changed cells with the hole.</summary>
     public void UpdateTileIndex(TileData tile, int indexChange)
     {
@@ -39,10 +37,10 @@ public sealed partial class GameController
             tile.tileLeftShadow.SetActive(left);
             tile.tileRightShadow.SetActive(right);
             tile.tileLowerShadow.SetActive(lower);
-            tile.tileUpperLeftCornerShadow.SetActive(CheckCornerShadow(tile, upper, left, cell - Columns - 1));
-            tile.tileLowerLeftCornerShadow.SetActive(CheckCornerShadow(tile, lower, left, cell + Columns - 1));
-            tile.tileUpperRightCornerShadow.SetActive(CheckCornerShadow(tile, upper, right, cell - Columns + 1));
-            tile.tileLowerRightCornerShadow.SetActive(CheckCornerShadow(tile, lower, right, cell + Columns + 1));
+            tile.tileUpperLeftCornerShadow.SetActive(CheckCornerShadow(tile, upper, left, cell - puzzleSizeX - 1));
+            tile.tileLowerLeftCornerShadow.SetActive(CheckCornerShadow(tile, lower, left, cell + puzzleSizeX - 1));
+            tile.tileUpperRightCornerShadow.SetActive(CheckCornerShadow(tile, upper, right, cell - puzzleSizeX + 1));
+            tile.tileLowerRightCornerShadow.SetActive(CheckCornerShadow(tile, lower, right, cell + puzzleSizeX + 1));
         }
     }
 
@@ -55,17 +53,17 @@ public sealed partial class GameController
         var cell = tile.tilePositionIndex;
         return position switch
         {
-            ShadowPosition.upper => LooksDownOn(tile, cell - Columns),
-            ShadowPosition.left => cell % Columns != 0 && LooksDownOn(tile, cell - 1),
-            ShadowPosition.right => cell % Columns != Columns - 1 && LooksDownOn(tile, cell + 1),
-            _ => LooksDownOn(tile, cell + Columns),
+            ShadowPosition.upper => LooksDownOn(tile, cell - puzzleSizeX),
+            ShadowPosition.left => cell % puzzleSizeX != 0 && LooksDownOn(tile, cell - 1),
+            ShadowPosition.right => cell % puzzleSizeX != puzzleSizeX - 1 && LooksDownOn(tile, cell + 1),
+            _ => LooksDownOn(tile, cell + puzzleSizeX),
         };
     }
 
     public bool CheckCornerShadow(TileData tile, bool firstCondition, bool secondCondition, int index) =>
         firstCondition && secondCondition && LooksDownOn(tile, index);
 
-    private TileData? Below(TileData tile) => tiles.ElementAtOrDefault(tile.tilePositionIndex + Columns);
+    private TileData? Below(TileData tile) => tiles.ElementAtOrDefault(tile.tilePositionIndex + puzzleSizeX);
 
     private bool LooksDownOn(TileData tile, int cell) =>
         tiles.ElementAtOrDefault(cell) is { IsShown: true } other && other.tileHeight < tile.tileHeight;

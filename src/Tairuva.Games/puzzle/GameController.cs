@@ -44,7 +44,7 @@ public sealed partial class GameController : Component
 
     public void TransitionEffect() => Scene.Find(CurtainName)?.Get<Animator>()?.SetBool(Shown, false);
 
-    public void SetSolutionImage() => SolutionImage?.Picture = Preset.idleAnimation[0];
+    public void SetSolutionImage() => SolutionImage?.Picture = idleAnimation[0];
 
     public void ShowHint(bool show)
     {

@@ -12,8 +12,6 @@ public sealed partial class UIInterface
     protected override Picture? EmptySlotIcon => sprites.ElementAtOrDefault(EmptySlotSprite);
     protected override int CraftedCount => 1;
 
-    public static void ClearItemTempList() => instance?.ForgetPlacedItems();
-
     public void ShowInventary()
     {
         Inventory.instance?.UpdateInventoryItens();

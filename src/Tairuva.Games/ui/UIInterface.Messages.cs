@@ -43,7 +43,4 @@ public sealed partial class UIInterface
 
     /// <summary>Marks the story's first chapter as finished.</summary>
     public void DemoFinalizada() => GameManager.instance?.FinishedDemo = true;
-
-    /// <summary>Shows a message with the default icon until the player confirms it.</summary>
-    public void Tell(string message) => ShowModal(ConfirmationModal(message, true), 0, false);
 }

@@ -3,7 +3,7 @@ using static Tairuva.WidgetShortcuts;
 namespace Tairuva;
 
 /// <summary>The adventure's interface controller, which lasts from the title screen to the end of one game.</summary>
-public sealed partial class UIInterface : InterfaceBase
+public sealed partial class UIInterface : InterfaceOf<UIInterface>
 {
     private static readonly PerWorld<bool> ModalShowing = new();
     private static readonly string[] ScenesOutOfPlay =
@@ -31,7 +31,6 @@ public sealed partial class UIInterface : InterfaceBase
         slots = new(this);
     }
 
-    public static UIInterface? instance => Instance<UIInterface>.OrFind();
     public static ref bool isShowingModal => ref ModalShowing.Value;
 
     /// <summary>Whether the developers have had their coffee; it travels with the save slot.</summary>
@@ -59,26 +58,6 @@ public sealed partial class UIInterface : InterfaceBase
             GameManager.instance?.UnPause();
     }
 
-    public static IEnumerable<Wait> ShowObject(SceneObject? go, float seconds, bool lazy) =>
-        instance?.Panels.Show(go, seconds, lazy) ?? [];
-
-    public static IEnumerable<Wait> HideObject(SceneObject? go, float seconds) =>
-        instance?.Panels.Hide(go, seconds) ?? [];
-
-    public static void ShowObjectAPeriodOfTime(SceneObject? go, float seconds) => instance?.ShowForAWhile(go, seconds);
-
-    public static IEnumerable<Wait> showAndHideObject(SceneObject? go, float seconds) =>
-        instance?.Timed(go, seconds) ?? [];
-
-    public static IEnumerable<Wait> hideAndShowObject(SceneObject? go, float seconds) =>
-        instance?.Panels.Reappear(go, seconds) ?? [];
-
-    public static void SetBlack() => instance?.Fade.SetBlack();
-
-    public static void FadeToBlack() => instance?.Fade.Step(1);
-
-    public static void FadeToClear() => instance?.Fade.Step(0);
-
     public override void CheckGamePlay() => isGamePlay = !ScenesOutOfPlay.Contains(Scene.Name);
 
     public void Pause() => GameManager.instance?.Pause();
@@ -100,14 +79,8 @@ public sealed partial class UIInterface : InterfaceBase
 
     protected override void EndHint() => AdviceSimple.isShowing = false;
 
-    protected override void OnCreate()
+    protected override void OnKept()
     {
-        if (Instance<UIInterface>.Value is { } first && first != this)
-        {
-            StepAside();
-            return;
-        }
-        Instance<UIInterface>.Value = this;
         CheckSavedGames();
         BindPanels();
         BindControls();

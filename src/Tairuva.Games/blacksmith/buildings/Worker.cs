@@ -9,11 +9,6 @@ public sealed class Worker : MapPressable
     protected override void Press()
     {
         if (Manager.CurrentGameState == GameStates.PREPTIME)
-            UIInterface.ShowModal(
-                UIInterface.instance?.ChoiceModal(Manager.StartQuest, Question, false),
-                0,
-                false,
-                true
-            );
+            UIInterface.instance?.Ask(Manager.StartQuest, Question, defaultIcon: false);
     }
 }

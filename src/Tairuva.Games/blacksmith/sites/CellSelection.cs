@@ -40,7 +40,7 @@ public sealed class CellSelection : Component
         selector.Position = tilemap.CellCenter(tilemap.WorldToCell(point));
         if (!Input.Pressed(MouseButton.Left) || Prop is null)
             return;
-        GameManagerMiniRTS.SpawnItem2D(Prop, selector.Position);
+        GameManagerMiniRTS.instance?.SpawnItem2D(Prop, selector.Position);
         Enabled = false;
         selector.Position = selectorInitialPosition.WithZ(0);
     }

@@ -21,7 +21,7 @@ public sealed class Furnace : ItemCollectionBase
         if (UIInterface.instance is not { } panels)
             return;
         panels.confirmationAction = null;
-        UIInterface.ShowModal(panels.ConfirmationModal("You need more coal to produce Weapon", true), 0, false, true);
+        panels.Tell("You need more coal to produce Weapon");
     }
 
     /// <summary>Fills the furnace, and lights it again if it had gone out.</summary>

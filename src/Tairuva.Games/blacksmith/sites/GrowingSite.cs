@@ -18,9 +18,11 @@ public abstract class GrowingSite : ItemCollectionBase
     {
         Puff();
         if (Element is not null)
-            GameManagerMiniRTS.SpawnItem3D(Element, Position);
+            Place(Element);
         Owner.Destroy();
     }
+
+    protected virtual void Place(Template grown) => Manager.SpawnItem3D(grown, Position);
 
     /// <summary>Asked in working time; true at most once.</summary>
     protected abstract bool TakeStart();

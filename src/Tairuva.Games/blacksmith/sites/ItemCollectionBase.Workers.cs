@@ -8,9 +8,11 @@ public partial class ItemCollectionBase
     private const float ReachToWork = 2;
     private const string Cutting = "CuttingTree";
 
+    protected static readonly Vector2 UsualWorkerOffset = new(0, -20);
+
     public Template? _worker;
     public SceneObject? StandPoint;
-    public Vector2 WorkerSpriteDistanceOffset = new(0, -20);
+    public Vector2 WorkerSpriteDistanceOffset = UsualWorkerOffset;
     public readonly List<SceneObject> workerList = [];
 
     /// <summary>The worker whose arrival starts the work.</summary>
@@ -24,14 +26,14 @@ public partial class ItemCollectionBase
     public virtual void SpawWorkers()
     {
         if (_worker is not null && Manager.CurrentSpawnPoint is { } home)
-            Employ(GameManagerMiniRTS.SpawnItem3D(_worker, home.Position), "Gorc");
+            Employ(Manager.SpawnItem3D(_worker, home.Position), "Gorc");
     }
 
     /// <summary>For flat layouts: the worker appears near the site.</summary>
     public virtual void SpawWorkers2D()
     {
         if (_worker is not null)
-            Employ(GameManagerMiniRTS.SpawnItem2D(_worker, Position, WorkerSpriteDistanceOffset), "worker");
+            Employ(Manager.SpawnItem2D(_worker, Position, WorkerSpriteDistanceOffset), "worker");
     }
 
     /// <summary>A further worker has arrived while the work runs. He has counted since he was sent.</summary>

@@ -77,7 +77,7 @@ public partial class ItemCollectionBase : MapPressable, Tairuva.IResourceSite
     {
         KitSound.Play("selection1");
         if (Element is not null)
-            Yield(GameManagerMiniRTS.SpawnItem2D(Element, Position, ElementPositionOffset));
+            Yield(Manager.SpawnItem2D(Element, Position, ElementPositionOffset));
         Puff();
         DestroyObject();
     }
@@ -91,7 +91,7 @@ public partial class ItemCollectionBase : MapPressable, Tairuva.IResourceSite
     public virtual void ChangeAppearace3D()
     {
         if (NextObject is not null)
-            GameManagerMiniRTS.SpawnItem3D(NextObject, Position);
+            Manager.SpawnItem3D(NextObject, Position);
     }
 
     /// <summary>Yields at once, for a button under the site.</summary>
@@ -148,7 +148,7 @@ public partial class ItemCollectionBase : MapPressable, Tairuva.IResourceSite
     protected void Puff()
     {
         if (SmokeVFX is not null)
-            GameManagerMiniRTS.SpawnItem2D(SmokeVFX, Position);
+            Manager.SpawnItem2D(SmokeVFX, Position);
     }
 
     private IEnumerable<Wait> Work(Func<bool> isLeft)

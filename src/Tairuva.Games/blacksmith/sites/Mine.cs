@@ -1,3 +1,5 @@
+using StelvaneAssets.Trovask;
+
 namespace BlackSmith;
 
 /// <summary>A mine: it yields one of two minerals, several times over, and then caves in.</summary>
@@ -13,8 +15,9 @@ public sealed class Mine : ItemCollectionBase
     {
         Puff();
         if ((Rng.Value < FirstElementChance ? Element : ElementTwo ?? Element) is { } mineral)
-            Yield(GameManagerMiniRTS.SpawnItem3D(mineral, Position));
+            Yield(Manager.SpawnItem3D(mineral, Position));
         currentTimeToCollect = timeToCollect;
+        WorkerSpriteDistanceOffset = UsualWorkerOffset;
         startToCollect = false;
         if (--CurrentMineralAmount <= 0)
             DestroyObject();

@@ -9,5 +9,7 @@ public sealed class Seed : GrowingSite
         Tips.plantATree.Complete();
     }
 
+    protected override void Place(Template grown) => Manager.SpawnItem2D(grown, Position);
+
     protected override bool TakeStart() => !Started && (Started = true);
 }

@@ -17,13 +17,13 @@ public sealed class DragableObject : Component
         isTaken = true;
         if (item.type == ItemType.Coin)
         {
-            SoundManager.instance.PlaySingle(SoundManager.instance.GetAudioClip("collectCoin"));
+            KitSound.Play("collectCoin");
             NiobioManager.instance?.Add(Get<Niobio>() ?? new Niobio());
             Owner.Destroy(CoinLingerSeconds);
             return;
         }
 
-        SoundManager.instance.PlaySingle(SoundManager.instance.GetAudioClip("CollectItem"));
+        KitSound.Play("CollectItem");
         Inventory.AddItem(item);
         if (Inventory.instance is { isOpen: false })
             UIInterface.instance?.ShowInventary();

@@ -20,6 +20,7 @@ public sealed class OptionsPanel(UIInterface ui)
     public void Begin()
     {
         Configuration.instance?.LoadGetPreferences();
+        Configuration.Values.ApplyQuality();
         Configuration.CurrentScreenResolution = Modes.Current();
         Modes.Fill(View.Resolution);
         Show();
@@ -49,6 +50,7 @@ public sealed class OptionsPanel(UIInterface ui)
         ui.Get<I18NManager>()?.SetLanguage(Configuration.Lang);
         Inventory.instance?.UpdateItemDatabase(Configuration.Lang);
         SoundManager.instance.ChangeVolume();
+        Configuration.Values.ApplyQuality();
         Configuration.Values.ApplyFrameRate();
         Configuration.SavePreferences();
         Show();

@@ -6,6 +6,7 @@ public sealed class CraftSystem() : Tairuva.CraftSystemOf<ItemBhvr, Item, Recipe
     private const int Metal = 1;
     private const int Wood = 11;
     private const float NoticeSeconds = 2;
+    private const string Busy = "Crafting Weapon";
 
     /// <summary>The slot whose weapon is being forged.</summary>
     public GenericItemSlot? currentItemSlot;
@@ -23,15 +24,15 @@ public sealed class CraftSystem() : Tairuva.CraftSystemOf<ItemBhvr, Item, Recipe
             return;
         }
         if (Inventory.isEmpty())
-            Tell("There is no material collected in your inventory");
+            UIInterface.instance?.Tell("There is no material collected in your inventory");
         if (currentItemSlot is not { item: { } product } slot)
         {
-            Tell("Select the tool you want to craft");
+            UIInterface.instance?.Tell("Select the tool you want to craft");
             return;
         }
         if (slot.currentTimeToForge > 0)
-            return;
-        if (Inventory.instance?.SampleOf(product.item.ItemID) is { } weapon && TakeIngredients(product))
+            KitNotice.Show(Busy, NoticeSeconds);
+        else if (Inventory.instance?.SampleOf(product.item.ItemID) is { } weapon && TakeIngredients(product))
             Run(CraftAndSell(slot, Inventory.CloneWeapon(weapon)));
         else
             BlackSmith.GameManagerMiniRTS.instance?.NoWeaponAvailableToCraft();
@@ -45,14 +46,8 @@ public sealed class CraftSystem() : Tairuva.CraftSystemOf<ItemBhvr, Item, Recipe
             if (Inventory.instance?.SampleOf(recipe.ItemResult.ItemID) is not { } weapon)
                 continue;
             UIInterface.instance?.AddItemToCraftableList(weapon);
-            SoundManager.instance.PlaySingle(SoundManager.instance.GetAudioClip("CollectItem2"));
+            KitSound.Play("CollectItem2");
         }
-    }
-
-    private static void Tell(string message)
-    {
-        if (UIInterface.instance is { } ui)
-            UIInterface.ShowModal(ui.ConfirmationModal(message, true), 0, false, true);
     }
 
     private static List<Recipe> Book() =>
@@ -69,7 +64,7 @@ public sealed class CraftSystem() : Tairuva.CraftSystemOf<ItemBhvr, Item, Recipe
     private IEnumerable<Wait> CraftAndSell(GenericItemSlot slot, Weapon weapon)
     {
         slot.StartForging(weapon.item);
-        KitNotice.Show("Crafting Weapon", NoticeSeconds);
+        KitNotice.Show(Busy, NoticeSeconds);
         while (slot.currentTimeToForge > 0)
             yield return Wait.For(Run(slot.ForgeWeaponSlowly()));
         slot.ResetBar();

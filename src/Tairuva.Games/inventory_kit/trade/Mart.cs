@@ -34,7 +34,11 @@ public sealed class Mart : Tairuva.MartBase<MartSlot>
     public override void PurchaseConfirmation()
     {
         if (selectedMartItem?.item is { } product)
-            Ask(Sell, $"Are you sure you want to buy {product.ItemName} ?", product.image is not null);
+            UIInterface.instance?.Ask(
+                Sell,
+                $"Are you sure you want to buy {product.ItemName} ?",
+                product.image is not null
+            );
     }
 
     public override void Sell()
@@ -50,7 +54,7 @@ public sealed class Mart : Tairuva.MartBase<MartSlot>
     public void BuyConfirmation()
     {
         if (itemSelectedToSell is { } weapon)
-            Ask(Buy, $"Are you sure you want to sell the item {weapon.ItemName} ?", false);
+            UIInterface.instance?.Ask(Buy, $"Are you sure you want to sell the item {weapon.ItemName} ?", false);
     }
 
     /// <summary>Buys the forged weapon at its full price. It stays in the inventory, to count for the contract.</summary>
@@ -89,12 +93,6 @@ public sealed class Mart : Tairuva.MartBase<MartSlot>
     /// <summary>True when the inventory holds as many of the required weapons as the contract lists.</summary>
     public static bool CheckQuestRequirements(Tairuva.Quest contract) =>
         Inventory.itemListData.Count(record => contract.ItemList.Contains(record.ItemID)) >= contract.ItemList.Count;
-
-    private static void Ask(Action onYes, string question, bool defaultIcon)
-    {
-        if (UIInterface.instance is { } ui)
-            UIInterface.ShowModal(ui.ChoiceModal(onYes, question, defaultIcon), 0, false, true);
-    }
 
     private void FindInMartStock(string product)
     {

@@ -14,8 +14,6 @@ public sealed partial class UIInterface
 
     private Mart? Store => Get<Mart>() ?? martModal?.Get<Mart>();
 
-    public static void ClearItemTempList() => instance?.ForgetPlacedItems();
-
     /// <summary>Opens the inventory with the game running on behind it.</summary>
     public void ShowInventary()
     {

@@ -18,7 +18,7 @@ public sealed partial class UIInterface
 
     public override void ShowOptionsMenu()
     {
-        Sounds.PlaySingle(Sounds.GetAudioClip("move"));
+        KitSound.Play("move");
         base.ShowOptionsMenu();
     }
 

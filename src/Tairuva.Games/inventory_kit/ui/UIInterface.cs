@@ -4,7 +4,7 @@ using static Tairuva.WidgetShortcuts;
 namespace StelvaneAssets.Trovask;
 
 /// <summary>The interface controller of the blacksmith and puzzle games. Its callers decide whether a panel pauses the game.</summary>
-public sealed partial class UIInterface : InterfaceBase
+public sealed partial class UIInterface : InterfaceOf<UIInterface>
 {
     private static readonly string[] ScenesOutOfPlay =
     [
@@ -23,8 +23,6 @@ public sealed partial class UIInterface : InterfaceBase
         Panels = new InstantFades(this);
         options = new(this);
     }
-
-    public static UIInterface? instance => Instance<UIInterface>.OrFind();
 
     public SceneObject? notificationModal { get; set; }
 
@@ -45,26 +43,6 @@ public sealed partial class UIInterface : InterfaceBase
             Clock.Scale = 1;
         instance?.Close(go, seconds);
     }
-
-    public static IEnumerable<Wait> ShowObject(SceneObject? go, float seconds, bool lazy) =>
-        instance?.Panels.Show(go, seconds, lazy) ?? [];
-
-    public static IEnumerable<Wait> HideObject(SceneObject? go, float seconds) =>
-        instance?.Panels.Hide(go, seconds) ?? [];
-
-    public static void ShowObjectAPeriodOfTime(SceneObject? go, float seconds) => instance?.ShowForAWhile(go, seconds);
-
-    public static IEnumerable<Wait> showAndHideObject(SceneObject? go, float seconds) =>
-        instance?.Timed(go, seconds) ?? [];
-
-    public static IEnumerable<Wait> hideAndShowObject(SceneObject? go, float seconds) =>
-        instance?.Panels.Reappear(go, seconds) ?? [];
-
-    public static void SetBlack() => instance?.Fade.SetBlack();
-
-    public static void FadeToBlack() => instance?.Fade.Step(1);
-
-    public static void FadeToClear() => instance?.Fade.Step(0);
 
     public override void CheckGamePlay()
     {
@@ -119,14 +97,8 @@ public sealed partial class UIInterface : InterfaceBase
 
     protected override void EndHint() => AdviceSimple.isShowing = false;
 
-    protected override void OnCreate()
+    protected override void OnKept()
     {
-        if (Instance<UIInterface>.Value is { } first && first != this)
-        {
-            StepAside();
-            return;
-        }
-        Instance<UIInterface>.Value = this;
         BindPanels();
         questModal = Child("QuestLog");
         notificationModal = Named("Notification");

@@ -26,7 +26,7 @@ public sealed class Mart : MartBase<MartSlot>
         if (selectedMartItem?.item is not { } product || UIInterface.instance is not { } ui)
             return;
         var question = Translator.Translate("Tem certeza que quer comprar o item ") + product.ShownName + " ?";
-        UIInterface.ShowModal(ui.ChoiceModal(Sell, question, product.image is not null), 0, false);
+        ui.Ask(Sell, question, product.image is not null);
     }
 
     public override void Sell()

@@ -18,7 +18,7 @@ public sealed class CatWalk : Component
     private readonly List<Vector2> points = [];
     private readonly List<float> distances = [];
 
-    public void Meow() => SoundManager.instance.PlaySingle(SoundManager.instance.GetAudioClip("meow"));
+    public void Meow() => KitSound.Play("meow");
 
     protected override void OnEnable()
     {

@@ -37,7 +37,7 @@ public sealed class TileController : Component
         slideDirection = Array.Find(Directions, CanSlide);
         if (slideDirection == Vector2.Zero)
             return Refuse();
-        Run(DoSlide((int)slideDirection.X - (int)slideDirection.Y * Board.Preset.puzzleSizeX));
+        Run(DoSlide((int)slideDirection.X - (int)slideDirection.Y * Board.puzzleSizeX));
         return true;
     }
 

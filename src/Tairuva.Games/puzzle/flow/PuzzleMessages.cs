@@ -9,19 +9,8 @@ public static class PuzzleMessages
             seconds
         );
 
-    public static void Tell(string text) =>
-        UIInterface.ShowModal(
-            UIInterface.instance?.ConfirmationModal(Translator.Translate(text), true),
-            0,
-            false,
-            true
-        );
+    public static void Tell(string text) => UIInterface.instance?.Tell(Translator.Translate(text));
 
     public static void Ask(Action yes, string question, bool defaultIcon) =>
-        UIInterface.ShowModal(
-            UIInterface.instance?.ChoiceModal(yes, Translator.Translate(question), defaultIcon),
-            0,
-            false,
-            true
-        );
+        UIInterface.instance?.Ask(yes, Translator.Translate(question), defaultIcon);
 }

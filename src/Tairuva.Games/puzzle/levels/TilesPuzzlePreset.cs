@@ -88,6 +88,9 @@ public sealed class TilesPuzzlePreset
 
     public static string NameOf(int world, int level) => FormattableString.Invariant($"World_{world}_L{level}");
 
+    public override string ToString() =>
+        FormattableString.Invariant($"{NameOf(worldIndex, levelIndex)} ({puzzleSizeX} x {puzzleSizeY})");
+
     public bool IsStone(int index) => haveStone && stonePositions[index];
 
     public int HeightOf(int index) => tilesHeight.ElementAtOrDefault(index);

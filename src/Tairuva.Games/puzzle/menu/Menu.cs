@@ -85,7 +85,7 @@ public sealed class Menu : Component
 
     private static GameController? Enter(Scenes scene)
     {
-        SoundManager.instance.PlaySingle(SoundManager.instance.GetAudioClip("selection1"));
+        KitSound.Play("selection1");
         Scene.Load(scene.ToString());
         var game = Scene.Find<GameController>();
         game?.parentCanvas?.SetActive(true);

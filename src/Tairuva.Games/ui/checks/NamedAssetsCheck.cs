@@ -28,7 +28,10 @@ public sealed partial class NamedAssetsCheck : IContentCheck
     private static bool TakesSound(MethodBase called) =>
         called.DeclaringType == typeof(Sound)
         || called.Name == nameof(ISoundManager.GetAudioClip)
-        || (called.DeclaringType == typeof(BlackSmith.KitSound) && called.Name == nameof(BlackSmith.KitSound.Play));
+        || (
+            called.DeclaringType == typeof(StelvaneAssets.Trovask.KitSound)
+            && called.Name == nameof(StelvaneAssets.Trovask.KitSound.Play)
+        );
 
     [GeneratedRegex(@"^(Prefabs|Screencasts)/[\w/]*\w$")]
     private static partial Regex TemplatePath();

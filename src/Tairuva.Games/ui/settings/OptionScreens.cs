@@ -5,8 +5,6 @@ public sealed class OptionScreens(UIInterface ui)
 {
     private const string ScreenModeKey = "ScreenMode";
 
-    // The option runs from 0 to 5, the engine's quality from 0 to 2.
-    private const int StepsPerQuality = 2;
     private static readonly PerWorld<int?> Chosen = new();
 
     public static ScreenModes Modes { get; } =
@@ -53,7 +51,7 @@ public sealed class OptionScreens(UIInterface ui)
         ui.Get<I18NManager>()?.SetLanguage(Configuration.Lang);
         Inventory.instance?.UpdateItemDatabase(Configuration.Lang);
         SoundManager.instance.ChangeVolume();
-        Screen.Quality = Configuration.GraphicQuality / StepsPerQuality;
+        Configuration.Values.ApplyQuality();
         ui.EnableJoystick(Configuration.ShowJoystick);
         Configuration.Values.ApplyFrameRate();
         Configuration.SavePreferences();

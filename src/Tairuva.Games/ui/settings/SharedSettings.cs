@@ -13,6 +13,9 @@ public sealed class SharedSettings(int quality, IReadOnlyList<string> languages)
     private const int LimitedRate = 30;
     private const int FullRate = 60;
 
+    // The option runs from 0 to 5, the engine's quality from 0 to 2.
+    private const int StepsPerQuality = 2;
+
     public float TextSpeed;
     public float SfxVolume = 0.5f;
     public float MusicVolume = 1;
@@ -52,6 +55,8 @@ public sealed class SharedSettings(int quality, IReadOnlyList<string> languages)
         if (languages.Contains(Lang))
             Settings.SetString(LangKey, Lang);
     }
+
+    public void ApplyQuality() => Screen.Quality = GraphicQuality / StepsPerQuality;
 
     public void ApplyFrameRate()
     {

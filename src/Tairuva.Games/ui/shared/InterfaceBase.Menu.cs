@@ -80,7 +80,8 @@ public abstract partial class InterfaceBase
         craftableItemBhvListChecked.Clear();
     }
 
-    protected (string Name, string Description) Describe(ItemBhvrBase item) =>
+    /// <summary>What players read of an item: its database entry, or else its own texts.</summary>
+    public (string Name, string Description) Describe(ItemBhvrBase item) =>
         EntryOf(item) is { } entry ? (entry.itemName, entry.itemDesc) : (item.ItemName, item.ItemDescription);
 
     protected void ShowInDetail(ItemBhvrBase item)

@@ -38,6 +38,13 @@ public abstract partial class InterfaceBase
         return messageModal;
     }
 
+    /// <summary>Shows a message with the default icon, and holds the game still until the player confirms it.</summary>
+    public void Tell(string message) => OpenPausing(ConfirmationModal(message, true));
+
+    /// <summary>Shows a question, and holds the game still until the player answers it.</summary>
+    public void Ask(Action yes, string question, bool defaultIcon = true) =>
+        OpenPausing(ChoiceModal(yes, question, defaultIcon));
+
     public void ConfirmationAction() => confirmationAction?.Invoke();
 
     public SceneObject? KeyItemCatched(ItemBhvrBase keyitem) =>
@@ -66,8 +73,6 @@ public abstract partial class InterfaceBase
             panel.At<Image>("Icon").Show(icon);
         (panel.At<Label>("message") ?? panel.FirstLabel()).Show(message);
     }
-
-    protected void Ask(Action yes, string question) => OpenPausing(ChoiceModal(yes, question, true));
 
     protected SceneObject? Announce(ItemBhvrBase item, string opening, string link)
     {

@@ -138,13 +138,6 @@ public abstract partial class InterfaceBase : Component
 
     protected void Click() => Sounds.PlaySingle(_buttonClick);
 
-    /// <summary>A later root goes away before the rest of it wakes.</summary>
-    protected void StepAside()
-    {
-        Owner.SetActive(false);
-        Owner.Destroy();
-    }
-
     protected SceneObject? Named(string name) => Owner.Descendant(name) ?? Scene.FindAny(name);
 
     /// <summary>Finds the parts that both games name alike. Any of them may be missing.</summary>

@@ -62,8 +62,8 @@ public sealed class SmithyTests : IDisposable
 
     [Theory]
     [InlineData("Worker", "There is no Blacksmith Space Available to contract more workers")]
-    [InlineData("Blacksmith Space", null)]
-    public void A_purchase_that_cannot_be_made_takes_no_coins(string product, string? message)
+    [InlineData("Blacksmith Space", "Are you sure you want to buy Blacksmith Space ?")]
+    public void A_purchase_that_cannot_be_made_takes_no_coins(string product, string message)
     {
         smith.Buy(product);
         Assert.Equal((40, 1, message), (Coins, Smithy.WorkerCounter, smith.Read.LastOrDefault()));

@@ -1,6 +1,4 @@
-using StelvaneAssets.Trovask;
-
-namespace BlackSmith;
+namespace StelvaneAssets.Trovask;
 
 /// <summary>Plays the kit's effects and music by name.</summary>
 internal static class KitSound
