@@ -7,7 +7,7 @@ internal sealed class Planter(TerrainPlan plan, Survey survey)
     private const float FreeNearby = 3;
     private const float TallerThanGrass = 0.75f;
     private const float TallerThanHero = 2.4f;
-    private const float HiddenEdge = 1.5f;
+    private const float HiddenEdge = 1;
     private const float TrunkHeight = 5;
 
     private readonly Lattice lattice = survey.Lattice;
@@ -77,7 +77,7 @@ internal sealed class Planter(TerrainPlan plan, Survey survey)
     private bool HidesWalk(Vector2 point, Vector3 reach)
     {
         var top = lattice.Sample(survey.Heights, point) + reach.Y;
-        for (var north = top; north > 0; north -= HiddenEdge)
+        for (var north = top + reach.Z / 2; north > 0; north -= HiddenEdge)
         for (var side = -1; side <= 1; side++)
             if (lattice.Sample(walk, point + new Vector2(side * reach.X / 2, north)) < -HiddenEdge)
                 return true;

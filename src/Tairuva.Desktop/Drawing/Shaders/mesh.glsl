@@ -81,7 +81,7 @@ void main() {
     vec2 beneath = world.xz - toSun.xz * world.y;
     vec2 drift = wave(beneath * 0.037 + beneath.yx * vec2(0.019, -0.023) + time * vec2(0.011, 0.007));
     vec2 patches = wave(beneath * vec2(0.071, 0.083) + drift.yx * 0.27);
-    direct *= 1.0 - dapple * saturate((patches.x + patches.y + drift.x + drift.y) * 0.7 + 0.2);
+    direct *= 1.0 - dapple * saturate((patches.x + patches.y + drift.x + drift.y) * 0.7 - 0.1);
     sunlit = vec4(seen * sun * (direct * (1.0 - glow)), fogAt(world));
 #ifdef SHADOWS
     shadowAt = (toShadow * vec4(rest + (normal * 1.3 + toSun * 0.8) * shadowTexel, 1.0)).xyz * 0.5 + 0.5;
