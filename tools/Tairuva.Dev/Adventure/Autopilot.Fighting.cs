@@ -47,13 +47,7 @@ public sealed partial class Autopilot
         {
             if ((game.Frames - started) * DrivenGame.FrameSeconds > WaySeconds)
                 throw new PlayFailure($"In {Scene.Name}, {foe.Owner.Name} would not fall.");
-            Approach(
-                () => foe.Position,
-                () => !foe._isAlive || Vector3.Distance(foe.Position, Hero.Position) < Hero.distanceToHit - Nudge
-            );
-            Face(foe.Position);
-            Strike();
-            AwaitControl();
+            StrikeAt(foe);
         }
         isFighting = wasFighting;
     }
@@ -88,6 +82,16 @@ public sealed partial class Autopilot
         GoTo(shelter);
         game.RunUntil(() => bomb.Live() is null, fuseSeconds);
         game.RunSeconds(1);
+    }
+
+    private bool IsInReach(Foe foe) => Vector3.Distance(foe.Position, Hero.Position) < Hero.distanceToHit - Nudge;
+
+    private void StrikeAt(Foe foe)
+    {
+        Approach(() => foe.Position, () => !foe._isAlive || IsInReach(foe));
+        Face(foe.Position);
+        Strike();
+        AwaitControl();
     }
 
     private bool Wields(string weaponName) =>

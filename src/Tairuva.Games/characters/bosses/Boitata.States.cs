@@ -158,7 +158,14 @@ public sealed partial class Boitata
         Tire();
     }
 
-    private void Aggro() => (speed, idling, aggro) = (Still, true, true);
+    private void Aggro()
+    {
+        (speed, idling, aggro) = (Still, true, true);
+        if (objPlayer is { } hero)
+            Owner.TurnToward(hero.Position, Clock.Delta * FeedTurnRate);
+        Entrance?.SetActive(true);
+        Entrance = null;
+    }
 
     private void Rest()
     {
@@ -180,9 +187,11 @@ public sealed partial class Boitata
     private void SpitFire(SceneObject hero)
     {
         Owner.TurnToward(target, Clock.Delta * AimRate);
-        attackTime -= Clock.Delta;
+        // Every ball is announced by a drawn breath, for which a bite leaves no time.
+        attackTime = animator?.IsIn("Bite") == true ? Math.Max(attackTime, InhaleSeconds) : attackTime - Clock.Delta;
         if (attackTime > 0)
             return;
+        animator?.SetTrigger("Spitting");
         FireBallAttack(hero);
         attackTime = attackTimeReset;
         attackID = Rng.Range(1, 3);

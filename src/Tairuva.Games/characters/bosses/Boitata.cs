@@ -9,7 +9,11 @@ public sealed partial class Boitata : Foe
     private const float FacingRate = 4;
 
     // Its sphere of sight meets every blast in the lair; only one this near meets its body.
-    private const float BlastReach = 6;
+    private const float BlastReach = 4.5f;
+    private const float BitesWithin = 3.4f;
+
+    // In the time of the state machine, which runs two steps a frame.
+    private const float InhaleSeconds = 1.6f;
 
     public SoundClip[] aggroSound = [];
     public SoundClip[] hitSound = [];
@@ -18,9 +22,13 @@ public sealed partial class Boitata : Foe
     public SceneObject? FireballOrigin;
     public bool isStunned;
 
+    /// <summary>The cutscene of its first roar.</summary>
+    public SceneObject? Entrance;
+
     private NavAgent? agent;
     private SoundSource? source;
     private EnemySences? mySences;
+    private SerpentBody? body;
     private bool showsBar;
 
     public enum State
@@ -70,13 +78,15 @@ public sealed partial class Boitata : Foe
         poses.SetBool("Aggressive", aggro);
         poses.SetInt("AttackId", attackID);
         poses.SetBool("Stunned", isStunned);
+        poses.SetBool("Cornered", state == State.Attack && HeroDistance < BitesWithin);
+        poses.SetBool("Inhaling", state == State.Attack && speed == Still && attackTime < InhaleSeconds);
         if (canRest)
             poses.SetBool("Resting", resting);
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag != Tags.Bomb || isStunned || Vector3.Distance(other.Position, Position) > BlastReach)
+        if (other.Tag != Tags.Bomb || isStunned || !IsReachedFrom(other.Position))
             return;
         isStunned = true;
         HurtBy(other.Owner, BombDamage);
@@ -140,11 +150,15 @@ public sealed partial class Boitata : Foe
         isStunned = false;
     }
 
+    private bool IsReachedFrom(Vector3 blast) =>
+        Vector3.Distance(blast, Position) < BlastReach || body?.IsNear(blast, BlastReach) == true;
+
     private void Wake()
     {
         mySences = Get<EnemySences>();
         source = Get<SoundSource>();
         agent = Get<NavAgent>();
+        body = GetInChildren<SerpentBody>();
         state = State.Patrol;
         Run(FSMach());
     }

@@ -28,7 +28,12 @@ public sealed class KingWorm : Component
     }
 
     // The follow camera outlives the scene, so it must not be left off when the scene ends during the cut.
-    protected override void OnDisable() => EndCut();
+    protected override void OnDisable()
+    {
+        EndCut();
+        if (_cameraEnabled)
+            UIInterface.instance?.DisableBossHUD();
+    }
 
     public bool IsInVisibilityField() =>
         Vector3.Distance(Position, Player.instance?.Position ?? Position) < SightDistance;
@@ -42,6 +47,7 @@ public sealed class KingWorm : Component
         MainCamera.Live()?.SetActive(false);
         camera.Enabled = true;
         Owner.GetInChildren<Animator>()?.SetTrigger("ShowBoss");
+        Get<ObjectHUD>()?.SetBossHUD();
         Run(ReturnMainCamera());
     }
 

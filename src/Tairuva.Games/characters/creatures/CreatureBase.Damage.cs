@@ -20,6 +20,9 @@ public abstract partial class CreatureBase
     public bool _inFire;
     public bool _underAtack;
     public bool defending;
+
+    /// <summary>Too big for a blow to move it or to check its own.</summary>
+    public bool Steadfast;
     public bool isBrighting;
     public SceneObject? foeAttackerObj;
 
@@ -67,6 +70,8 @@ public abstract partial class CreatureBase
     public virtual IEnumerable<Wait> CharacterHit()
     {
         Flinch();
+        if (Steadfast)
+            yield break;
         animator?.Speed = 0;
         yield return Wait.Seconds(FlinchSeconds);
         animator?.Speed = 1;

@@ -7,7 +7,7 @@ internal static class KnockBack
 
     public static void Shove(this CreatureBase creature, Vector3 offset)
     {
-        if (creature.Owner.IsActive)
+        if (creature.Owner.IsActive && !creature.Steadfast)
             creature.Run(Slide(creature.Owner, offset / Steps));
     }
 

@@ -16,6 +16,12 @@ public class NPC : Component
     public int time;
     public bool npc_start;
 
+    /// <summary>Set by the clips of a foe that cannot move in every pose.</summary>
+    public bool StandsStill;
+
+    /// <summary>Set by the clips of a blow that can be dodged, so that the foe does not turn after its target.</summary>
+    public bool HoldsAim;
+
     private NPCBase? NPCCharacter;
     private NavAgent? NavComponent;
     private NPCMovement? npcmvt;
@@ -46,7 +52,9 @@ public class NPC : Component
         }
         else if (IsInVisibilityField() && !IdleTime)
             Chase();
-        FaceTheWay();
+        NavComponent?.IsStopped = StandsStill;
+        if (!HoldsAim)
+            FaceTheWay();
         NPCCharacter?.animator?.SetBool(Cues.Idle, npcmvt?.MoveTiming ?? true);
     }
 
@@ -98,7 +106,6 @@ public class NPC : Component
     {
         if (NavComponent is not { Enabled: true } agent || Target is null)
             return;
-        agent.IsStopped = false;
         agent.UpdatePosition = true;
         agent.Speed = NPCCharacter?.CurrentSpeed() ?? 0;
         agent.Destination = Target.Position;
