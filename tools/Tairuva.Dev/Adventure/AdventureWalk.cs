@@ -134,10 +134,12 @@ public class AdventureWalk : Walk
     {
         Pilot.PlayDungeon();
         Travel(Scenes.StageEight);
+        Pilot.PlayWormPit();
         Reached(QuestsNames.DEFEAT_BOITATA);
         Travel(Scenes.StageSeven);
         Pilot.OpenLair();
         Travel(Scenes.StageNine);
+        Pilot.PlayLair();
     }
 
     /// <summary>A conversation with a picture of its first line, or of the cutscene that it leads to.</summary>

@@ -5,6 +5,7 @@ public sealed partial class Autopilot
 {
     private const float SweepClearance = 8.5f;
     private const float BombDropDistance = 5;
+    private const string Pie = "Torta";
     private const int MostBombs = 12;
 
     /// <summary>Beats the worm and takes the key that it kept. He must hold the axe.</summary>
@@ -12,6 +13,7 @@ public sealed partial class Autopilot
     {
         Equip("Machado");
         Read(game.Find("WormSign"));
+        EatTheOffering();
         var worm = game.Find("Minhocao").Get<Foe>()!;
         var moves = worm.animator!;
         Approach(() => worm.Position, () => moves.IsIn("Appear"));
@@ -41,6 +43,7 @@ public sealed partial class Autopilot
     {
         Equip("Machado");
         Read(game.Find("SerpentSign"));
+        EatTheOffering();
         var serpent = game.Find<Boitata>();
         Approach(() => serpent.Position, () => serpent.state == Boitata.State.Aggro);
         game.RunSeconds(1.5f);
@@ -61,6 +64,13 @@ public sealed partial class Autopilot
         game.Mark("the serpent freed");
     }
 
+    private void EatTheOffering()
+    {
+        PickUp(Pie);
+        if (Hero.life < Hero.MaxLife)
+            UseItem(Pie);
+    }
+
     // Out of the way of whatever is marked on the ground, and otherwise at it.
     private void DuelWorm(Foe worm, Animator moves)
     {
@@ -73,7 +83,10 @@ public sealed partial class Autopilot
         else if (moves.IsIn("Slam") && moves.Progress > slamOver || moves.IsIn("Sweep") && moves.Progress < sweepOver)
             Steer(DistanceTo(worm.Position) < SweepClearance ? away : Vector3.Zero);
         else if (!IsInReach(worm))
-            Approach(() => worm.Position, () => IsInReach(worm) || moves is { StateName: "Slam", Progress: < slamLands });
+            Approach(
+                () => worm.Position,
+                () => IsInReach(worm) || moves is { StateName: "Slam", Progress: < slamLands }
+            );
         else
         {
             Steer(Vector3.Zero);
@@ -85,6 +98,7 @@ public sealed partial class Autopilot
     private void BombSerpent(Boitata serpent)
     {
         const float fuseSeconds = 6;
+        game.RunUntil(() => Hero._isAlive);
         var bomb = Nearest(Scene.FindAll<BombCatchBehaviour>(), "a bomb");
         Lift(bomb.Owner);
         Approach(() => serpent.Position, () => DistanceTo(serpent.Position) < BombDropDistance);
@@ -98,7 +112,7 @@ public sealed partial class Autopilot
                 var away = (Position - serpent.Position).Flat();
                 var isSafe = bomb.Live() is null || DistanceTo(bomb.Position) > BlastClearance;
                 Steer(Vector3.Cross(away, Axes.Up).Normalized() + away.Normalized() * (isSafe ? 7 - away.Length() : 1));
-                return bomb.Live() is null;
+                return bomb.Live() is null || !Hero._isAlive;
             },
             fuseSeconds
         );

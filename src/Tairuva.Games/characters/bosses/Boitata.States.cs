@@ -161,8 +161,11 @@ public sealed partial class Boitata
     private void Aggro()
     {
         (speed, idling, aggro) = (Still, true, true);
-        if (objPlayer is { } hero)
-            Owner.TurnToward(hero.Position, Clock.Delta * FeedTurnRate);
+        if (objPlayer is not { } hero)
+            return;
+        Owner.TurnToward(hero.Position, Clock.Delta * FeedTurnRate);
+        Entrance?.Position = Position;
+        Entrance?.TurnToward(hero.Position);
         Entrance?.SetActive(true);
         Entrance = null;
     }

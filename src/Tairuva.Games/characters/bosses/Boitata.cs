@@ -22,7 +22,7 @@ public sealed partial class Boitata : Foe
     public SceneObject? FireballOrigin;
     public bool isStunned;
 
-    /// <summary>The cutscene of its first roar.</summary>
+    /// <summary>The cutscene of its first roar, which is set where it stands, facing the hero.</summary>
     public SceneObject? Entrance;
 
     private NavAgent? agent;

@@ -10,13 +10,15 @@ public sealed class SerpentBody : Component
     private const float NeckReach = 4;
     private const float NeckBow = 0.62f;
     private const int NeckPoints = 14;
+    private const float FreeTwist = 55;
     private const float SwingDegreesPerSecond = 130;
     private const float TrackStep = 0.3f;
-    private const int TrackPoints = 90;
-    private const float WeaveWidth = 0.9f;
+    private const int TrackPoints = 100;
+    private const int RoundedPoints = 16;
+    private const float WeaveWidth = 1.3f;
     private const float WeaveLength = 9;
     private const float CoilRadius = 3.6f;
-    private const float CoilTightening = 0.085f;
+    private const float CoilTightening = 0.08f;
 
     private readonly List<SceneObject> joints = [];
 
@@ -50,16 +52,32 @@ public sealed class SerpentBody : Component
     {
         if (head is null)
             return;
-        travelled += Vector3.Distance(Position, lastPlace);
-        lastPlace = Position;
-        var swing = SwingDegreesPerSecond * Clock.Delta;
-        heading += Math.Clamp(Maths.DeltaAngle(heading, Owner.EulerAngles.Y), -swing, swing);
+        FollowHead();
         var foot = NeckFoot;
         if (Vector3.Distance(foot, Track[1]) > TrackStep)
-            Track[..^1].CopyTo(Track[1..]);
+            ExtendTrack();
         Track[0] = foot;
         BendNeck(head, foot);
         PlaceJoints(head);
+    }
+
+    // The body straightens as it travels. On the spot it only comes round once the neck can twist no further.
+    private void FollowHead()
+    {
+        var moved = Vector3.Distance(Position, lastPlace);
+        (travelled, lastPlace) = (travelled + moved, Position);
+        var twist = Maths.DeltaAngle(heading, Owner.EulerAngles.Y);
+        var strain = Math.Clamp(MathF.Abs(twist) - FreeTwist, 0, SwingDegreesPerSecond * Clock.Delta);
+        heading += MathF.Sign(twist) * strain + twist * Maths.Clamp01(moved / NeckReach);
+    }
+
+    // The newest stretch is rounded off, so that a change of course leaves no kink.
+    private void ExtendTrack()
+    {
+        var track = Track;
+        track[..^1].CopyTo(track[1..]);
+        for (var i = 1; i < RoundedPoints; i++)
+            track[i] = (track[i - 1] + track[i + 1]) / 2;
     }
 
     private void Coil()
@@ -78,7 +96,7 @@ public sealed class SerpentBody : Component
         var start = from.Position;
         var bow = Vector3.Distance(start, foot) * NeckBow;
         var nape = start - from.Forward * bow;
-        var chest = foot + Heading.Rotate(Axes.Forward) * bow;
+        var chest = foot + (foot - Track[RoundedPoints / 2]).Normalized() * bow;
         for (var i = 0; i < NeckPoints; i++)
         {
             var t = i / (float)NeckPoints;
