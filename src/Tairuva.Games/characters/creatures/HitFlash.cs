@@ -7,6 +7,9 @@ internal sealed class HitFlash(CreatureBase creature)
     private const int Blinks = 10;
     private const float BlinkSeconds = 0.025f;
 
+    // Full white on a body that fills the screen would be a strobe.
+    private static readonly Color GiantsFlash = new(0.25f, 0.2f, 0.2f);
+
     private bool blinking;
 
     public IEnumerable<Wait> Redden()
@@ -34,7 +37,7 @@ internal sealed class HitFlash(CreatureBase creature)
         material.Shader = Shaders.Toon;
         for (var i = 0; i < Blinks; i++)
         {
-            material.Emission = Color.White;
+            material.Emission = creature.Steadfast ? GiantsFlash : Color.White;
             yield return Wait.Seconds(BlinkSeconds);
             material.Emission = glow;
             yield return Wait.Seconds(BlinkSeconds);

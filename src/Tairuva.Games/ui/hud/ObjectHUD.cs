@@ -22,6 +22,9 @@ public class ObjectHUD : Component
     /// <summary>The object of a site elsewhere, whose progress this bar shows instead of its own.</summary>
     public SceneObject? OtherItemCollectionDataSource;
 
+    /// <summary>The face beside the boss bar.</summary>
+    public Picture? BossIcon;
+
     private IResourceSite? _itemCollectionBase;
     private Routine? hintHiding;
 
@@ -66,6 +69,8 @@ public class ObjectHUD : Component
             LifeBar = bar;
             title.Show(Translator.Translate(ChrBase?.Name ?? Name));
         }
+        if (BossIcon is not null)
+            status.At<Image>("Head")?.Picture = BossIcon;
         status.SetAlpha(1);
     }
 
