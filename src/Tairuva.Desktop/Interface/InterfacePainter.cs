@@ -11,32 +11,21 @@ public sealed class InterfacePainter : IDisposable
     public void Draw()
     {
         atlas.ForgetIfFull();
-        var clip = new Rect(0, 0, Screen.Width, Screen.Height);
         var (stamp, place) = (default(Stamp), default(StampPlace));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         foreach (ref readonly var quad in list.Build())
         {
-            if (quad.Clip != clip)
-                ClipTo(clip = quad.Clip);
             if (quad.Stamp != stamp)
                 place = atlas.Find(stamp = quad.Stamp);
             Draw(quad, place);
         }
         Rlgl.SetTexture(0);
-        Raylib.EndScissorMode();
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
     }
 
     public void Dispose() => atlas.Dispose();
-
-    private static void ClipTo(Rect clip)
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)clip.X, (int)clip.Y, (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
-    }
 
     private static void Draw(in UiQuad quad, in StampPlace place)
     {

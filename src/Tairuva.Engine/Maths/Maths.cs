@@ -32,8 +32,6 @@ public static class Maths
 
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
-
     /// <summary>The shortest turn from one heading to another, within -180 and 180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 

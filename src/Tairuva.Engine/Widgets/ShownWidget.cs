@@ -7,7 +7,6 @@ internal struct ShownWidget
     public Canvas Canvas;
     public Matrix3x2 ToScreen;
     public Rect Box;
-    public Rect Clip;
     public Color Tint;
 
     /// <summary>Light added to its image while the control that it belongs to is pointed at.</summary>
@@ -26,5 +25,5 @@ internal struct ShownWidget
     public readonly Vector2 ToLocal(Vector2 point) =>
         Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(point, inverse) : new Vector2(float.NaN);
 
-    public readonly bool Covers(Vector2 point) => Clip.Contains(point) && Box.Contains(ToLocal(point));
+    public readonly bool Covers(Vector2 point) => Box.Contains(ToLocal(point));
 }

@@ -20,7 +20,7 @@ public static class Ui
     {
         var tree = Fresh();
         var index = tree.IndexOf(item);
-        return index < 0 ? null : tree.Shown[index].ScreenBox.Intersect(tree.Shown[index].Clip);
+        return index < 0 ? null : tree.Shown[index].ScreenBox.Intersect(new Rect(0, 0, Screen.Width, Screen.Height));
     }
 
     /// <summary>Whether a widget is shown and neither it nor a group above it refuses input.</summary>

@@ -36,7 +36,6 @@ internal sealed class WidgetTree
                     Canvas = canvas,
                     ToScreen = canvas.ToScreen,
                     Box = Boxes.Of(canvas.Owner),
-                    Clip = new Rect(0, 0, Screen.Width, Screen.Height),
                     Tint = Color.White,
                     Interactable = true,
                     TakesPointer = true,
@@ -63,14 +62,7 @@ internal sealed class WidgetTree
             if (!widget.TakesPointer)
                 continue;
             var solid = widget.Control is not null || (widget.Image is { BlocksPointer: true } && !widget.Canvas.World);
-            if (
-                widget.Covers(point)
-                && (
-                    solid
-                    || widget.Object.Get<PointerTrigger>() is not null
-                    || widget.Object.Get<ScrollView>() is not null
-                )
-            )
+            if (widget.Covers(point) && (solid || widget.Object.Get<PointerTrigger>() is not null))
                 return widget.Object;
             if (widget.Panel is { BlocksPointer: true } panel && panel.Owner == widget.Object)
                 return widget.Object;
@@ -98,11 +90,8 @@ internal sealed class WidgetTree
             widget.Control?.ShowState(ref widget);
         if (widget.Tint.A > 0)
             shown.Add(widget);
-        if (item.Children.Count == 0)
-            return;
-        if (Running<ClipBox>(item) is not null)
-            widget.Clip = widget.Clip.Intersect(widget.ScreenBox);
-        VisitChildren(widget);
+        if (item.Children.Count > 0)
+            VisitChildren(widget);
     }
 
     private void VisitChildren(in ShownWidget parent)

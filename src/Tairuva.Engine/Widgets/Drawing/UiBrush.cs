@@ -10,7 +10,6 @@ internal sealed partial class UiBrush(List<UiQuad> quads)
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
     private Matrix3x2 toScreen;
-    private Rect clip;
     private Color tint;
     private bool isUpright;
 
@@ -26,13 +25,13 @@ internal sealed partial class UiBrush(List<UiQuad> quads)
     /// <summary>Takes up a widget; false when it is too small to see.</summary>
     public bool Begin(in ShownWidget widget)
     {
-        (toScreen, clip, tint) = (widget.ToScreen, widget.Clip, widget.Tint);
+        (toScreen, tint) = (widget.ToScreen, widget.Tint);
         var m = toScreen;
         isUpright = Math.Abs(m.M12) + Math.Abs(m.M21) < Tolerance || Math.Abs(m.M11) + Math.Abs(m.M22) < Tolerance;
         var scale = Math.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
         var doublings = MathF.Ceiling(MathF.Log2(scale / Canvas.ScreenScale) - Slack);
         density = Canvas.ScreenScale * MathF.Pow(2, Math.Clamp(doublings, -3, 3));
-        return scale > Tolerance && clip is { Width: > 0, Height: > 0 };
+        return scale > Tolerance;
     }
 
     /// <summary>Draws a part of a stamp (in fractions from its bottom left) over an area.</summary>
@@ -84,8 +83,7 @@ internal sealed partial class UiBrush(List<UiQuad> quads)
                     b,
                     c,
                     d,
-                    new Color(color.R * strength, color.G * strength, color.B * strength, Light > 0 ? 0 : color.A),
-                    clip
+                    new Color(color.R * strength, color.G * strength, color.B * strength, Light > 0 ? 0 : color.A)
                 )
             );
     }

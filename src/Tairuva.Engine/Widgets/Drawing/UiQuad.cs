@@ -4,12 +4,4 @@ namespace Tairuva.Engine;
 public readonly record struct UiCorner(Vector2 Position, Vector2 Source);
 
 /// <summary>One quad of the interface. Its colour is premultiplied, so an alpha of 0 adds light.</summary>
-public readonly record struct UiQuad(
-    Stamp Stamp,
-    UiCorner A,
-    UiCorner B,
-    UiCorner C,
-    UiCorner D,
-    Color Color,
-    Rect Clip
-);
+public readonly record struct UiQuad(Stamp Stamp, UiCorner A, UiCorner B, UiCorner C, UiCorner D, Color Color);

@@ -117,7 +117,7 @@ internal sealed class Navigator(WidgetTree tree)
         if (from.Get<Control>()!.Nudge(way))
             return;
         var start = tree.Shown[tree.IndexOf(from)].ScreenBox;
-        var (best, box) = (float.PositiveInfinity, start);
+        var best = float.PositiveInfinity;
         foreach (ref readonly var widget in tree.Shown)
             if (
                 widget.Object != from
@@ -125,8 +125,7 @@ internal sealed class Navigator(WidgetTree tree)
                 && Cost(start, widget.ScreenBox, way) is var cost
                 && cost < best
             )
-                (best, box, Selected) = (cost, widget.ScreenBox, widget.Object);
-        Selected!.GetInParent<ScrollView>()?.Reveal(box);
+                (best, Selected) = (cost, widget.Object);
     }
 
     private static float Cost(Rect from, Rect to, Vector2 way)

@@ -21,8 +21,6 @@ internal sealed class PointerRouter(WidgetTree tree, Navigator navigator)
         delta = Input.Pointer - position;
         position = Input.Pointer;
         Hover();
-        if (IsOverWidget && Input.Wheel != 0 && hovered.Count > 0)
-            hovered[0].GetInParent<ScrollView>()?.Turn(Input.Wheel);
 
         var down = Input.Pressed(MouseButton.Left);
         if (down)
@@ -83,11 +81,11 @@ internal sealed class PointerRouter(WidgetTree tree, Navigator navigator)
         pressed.AddRange(hovered);
         navigator.SelectByPress(IsOverWidget && pressed.Count > 0 ? pressed[^1] : null);
 
-        // A drag that starts on a button still reaches the panel or the list around it.
+        // A drag that starts on a button still reaches the panel around it.
         for (var item = pressed.Count > 0 ? pressed[0] : null; item is not null; item = item.Parent)
         {
             dragged.Add(item);
-            if (!IsOverWidget || item.Get<Control>() is { TakesDrags: true } || item.Get<ScrollView>() is not null)
+            if (!IsOverWidget || item.Get<Control>() is { TakesDrags: true })
                 break;
         }
         Send(pressed, PointerAction.Down);
@@ -108,10 +106,9 @@ internal sealed class PointerRouter(WidgetTree tree, Navigator navigator)
     {
         if (pressed.Count == 0)
             return;
-        var scrolled = isDragging && dragged[^1].Get<ScrollView>() is not null;
         Send(pressed, PointerAction.Up);
         foreach (var item in pressed)
-            if (!scrolled && hovered.Contains(item))
+            if (hovered.Contains(item))
                 Send(item, PointerAction.Click);
         if (isDragging)
             Send(dragged, PointerAction.DragEnd);

@@ -30,16 +30,17 @@ public sealed class TouchCamera : Component
 
     private void Pinch(Camera view, Vector2 wasFirst, Vector2 wasSecond, Vector2 first, Vector2 second)
     {
+        var screen = new Vector2(view.PixelWidth, view.PixelHeight);
         var (was, now) = (wasFirst - wasSecond, first - second);
         if (was == Vector2.Zero || now == Vector2.Zero)
             return;
-        Position += ToWorld(view, wasFirst + wasSecond - Screen.Size);
+        Position += ToWorld(view, wasFirst + wasSecond - screen);
         var sine = (was.Y * now.X - was.X * now.Y) / was.Length() / now.Length();
         Owner.LocalRotation *= Rotations.Euler(0, 0, float.RadiansToDegrees(MathF.Asin(Math.Clamp(sine, -1, 1))));
         view.OrthographicSize *= was.Length() / now.Length();
-        Position -= ToWorld(view, first + second - Screen.Size);
+        Position -= ToWorld(view, first + second - screen);
     }
 
     private Vector3 ToWorld(Camera view, Vector2 pixels) =>
-        Owner.DirectionToWorld((pixels * view.OrthographicSize / Screen.Height).WithZ(0));
+        Owner.DirectionToWorld((pixels * view.OrthographicSize / view.PixelHeight).WithZ(0));
 }

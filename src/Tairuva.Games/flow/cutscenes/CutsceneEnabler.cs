@@ -12,6 +12,8 @@ public sealed class CutsceneEnabler : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
+        if (other.Tag != Tags.Player)
+            return;
         Log.Info("Colidiu com o Trigger cutscene initial ");
         CutsceneStarter?.SetActive(true);
         if (Player.instance is { } hero)

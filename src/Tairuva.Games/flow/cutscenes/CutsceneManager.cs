@@ -55,7 +55,7 @@ public sealed class CutsceneManager : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (InitialCutscene)
+        if (InitialCutscene || other.Tag != Tags.Player)
             return;
         Player.instance?.StopMoving();
         Run(ReturnPlayerMovement());

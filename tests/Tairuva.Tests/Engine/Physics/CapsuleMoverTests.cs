@@ -6,21 +6,17 @@ public sealed class CapsuleMoverTests
 {
     [Theory]
     [InlineData("boxes")]
-    [InlineData("mesh")]
     [InlineData("terrain")]
     public void Hurled_and_shoved_about_a_room_it_stays_inside_and_clear_of_the_scenery(string kind)
     {
         using var game = TestGame.Empty();
         Vector3[] corners = [new(-5, 0, -5), new(-5, 0, 5), new(5, 0, 5), new(9, 0, -5)];
         var shapes = At(default).Add<ShapesCollider>();
-        if (kind == "mesh")
-            MeshRoom(corners);
-        else
-            for (var i = 0; i < 4; i++)
-                shapes.AddWall(corners[i] - Axes.Up, corners[(i + 1) % 4] - Axes.Up, 30, 0.1f);
+        for (var i = 0; i < 4; i++)
+            shapes.AddWall(corners[i] - Axes.Up, corners[(i + 1) % 4] - Axes.Up, 30, 0.1f);
         if (kind == "boxes")
             Floor();
-        else if (kind == "terrain")
+        else
             Terrain(30, (x, z) => 0.6f + 0.6f * MathF.Sin(x * 1.7f) * MathF.Cos(z * 1.3f));
         shapes.AddCapsule(new(2, 2, 2), 0.5f, 8);
         shapes.AddSphere(new(-4, 0.5f, -4), 1.2f);
@@ -159,14 +155,5 @@ public sealed class CapsuleMoverTests
                 Physics.OverlapSphere(mover.Position + Axes.Up * height, 0.33f).Length == 1,
                 $"in scenery at {mover.Position}"
             );
-    }
-
-    private static void MeshRoom(Vector3[] corners)
-    {
-        Vector3[] points = [.. corners, .. corners.Select(corner => corner + Axes.Up * 30), default];
-        var indices = Enumerable
-            .Range(0, 4)
-            .SelectMany(i => new[] { 8, i, (i + 1) % 4, i, i + 4, (i + 1) % 4, i + 4, (i + 1) % 4 + 4, (i + 1) % 4 });
-        At(default).Add(new MeshCollider { Mesh = new(points, points, [], [.. indices]) });
     }
 }

@@ -93,7 +93,7 @@ public class ControlTests
     }
 
     [Fact]
-    public void Dragging_tilts_the_joystick_and_scrolls_a_list_without_clicking_in_it()
+    public void Dragging_tilts_the_joystick_until_it_is_let_go()
     {
         using var game = TestGame.With(
             """
@@ -101,13 +101,6 @@ public class ControlTests
               Canvas: {}
               children:
                 - { name: Knob, at: [-400, 0], UiRect: {}, OnScreenJoystick: { range: 50 } }
-                - name: View
-                  UiRect: [200, 200]
-                  ScrollView: {}
-                  children:
-                    - UiRect: { anchor: FillTop }
-                      Column: { fit: true }
-                      children: [{ name: Row$i, UiRect: [200, 100], Toggle: {}, repeat: { count: 3 } }]
             """
         );
         Drag(game, "Knob", new Vector2(0, 200));
@@ -115,13 +108,6 @@ public class ControlTests
         game.Release(MouseButton.Left);
         game.RunFrames();
         Assert.Equal((0, -400), (Input.VirtualAxis(Input.Vertical), game.Find("Knob").LocalPosition.X));
-
-        Assert.False(game.CanClick("Row2"));
-        Drag(game, "Row1", new Vector2(0, 90));
-        game.Release(MouseButton.Left);
-        game.RunFrames(2);
-        Assert.True(game.CanClick("Row2"));
-        Assert.False(game.Find<Toggle>("Row1").IsOn);
     }
 
     [Fact]

@@ -121,4 +121,17 @@ public sealed class EquipmentTests
         game.HoldFor(0.5f, Key.S);
         Assert.Null(UIInterface.instance.ActionOn(1));
     }
+
+    [Fact]
+    public void The_bow_from_the_bag_empties_the_right_hand_and_is_put_away_the_same_way()
+    {
+        using var game = With();
+        game.Give("Weapons/Bastao", "Weapons/Bow");
+        var (pilot, bow) = (new Autopilot(game), Inventory.itemListData[^1].ItemName);
+        pilot.UseItem("Bastao");
+        pilot.UseItem(bow);
+        Assert.Equal((bow, ""), (Arms.GetCurrentLeftWeaponName(), Arms.GetCurrentRightWeaponName()));
+        pilot.UseItem(bow);
+        Assert.Equal((WeaponType.HAND, false), (Arms.CurrentLeftHandWeaponID, Arms._leftHandWeapon!.IsActive));
+    }
 }

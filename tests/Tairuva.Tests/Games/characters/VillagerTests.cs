@@ -64,6 +64,17 @@ public sealed class VillagerTests
         Assert.Equal((30, QuestStatus.STARTED), (NiobioManager.instance!.Total(), quest.Status));
     }
 
+    [Fact]
+    public void Moves_that_villagers_do_not_have_are_logged_and_nothing_more()
+    {
+        using var game = TestGame.With("- { name: Toucan, Tucano: {} }", "- { name: Monkey, Monkey: {} }");
+        var monkey = game.Find<Monkey>();
+        game.Find<Tucano>().Idle();
+        game.Find<Tucano>().Jump();
+        Assert.Empty(monkey.LaunchObject().Concat(monkey.WaitToGrab()).Concat(monkey.WaitToLeave()));
+        Assert.Equal(5, game.World.Log.Lines.Count());
+    }
+
     private static TestGame Visit(Scenes scene, params string[] items)
     {
         var game = PlayScene.Start();

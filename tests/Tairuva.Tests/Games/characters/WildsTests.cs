@@ -85,6 +85,34 @@ public sealed class WildsTests
         Assert.NotNull(Scene.Find<SplashWater>());
     }
 
+    [Fact]
+    public void A_ridden_boar_gores_on_A_and_passes_its_wounds_to_the_rider()
+    {
+        using var game = Start(Scenes.StageFour);
+        var (pilot, boar) = (new Autopilot(game), Boar._instance!);
+        pilot.Mount();
+        boar.Hit(5);
+        game.RunSeconds(0.6f);
+        Assert.Equal(Hero.MaxLife - 5, Hero.life);
+
+        var foe = Component.Spawn("Prefabs/Characters/Foes/Monstro", boar.Position + boar.Forward * 2.5f).Get<Foe>()!;
+        game.RunFrames(3);
+        game.Tap(Key.Space);
+        game.RunUntil(() => foe.life < foe.MaxLife, 1);
+    }
+
+    [Fact]
+    public void A_swimmer_dives_on_A_and_bobs_back_up()
+    {
+        using var game = Start(Scenes.StageFive, painted: true);
+        Hero.Position = new(-6, 21.4f, 14);
+        game.RunSeconds(1);
+        game.Tap(Key.Space);
+        game.RunFrames(5);
+        Assert.True(Hero._playerLcm!.swimming && Hero.Position.Y < 21.3f, $"{Hero.Position}");
+        game.RunUntil(() => Hero.Position.Y > 21.39f, 4);
+    }
+
     private static TestGame Start(Scenes place, bool painted = false)
     {
         var game = TestGame.Start(GameCatalog.Adventure, place.ToString());

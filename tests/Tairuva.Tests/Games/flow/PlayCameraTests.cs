@@ -38,7 +38,7 @@ public sealed class PlayCameraTests
     }
 
     [Fact]
-    public void Spreading_two_fingers_to_twice_their_distance_halves_the_view()
+    public void Spreading_two_fingers_to_twice_their_distance_halves_the_view_and_one_finger_pans_it()
     {
         using var game = TestGame.With(
             "- { name: Eye, Camera: { Orthographic: true, OrthographicSize: 8 }, TouchCamera: {} }"
@@ -50,6 +50,12 @@ public sealed class PlayCameraTests
             game.RunFrames(2);
         }
         Assert.Equal((4f, Vector3.Zero), (game.Find<Camera>().OrthographicSize, game.Find("Eye").Position));
+
+        game.Devices.EndTouch(1);
+        game.RunFrames(2);
+        game.Devices.SetTouch(0, Screen.Size / 2 - new Vector2(100, Screen.Height / 2f));
+        game.RunFrames();
+        Assert.Equal(new(0, 4, 0), game.Find("Eye").Position);
     }
 
     [Fact]
@@ -82,5 +88,24 @@ public sealed class PlayCameraTests
         game.Tap(Key.Enter);
         game.RunSeconds(0.6f);
         Assert.Equal(new(1, 2, 3), game.Find("Eye").Position);
+    }
+
+    [Fact]
+    public void The_follow_camera_stands_back_for_the_boar_and_returns_to_its_target()
+    {
+        using var game = TestGame.With(
+            """
+            - { name: Walker }
+            - { name: Boar, at: [9, 0, 0], children: [{ name: Camera3PersonPoint }] }
+            - { name: Eye, cameraFollow: { target: /Walker } }
+            """
+        );
+        var eye = cameraFollow._instance!;
+        eye.MountedConfig();
+        game.RunSeconds(3);
+        Assert.True(Vector3.Distance(new(9, 30, -120), eye.Position) < 0.1f);
+        eye.RestoreConfig();
+        game.RunSeconds(3);
+        Assert.True(Vector3.Distance(new(0, 3, -3), eye.Position) < 0.1f);
     }
 }

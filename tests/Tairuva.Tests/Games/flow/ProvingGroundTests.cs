@@ -45,4 +45,24 @@ public sealed class ProvingGroundTests
             game.Click(Screen.Size * new Vector2(0.9f, height));
         }
     }
+
+    [Fact]
+    public void Stroking_the_screen_tells_her_lines_and_then_rings_the_alarm()
+    {
+        using var game = TestGame.Start(GameCatalog.Adventure, "AlarmStory");
+        var story = game.Find<TaleStory>();
+        game.RunSeconds(8);
+        game.ClickWhenReady("Stage/Snooze");
+        game.RunSeconds(7);
+        game.Click(Screen.Size * 0.2f);
+        Assert.Equal("her", story.CurrentPassageName);
+
+        for (var stroke = 0; stroke < 3; stroke++)
+        {
+            Assert.Equal(stroke, game.Find("Stage/Lines").Children.Count);
+            game.Devices.MovePointer(Screen.Size * (stroke % 2 == 0 ? 0.7f : 0.2f));
+            game.RunSeconds(3);
+        }
+        Assert.Equal("alarm", story.CurrentPassageName);
+    }
 }
