@@ -12,6 +12,7 @@ internal sealed class GroundMesher(TerrainPlan plan, Survey survey, float[] shad
     private readonly List<Vector3> positions = [];
     private readonly List<Vector3> normals = [];
     private readonly List<Color> colors = [];
+    private readonly List<float> glows = [];
     private (int A, int B, int C) face;
     private (Vector3 A, Vector3 B, Vector3 C) corners;
     private Vector3 normal;
@@ -26,22 +27,32 @@ internal sealed class GroundMesher(TerrainPlan plan, Survey survey, float[] shad
             normal = Vector3.Cross(corners.B - corners.A, corners.C - corners.A).Normalized();
             brightness = 1 + FacetContrast * (Noise.Hash(face.A, face.B, plan.Seed) - 0.5f);
             var steep = normal.Y < CliffBelow;
-            var color = (steep ? Stratum() : plan.Ground).ToVector();
+            var color = (steep ? Stratum() : plan.Ground).ToVector() with { W = 0 };
             Coat(
                 [new(Vector3.UnitX, color), new(Vector3.UnitY, color), new(Vector3.UnitZ, color)],
                 steep ? coats.Length : 0
             );
         }
-        return new Mesh([.. positions], [.. normals], [.. colors], [.. Enumerable.Range(0, positions.Count)]);
+        return new Mesh(
+            [.. positions],
+            [.. normals],
+            [.. colors],
+            [.. Enumerable.Range(0, positions.Count)],
+            glow: [.. glows]
+        );
     }
 
     private static Layer[] Layers(GroundPaint paint, Survey survey)
     {
         var misses = survey.Misses(paint.Where, paint.Wobble);
         if (paint.Feather == 0)
-            return [new(misses, paint.Color, paint.Soft, Cuts: paint.Soft == 0)];
+            return [new(misses, paint, paint.Soft, Cuts: paint.Soft == 0)];
         var inner = Array.ConvertAll(misses, miss => miss + paint.Feather);
-        return [new(inner, Color.Clear, 0, Cuts: true), new(misses, paint.Color, paint.Feather, Cuts: true)];
+        return
+        [
+            new(inner, paint with { Color = Color.Clear }, 0, Cuts: true),
+            new(misses, paint, paint.Feather, Cuts: true),
+        ];
     }
 
     private Vector3 Point(int index) => survey.Lattice.Point(index).AtHeight(plan.Level + survey.Heights[index]);
@@ -95,11 +106,12 @@ internal sealed class GroundMesher(TerrainPlan plan, Survey survey, float[] shad
 
     private void Apply(Span<Corner> outline, int coat)
     {
-        var (misses, color, fade, _) = coats[coat];
+        var (misses, paint, fade, _) = coats[coat];
+        var color = paint.Color.ToVector() with { W = paint.Glow };
         foreach (ref var corner in outline)
         {
             var cover = fade == 0 ? 1 : Maths.SmoothStep(0, 1, -Value(misses, corner) / fade);
-            corner = corner with { Color = Vector4.Lerp(corner.Color, color.ToVector(), cover * color.A) };
+            corner = corner with { Color = Vector4.Lerp(corner.Color, color, cover * paint.Color.A) };
         }
     }
 
@@ -111,14 +123,15 @@ internal sealed class GroundMesher(TerrainPlan plan, Survey survey, float[] shad
                 var weights = corner.Weights;
                 positions.Add(corners.A * weights.X + corners.B * weights.Y + corners.C * weights.Z);
                 normals.Add(normal);
+                glows.Add(corner.Color.W);
                 var light = Color.Lerp(Color.White, plan.Shade, Value(shade, corner)) * brightness;
                 colors.Add(Color.From(corner.Color with { W = 1 }) * light);
             }
     }
 
-    private readonly record struct Layer(float[] Misses, Color Color, float Fade, bool Cuts);
+    private readonly record struct Layer(float[] Misses, GroundPaint Paint, float Fade, bool Cuts);
 
-    /// <summary>A point of the present face, by its share of each of the face's corners.</summary>
+    /// <summary>A point of the present face, by its share of each of the face's corners. The colour's W is its glow.</summary>
     private readonly record struct Corner(Vector3 Weights, Vector4 Color)
     {
         public Corner Towards(Corner other, float share) =>
