@@ -17,9 +17,9 @@ public sealed class Around : Component
         if (!AutomaticRotate)
         {
             OrbitSpeed = ManualSpeed;
-            Zoom += Input.RawAxis(Stick.Vertical);
+            Zoom += Input.RawAxis(Input.Vertical);
         }
-        var push = AutomaticRotate ? 1 : Input.RawAxis(Stick.Horizontal);
+        var push = AutomaticRotate ? 1 : Input.RawAxis(Input.Horizontal);
         if (pivot is not null)
             Owner.RotateAround(pivot.Position, Axes.Up, push * OrbitSpeed * Clock.Delta);
         Camera.Main?.FieldOfView = AutomaticRotate ? ZoomBase : Zoom;

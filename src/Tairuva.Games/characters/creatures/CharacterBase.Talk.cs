@@ -19,8 +19,7 @@ public abstract partial class CharacterBase
 
     public virtual void ShowDialog()
     {
-        if (!Analytics.IsDeveloperDevice)
-            Analytics.Send("Conversou com alguem no jogo", ("Character :", Owner.Name));
+        PlayReport.Send("Conversou com alguem no jogo", ("Character :", Owner.Name));
         ConversationPanel.instance?.SpeakerName = Name;
         if (UIInterface.instance is not { isGamePlay: true } ui)
             return;
@@ -46,8 +45,8 @@ public abstract partial class CharacterBase
     {
         ConversationPanel.instance?.SpeakerName = Name;
         ConversationPanel.ActivePanel(true);
-        Story.instance?.story?.GoTo(passage);
-        TypeCurrentText();
+        Conversation.GoTo(passage);
+        ConversationPanel.Speak(this);
     }
 
     public void CloseDialog() => ConversationPanel.ActivePanel(false);
@@ -66,9 +65,6 @@ public abstract partial class CharacterBase
         ConversationPanel.ActivePanel(true);
         Player.instance?.StopMoving();
     }
-
-    /// <summary>Hands the story's current text to the dialogue box and starts typing it.</summary>
-    protected void TypeCurrentText() => ConversationPanel.Speak(this);
 
     private void ReleaseCloseUp()
     {

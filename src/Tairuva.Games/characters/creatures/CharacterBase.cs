@@ -50,7 +50,7 @@ public abstract partial class CharacterBase : CreatureBase, IAutoMovable, ITalka
         _canMove = true;
         _canRotate = true;
         _onlyForward = false;
-        Player.instance?.animator?.SetBool("InventoryPose", false);
+        Player.instance?.animator?.SetBool(Cues.InventoryPose, false);
     }
 
     /// <summary>Holds the character still. When stops overlap, the last to end lets it go.</summary>

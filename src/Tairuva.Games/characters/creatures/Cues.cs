@@ -13,6 +13,8 @@ public static class Cues
     public const string Lift = "Lift";
     public const string Push = "Push";
     public const string Defend = "Defend";
+    public const string Help = "Help";
+    public const string InventoryPose = "InventoryPose";
     public const string Catch = "Catch";
     public const string UsingTorch = "UsingTorch";
 

@@ -18,7 +18,7 @@ public sealed class IndiaDetection : DetectionBehaviourBase
         }
         _findMonkey = true;
         Log.Info("Quest Completa");
-        Story.instance?["CatchMonkey"] = true;
+        Story.instance?[StoryVariables.CatchMonkey] = true;
         GameManager.instance?.MissionCompleted();
     }
 }

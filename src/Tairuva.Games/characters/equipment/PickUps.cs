@@ -70,11 +70,10 @@ internal sealed class PickUps(Behaviour hero)
             var copy = Inventory.CloneFeather(feather);
             Inventory.featherList.Add(copy);
             Inventory.AddItem(copy);
-            if (!Analytics.IsDeveloperDevice)
-                Analytics.Send(
-                    "Pegou item pena",
-                    ("Tempo :", $"{Device.Model} pegou {Inventory.featherList.Count} penas")
-                );
+            PlayReport.Send(
+                "Pegou item pena",
+                ("Tempo :", $"{Device.Model} pegou {Inventory.featherList.Count} penas")
+            );
         }
         else
             Store(found, Inventory.CloneItem(found, new ItemBhvr()));

@@ -5,7 +5,7 @@ public sealed class EnemiesEnabler : Component
 {
     protected override void OnFirstFrame()
     {
-        var due = Story.instance is { } story && (bool)story["hasCureElements"];
+        var due = Story.instance is { } story && (bool)story[StoryVariables.HasCureElements];
         Owner.SetActive(due);
         if (due)
             Log.Info("Habilitando mapitem de objeto");

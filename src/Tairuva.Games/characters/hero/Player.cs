@@ -148,8 +148,8 @@ public sealed partial class Player : CharacterBase
     {
         if (IsAlive() || !_isAlive)
             return;
-        if (!Analytics.IsDeveloperDevice && PlayReport.PlayTime > DeathReportedAfterSeconds)
-            Analytics.Send(
+        if (PlayReport.PlayTime > DeathReportedAfterSeconds)
+            PlayReport.Send(
                 "Jogador morreu",
                 ("Tempo :", $"{Device.Model} morreu em {PlayReport.Seconds} no level {Scene.Name}"),
                 ("Device Model :", Device.Model)

@@ -167,8 +167,7 @@ public sealed class LocomotionPlayer : Component
         Splash();
         if (_charBhv?.MayUse(Behaviours.SWIM) != true && Scene.Find("WaterExitPoint") is { } exit)
             Run(ExitFromWater(exit));
-        if (!Analytics.IsDeveloperDevice)
-            Analytics.Send("Entrou na agua", ("Tempo :", $"{Device.Model} entrou na agua em {PlayReport.Seconds}"));
+        PlayReport.Send("Entrou na agua", ("Tempo :", $"{Device.Model} entrou na agua em {PlayReport.Seconds}"));
     }
 
     private void LeaveWater()

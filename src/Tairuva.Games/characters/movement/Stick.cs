@@ -3,16 +3,14 @@ namespace Tairuva;
 /// <summary>The movement stick: keys and gamepad first, else the on-screen joystick.</summary>
 public static class Stick
 {
-    public const string Horizontal = "Horizontal";
-    public const string Vertical = "Vertical";
-
     public static Vector2 Raw =>
-        new Vector2(Input.RawAxis(Horizontal), Input.RawAxis(Vertical)) is var keys && keys != Vector2.Zero
+        new Vector2(Input.RawAxis(Input.Horizontal), Input.RawAxis(Input.Vertical)) is var keys && keys != Vector2.Zero
             ? keys
-            : new Vector2(Input.VirtualAxis(Horizontal), Input.VirtualAxis(Vertical));
+            : new Vector2(Input.VirtualAxis(Input.Horizontal), Input.VirtualAxis(Input.Vertical));
 
     /// <summary>The smoothed up and down of the stick.</summary>
-    public static float Ahead => Input.Axis(Vertical) is var keys and not 0 ? keys : Input.VirtualAxis(Vertical);
+    public static float Ahead =>
+        Input.Axis(Input.Vertical) is var keys and not 0 ? keys : Input.VirtualAxis(Input.Vertical);
 
     /// <summary>The way over the ground that "up" leads on the screen.</summary>
     public static Vector3 ScreenUp =>

@@ -54,9 +54,8 @@ public sealed class Boar : NPCBase
         Sound.Play("success");
         OpenConversation();
         ConversationPanel.instance?.SpeakerName = "Javali";
-        Story.instance?.story?.GoTo("Instrucoes do javali");
-        UIInterface.instance?.FetchChoices();
-        TypeCurrentText();
+        Conversation.GoTo("Instrucoes do javali");
+        Conversation.Speak(this);
     }
 
     public override void Die() { }

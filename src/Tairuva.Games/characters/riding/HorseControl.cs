@@ -26,8 +26,8 @@ public sealed class HorseControl : Component
 
     protected override void OnFrame()
     {
-        _speed = canControll ? Input.Axis(Stick.Vertical) : 0;
-        _strafe = canControll ? Input.Axis(Stick.Horizontal) : 0;
+        _speed = canControll ? Input.Axis(Input.Vertical) : 0;
+        _strafe = canControll ? Input.Axis(Input.Horizontal) : 0;
         if (canControll)
         {
             _run = Input.Held(Key.LeftShift);

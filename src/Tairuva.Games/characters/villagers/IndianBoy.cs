@@ -10,7 +10,7 @@ public sealed class IndianBoy : Villager
     {
         base.ShowDialog();
         OpenConversation();
-        Get<Animator>()?.SetTrigger("Help");
+        Get<Animator>()?.SetTrigger(Cues.Help);
         Conversation.GoTo(FirstInstructions);
         if (!Gifts.Holds("Apple"))
             OfferFirstMission();

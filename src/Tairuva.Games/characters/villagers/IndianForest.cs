@@ -21,7 +21,7 @@ public sealed class IndianForest : Villager
         base.ShowDialog();
         Kneel(false);
         OpenConversation();
-        Get<Animator>()?.SetTrigger("Help");
+        Get<Animator>()?.SetTrigger(Cues.Help);
         var hasStaff = Gifts.HoldsGift(Gifts.Staff);
         if (HeroHasIngredients && !hasStaff && !Knows(StoryVariables.HasCureElements))
         {

@@ -24,12 +24,12 @@ public abstract class Villager : CharacterBase
     {
         for (var t = 0f; t < WalkSeconds; t += Clock.Delta)
         {
-            Get<Animator>()?.SetFloat("Forward", 1);
+            Get<Animator>()?.SetFloat(Cues.Forward, 1);
             yield return Wait.Frame;
         }
     }
 
-    public void Stop() => Get<Animator>()?.SetFloat("Forward", 0);
+    public void Stop() => Get<Animator>()?.SetFloat(Cues.Forward, 0);
 
     /// <summary>Turns about, and holds the new facing for half a second.</summary>
     public IEnumerable<Wait> Turn()

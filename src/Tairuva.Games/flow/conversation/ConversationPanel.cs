@@ -38,6 +38,6 @@ public sealed class ConversationPanel : Component
     protected override void OnFrame()
     {
         if (SpeakerName is not null)
-            Speaker?.Text = SpeakerName;
+            Speaker?.Text = Translator.Translate(SpeakerName);
     }
 }

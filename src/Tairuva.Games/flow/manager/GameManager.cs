@@ -15,7 +15,6 @@ public sealed class GameManager : Component
     private const float GameOverSeconds = 5;
     private const float StartSeconds = 1.2f;
     private const int PooledFlames = 30;
-    private const string InventoryPose = "InventoryPose";
 
     private static readonly Vector3 ReturnPoint = new(21.2f, 1, 23.3f);
     private static readonly PerWorld<Scenes> nextScene = new(() => Scenes.TitleMenu);
@@ -227,7 +226,7 @@ public sealed class GameManager : Component
     {
         if (Player.instance?.Get<Animator>() is not { } animator)
             return;
-        animator.SetBool(InventoryPose, paused);
+        animator.SetBool(Cues.InventoryPose, paused);
         animator.Unscaled = paused;
     }
 
