@@ -31,10 +31,12 @@ public sealed class Balde : ItemBhvr
 
     public void UseWalter() => Pour(waterPercent - 1 < 1 ? 0 : waterPercent - 1);
 
+    /// <summary>Shows the water's level on the button that throws it, and with it that button.</summary>
     public void updateInventoryStatus()
     {
         gauge = gauge.Live() ?? Scene.FindAny("WaterNivel")?.Get<Image>();
         gauge?.Fill = waterPercent / Full;
+        gauge?.Owner.Parent?.SetActive(true);
     }
 
     public void Active() => Owner.SetActive(true);

@@ -22,11 +22,23 @@ internal static class ActionButtons
             UIInterface.instance?.ChangeActionText(action, button);
     }
 
+    /// <summary>Takes a caption back, unless another has replaced it meanwhile.</summary>
+    public static void Withdraw(int button, ActionsDescrition action)
+    {
+        if (Says(button, action))
+            UIInterface.instance?.ResetActionText(button);
+    }
+
     public static void ShowB(bool shown) => ShowOnHud(UIInterface.instance?.JoystickButtonB, shown);
 
     /// <summary>With nothing else for it to do, B stays on the screen only for the shield.</summary>
     public static void RestB(Behaviour? hero) =>
-        ShowB(hero is { CurrentLeftHandWeaponID: WeaponType.SHIELD } or { _isCarryingSomething: true });
+        ShowB(
+            hero
+                is { CurrentLeftHandWeaponID: WeaponType.SHIELD }
+                    or { _isCarryingSomething: true }
+                    or { ridingBoar: true }
+        );
 
     public static void ShowOnHud(SceneObject? part, bool shown)
     {

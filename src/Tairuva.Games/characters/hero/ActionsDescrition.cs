@@ -20,4 +20,6 @@ public enum ActionsDescrition
     Read,
     Ride,
     Dismount,
+    Dive,
+    Surface,
 }

@@ -76,6 +76,7 @@ public sealed partial class Behaviour
             right.Empty();
             HoldTorch(false);
             _weaponIndex = 1;
+            ActionButtons.RestB(this);
             return;
         }
         var weapon = weapons[_weaponIndex - 1];
@@ -91,6 +92,7 @@ public sealed partial class Behaviour
         }
         else if (right.Holds == WeaponType.HAND)
             right.Hide();
+        ActionButtons.RestB(this);
         Brandish(weapon);
     }
 

@@ -37,6 +37,9 @@ public sealed partial class Behaviour : BehaviourBase
     public Template? RunningSmoke { get; set; }
     public bool ridingBoar { get; set; }
     public SceneObject? Boar { get; set; }
+
+    /// <summary>What B would lift, while that is within reach.</summary>
+    internal CatchBehaviour? Handiest { get; set; }
     private Animator? _animator => _characterBase?.animator;
 
     protected override void OnCreate()

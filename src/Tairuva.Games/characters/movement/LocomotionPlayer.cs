@@ -58,7 +58,10 @@ public sealed class LocomotionPlayer : Component
         if (!swimming)
             return;
         moveDirection = Vector3.Zero;
-        if (!ActionButtons.Says(ActionButtons.A, ActionsDescrition.Open_Chest) && ActionButtons.TakeA())
+        if (!ActionButtons.Says(ActionButtons.A, ActionsDescrition.Open_Chest))
+            ActionButtons.Caption(ActionButtons.A, ActionsDescrition.Dive);
+        ActionButtons.Caption(ActionButtons.B, ActionsDescrition.Surface);
+        if (ActionButtons.Says(ActionButtons.A, ActionsDescrition.Dive) && ActionButtons.TakeA())
         {
             Run(SwimmingMotion(DiveStroke));
             Child(BreathIcon)?.SetActive(false);
@@ -176,6 +179,8 @@ public sealed class LocomotionPlayer : Component
             recovery = Run(_charBase.RecoverEnergyAuto());
         Child(BreathIcon)?.SetActive(false);
         SetSwimming(false);
+        ActionButtons.Withdraw(ActionButtons.A, ActionsDescrition.Dive);
+        ActionButtons.Withdraw(ActionButtons.B, ActionsDescrition.Surface);
         ActionButtons.RestB(_charBhv);
         WaterWavePath?.SetActive(false);
         if (_charBhv?.CanPerformBehaviour(Behaviours.SWIM) == true)

@@ -55,7 +55,7 @@ public partial class CatchBehaviour
         else if (Hero?.CurrentLeftHandWeaponID == WeaponType.SHIELD)
             Log.Info("Está equipado com o escudo");
         else
-            HideButton();
+            ActionButtons.RestB(Hero);
     }
 
     public virtual IEnumerable<Wait> WaitToLeave()

@@ -50,8 +50,13 @@ public partial class CatchBehaviour : Component, Liftable
             if (ActionButtons.TakeB())
                 Release();
         }
-        else if (_canLift && Hero is { _isCarryingSomething: false } && ActionButtons.TakeB())
-            Lift();
+        else if (_canLift && Hero is { _isCarryingSomething: false, ridingBoar: false } hero && IsHandiest(hero))
+        {
+            if (!ActionButtons.Says(ActionButtons.B, ActionsDescrition.Lift))
+                OfferLift();
+            if (ActionButtons.TakeB())
+                Lift();
+        }
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -90,23 +95,30 @@ public partial class CatchBehaviour : Component, Liftable
         if (Weight != Weights.LIGHT && Hero?.CanPerformBehaviour(Behaviours.STRONG) != true)
             return;
         _canLift = true;
+        if (Hero is not { _isCarryingSomething: false, ridingBoar: false })
+            return;
         ActionButtons.Caption(ActionButtons.B, ActionsDescrition.Lift);
         ActionButtons.ShowB(true);
     }
 
-    private void LeaveReach()
+    // Of several things in reach he takes the one that he stands before.
+    private bool IsHandiest(Behaviour hero)
     {
-        HideButton();
-        _canLift = false;
-        EnterTrigger = false;
-        UIInterface.instance?.ResetActionText(ActionButtons.B);
+        var hands = hero.Position + hero.Forward;
+        if (
+            hero.Handiest.Live() is not { _canLift: true } rival
+            || Vector3.Distance(Position, hands) < Vector3.Distance(rival.Position, hands)
+        )
+            hero.Handiest = this;
+        return hero.Handiest == this;
     }
 
-    private void HideButton()
+    private void LeaveReach()
     {
-        var isNeeded = Hero is { _isCarryingSomething: true } or { CurrentLeftHandWeaponID: WeaponType.SHIELD };
-        if (!isNeeded)
-            ActionButtons.ShowB(false);
+        ActionButtons.RestB(Hero);
+        _canLift = false;
+        EnterTrigger = false;
+        ActionButtons.Withdraw(ActionButtons.B, ActionsDescrition.Lift);
     }
 
     private void Lift()

@@ -15,4 +15,11 @@ public sealed class MonkeyCatchBehaviour : CatchBehaviour
         Owner.LocalScale = new Vector3(HeldScale);
         Owner.LocalRotation = Rotations.Euler(0, 180, 0);
     }
+
+    // He will not leave the village, where he is found again in his old hiding place.
+    protected override void OnSceneLoaded(string scene)
+    {
+        if (IsCarried)
+            Owner.Destroy();
+    }
 }

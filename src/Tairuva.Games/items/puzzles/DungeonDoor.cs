@@ -3,6 +3,8 @@ namespace Tairuva;
 /// <summary>A locked door. A key with its id opens it, and stays with the hero.</summary>
 public sealed class DungeonDoor : PortalPuzzle
 {
+    private const int RemarkSize = 22;
+
     public bool IsBossDoor;
     public int KeyId;
 
@@ -28,8 +30,14 @@ public sealed class DungeonDoor : PortalPuzzle
 
     public void OpenDoor()
     {
-        if (isUnlocked || !CheckKey())
+        if (isUnlocked)
             return;
+        if (!CheckKey())
+        {
+            Sound.Play("Locked");
+            Player.instance?.InitBallon(Translator.Translate("Door_LOCKED"), Color.White, RemarkSize);
+            return;
+        }
         isUnlocked = true;
         if (_secundaryCollider is not null)
             _secundaryCollider.Enabled = false;

@@ -52,6 +52,19 @@ public sealed class EquipmentTests
     }
 
     [Fact]
+    public void Cycling_on_to_the_axe_keeps_the_shield_and_its_button()
+    {
+        using var game = With();
+        game.Give("Weapons/Bastao", "Weapons/Shield", "Weapons/Torch", "Weapons/Axe");
+        var (pilot, button) = (new Autopilot(game), UIInterface.instance!.JoystickButtonB!);
+        pilot.Equip("Bastao");
+        game.RunUntil(() => !button.IsActive);
+        pilot.Equip("Machado");
+        game.RunUntil(() => button.IsActive);
+        Assert.Equal("Escudo", Arms.GetCurrentLeftWeaponName());
+    }
+
+    [Fact]
     public void Only_a_taken_weapon_follows_him_and_it_is_not_found_twice()
     {
         const string weapons = """
