@@ -5,7 +5,7 @@ public sealed class Mixer : WorldSystem
 {
     public const int SampleRate = 44100;
 
-    /// <summary>The games play music at a quarter of full volume and effects at half.</summary>
+    /// <summary>By default the games play at half of full volume, or less.</summary>
     private const float MasterGain = 1.5f;
 
     /// <summary>Above this level peaks are rounded off, never cut.</summary>
@@ -15,6 +15,9 @@ public sealed class Mixer : WorldSystem
 
     private readonly List<Voice> voices = [];
     private bool isOpen;
+
+    /// <summary>Scales every source that is not <see cref="SoundSource.IsManaged"/>: props, creatures and ambience.</summary>
+    public float SceneVolume { get; set; } = 1;
 
     internal List<SoundSource> Sources { get; } = [];
 
@@ -35,11 +38,7 @@ public sealed class Mixer : WorldSystem
                 if (!voices[i].MixInto(output))
                     voices.RemoveAt(i);
         foreach (ref var sample in output)
-        {
-            sample *= MasterGain;
-            if (MathF.Abs(sample) - Knee is > 0 and var excess)
-                sample = MathF.CopySign(Knee + (1 - Knee) * excess / (excess + 1 - Knee), sample);
-        }
+            sample = Signal.RoundOff(sample * MasterGain, Knee);
     }
 
     internal Voice? Start(SoundClip clip, float time, bool loop, Vector2 gain, float pitch)

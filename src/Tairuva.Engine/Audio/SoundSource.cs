@@ -12,6 +12,9 @@ public sealed class SoundSource : Component
     /// <summary>The distance from the listener at which it falls silent; 0 is heard alike everywhere.</summary>
     public float Range;
 
+    /// <summary>Its volume is set for it from the player's options, so <see cref="Mixer.SceneVolume"/> leaves it alone.</summary>
+    public bool IsManaged;
+
     private Voice? voice;
     private float time;
     private float delay;
@@ -97,8 +100,12 @@ public sealed class SoundSource : Component
     protected internal override void OnEnable()
     {
         World.System<Mixer>().Sources.Add(this);
-        if (PlayOnStart)
-            Play();
+        if (!PlayOnStart)
+            return;
+        Play();
+        // Several fires that crackled in step would sound like one.
+        if (Loop && Range > 0 && Clip is not null)
+            time = Rng.Effects.Value * Clip.Length;
     }
 
     protected internal override void OnDisable()
@@ -116,11 +123,12 @@ public sealed class SoundSource : Component
     /// <summary>The loudness on the left and on the right.</summary>
     private Vector2 Gain()
     {
+        var volume = IsManaged ? Volume : Volume * World.System<Mixer>().SceneVolume;
         if (Range <= 0 || Scene.Find<SoundListener>() is not { } ear)
-            return new(Volume);
+            return new(volume);
         var offset = Position - ear.Position;
         var nearness = Maths.Clamp01(1 - offset.Length() / Range);
         var side = Vector3.Dot(offset, ear.Right) / Range;
-        return Volume * nearness * nearness * new Vector2(1 - side, 1 + side);
+        return volume * nearness * nearness * new Vector2(1 - side, 1 + side);
     }
 }

@@ -8,10 +8,17 @@ internal sealed class Recipe
     /// <summary>How long reverberation and ringing notes go on past the last event.</summary>
     private const float LoopTail = 4;
 
+    // An effect is as loud as its loudest moment, music as its loudest phrase; effects stand well above the music.
+    private const float EffectLoudness = 0.25f;
+    private const float MomentSeconds = 0.2f;
+    private const float MusicLoudness = 0.095f;
+    private const float PhraseSeconds = 4;
+    private const float Knee = 0.6f;
+
     public Tone[] Tones = [];
 
-    /// <summary>The loudest peak of the finished sound.</summary>
-    public float Level = 0.8f;
+    /// <summary>How loud it is beside others of its kind.</summary>
+    public float Level = 1;
 
     /// <summary>The share of room sound, within 0 and 1.</summary>
     public float Reverb = 0;
@@ -48,17 +55,19 @@ internal sealed class Recipe
             Room.Apply(mix, Reverb);
         for (var i = frames; i < mix.Length; i++)
             mix[i % frames] += mix[i];
-        var peak = Maths.Epsilon;
-        for (var i = 0; i < frames; i++)
-            peak = MathF.Max(peak, MathF.Max(MathF.Abs(mix[i].X), MathF.Abs(mix[i].Y)));
+        var (wanted, seconds) =
+            Length < LongestEffect ? (EffectLoudness, MomentSeconds) : (MusicLoudness, PhraseSeconds);
+        var gain = Level * wanted / MathF.Max(Loudness.Of(mix.AsSpan(0, frames), seconds), Maths.Epsilon);
         var fade = Loop ? 1 : Math.Min(frames / 5, Signal.Samples(0.25f));
         var samples = new short[frames * 2];
         for (var i = 0; i < frames; i++)
         {
-            var sample =
-                mix[i] * (MathF.Min(Level, 1) / peak * short.MaxValue * MathF.Min((frames - i) / (float)fade, 1));
-            (samples[i * 2], samples[i * 2 + 1]) = ((short)sample.X, (short)sample.Y);
+            var sample = mix[i] * (gain * MathF.Min((frames - i) / (float)fade, 1));
+            (samples[i * 2], samples[i * 2 + 1]) = (Rounded(sample.X), Rounded(sample.Y));
         }
         return samples;
     }
+
+    /// <summary>The crack of a short blow would not fit otherwise.</summary>
+    private static short Rounded(float sample) => (short)(Signal.RoundOff(sample, Knee) * short.MaxValue);
 }

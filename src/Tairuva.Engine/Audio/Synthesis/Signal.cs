@@ -18,4 +18,10 @@ internal static class Signal
         for (var i = 0; i < sound.Length && start + i < mix.Length; i++)
             mix[start + i] += sides * sound[i];
     }
+
+    /// <summary>Leaves a sample up to the knee as it is, and bends what is louder so that it stays below 1.</summary>
+    public static float RoundOff(float sample, float knee) =>
+        MathF.Abs(sample) - knee is > 0 and var excess
+            ? MathF.CopySign(knee + (1 - knee) * excess / (excess + 1 - knee), sample)
+            : sample;
 }

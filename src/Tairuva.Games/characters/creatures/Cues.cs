@@ -10,6 +10,8 @@ public static class Cues
     public const string Hit = "Hit";
     public const string Die = "Die";
     public const string Roll = "Rolar";
+    public const string Jump = "Pular";
+    public const string Crouch = "Abaixar";
     public const string Lift = "Lift";
     public const string Push = "Push";
     public const string Defend = "Defend";

@@ -99,7 +99,7 @@ public sealed class LocomotionPlayer : Component
     {
         if (jump != 0 || swimming)
             return;
-        _animator?.SetTrigger("Pular");
+        _animator?.SetTrigger(Cues.Jump);
         jump = 2;
         Run(ResetJump());
         _charCtrl?.Move(Axes.Up * JumpHeight);

@@ -78,6 +78,7 @@ internal sealed class Riding(Behaviour hero)
         mount.StandForRider();
         Rider.Position = side.Position - Rider.Up / 3;
         Rider.Rotation = side.Rotation;
+        hero.Get<Animator>()?.SetTrigger(Cues.Crouch);
         yield return Wait.Seconds(GettingOnSeconds - LeapSeconds);
 
         var back = mount.Control?.backBone ?? mount.Owner;
@@ -106,6 +107,7 @@ internal sealed class Riding(Behaviour hero)
         )
             landing -= 2 * (landing - mount.Position).Flat();
         Pose(riding: false);
+        hero.Get<Animator>()?.SetTrigger(Cues.Jump);
         foreach (var wait in Leap(landing, Rotations.Looking(side.Forward.Flat()), GettingOffSeconds))
             yield return wait;
         hero.CharCtrlPlayer?.Enabled = true;

@@ -27,7 +27,7 @@ public sealed class DemoManager : Component
 
     public void TairuvaRoll() => tairuva?.Get<Animator>()?.SetTrigger("Rolar");
 
-    public void TairuvaDown() => tairuva?.Get<Animator>()?.SetTrigger("Abaixar");
+    public void TairuvaDown() => tairuva?.Get<Animator>()?.SetTrigger(Cues.Crouch);
 
     public void TairuvaAttack() => Hero?.Attack();
 

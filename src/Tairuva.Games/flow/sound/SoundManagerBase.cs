@@ -56,10 +56,10 @@ public abstract class SoundManagerBase : Component
         if (_loading || efxSourceTwo.Live() is not { } source)
             return;
         source.Clip = clip;
-        source.Volume = EffectVolume * ContinuousShare;
+        SetVolume(source, EffectVolume * ContinuousShare);
         if (!source.IsPlaying)
             source.Play();
-        GetMusicSource()?.Volume = MusicVolume * SourceShare;
+        SetVolume(GetMusicSource(), MusicVolume * SourceShare);
     }
 
     public virtual void StopSingle(SoundClip? clip) => Load(clip);
@@ -104,6 +104,7 @@ public abstract class SoundManagerBase : Component
 
     public void ChangeVolume()
     {
+        World.System<Mixer>().SceneVolume = EffectVolume * EffectShare;
         var camera = Camera.Main?.Owner;
         var holder = camera ?? Scene.Find("Camera3Person");
         if (camera is null && holder is not null)
@@ -112,8 +113,9 @@ public abstract class SoundManagerBase : Component
         musicSource = musicSource.Live() ?? holder?.Get<SoundSource>();
         if (camera is null)
             return;
-        efxSource?.Volume = EffectVolume * SourceShare;
-        musicSource?.Volume = MusicVolume * SourceShare;
+        SetVolume(efxSource, EffectVolume * SourceShare);
+        SetVolume(efxSourceTwo.Live(), EffectVolume * ContinuousShare);
+        SetVolume(musicSource, MusicVolume * SourceShare);
     }
 
     protected static T StandIn<T>()
@@ -136,12 +138,19 @@ public abstract class SoundManagerBase : Component
             return;
         source.Stop();
         source.Clip = clip ?? source.Clip;
+        SetVolume(source, MusicVolume * SourceShare);
         source.Play();
     }
 
     protected override void OnCreate() => Rebind();
 
     protected override void OnSceneLoaded(string scene) => Rebind();
+
+    private static void SetVolume(SoundSource? source, float volume)
+    {
+        source?.IsManaged = true;
+        source?.Volume = volume;
+    }
 
     private static IEnumerable<Wait> PlayLater(SoundSource source, float delay)
     {
@@ -155,7 +164,7 @@ public abstract class SoundManagerBase : Component
             return null;
         source.Stop();
         source.Clip = clip;
-        source.Volume = EffectVolume * EffectShare;
+        SetVolume(source, EffectVolume * EffectShare);
         return source;
     }
 
