@@ -17,6 +17,7 @@ public sealed class SoundTests
             Assert.True(loudness > 0.02, $"{path} is nearly silent: {loudness}");
             if (!path.StartsWith("Music"))
                 continue;
+            Assert.True(loudness < 0.12, $"{path} would drown the effects: {loudness}");
             Assert.True(clip is { Length: >= 30, IsSeamless: true }, $"{path} is no loop of 30 s");
             Assert.True(Math.Abs(samples[^2] - samples[0]) < short.MaxValue / 16, $"{path} clicks where it loops");
         }
