@@ -135,6 +135,7 @@ public class AdventureWalk : Walk
         Pilot.PlayDungeon();
         Travel(Scenes.StageEight);
         Pilot.PlayWormPit();
+        AfterStep();
         Reached(QuestsNames.DEFEAT_BOITATA);
         Travel(Scenes.StageSeven);
         Pilot.OpenLair();
