@@ -102,6 +102,7 @@ public class Foe : NPCBase
         foreach (var trigger in Owner.GetAll<EnemyTrigger>())
             trigger.enabled = true;
         FoeWeapon?.Enabled = false;
+        Child(ObjectHUD.BarName)?.SetActive(false);
         Get<NavAgent>()?.Enabled = false;
         if (Get<FoeExplode>() is { } explosion)
             Run(explosion.LazyBreak(BreakSeconds));

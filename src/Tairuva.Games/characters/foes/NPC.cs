@@ -55,6 +55,7 @@ public class NPC : Component
         NavComponent?.IsStopped = StandsStill;
         if (!HoldsAim)
             FaceTheWay();
+        NPCCharacter?.animator?.SetBool("Near", IsTargetNear());
         NPCCharacter?.animator?.SetBool(Cues.Idle, npcmvt?.MoveTiming ?? true);
     }
 

@@ -1,0 +1,93 @@
+using Tairuva.Dev;
+using static Tairuva.Tests.Arena;
+
+namespace Tairuva.Tests;
+
+public sealed class FoeTests
+{
+    private const string Foes = "Prefabs/Characters/Foes/";
+
+    [Theory]
+    [InlineData("Tatu", null)]
+    [InlineData("FireWorm", null)]
+    [InlineData("Morcego", "BatTeeth")]
+    [InlineData("Crow", "Apple")]
+    [InlineData("Monstro", null)]
+    [InlineData("Skeleton", null)]
+    public void A_foe_comes_for_the_hero_shows_its_attack_and_falls_to_a_few_blows(string kind, string? drop)
+    {
+        using var game = With();
+        var pilot = new Autopilot(game) { FightsOnTheWay = false };
+        game.Give("Weapons/Bastao");
+        var foe = Spawn(kind, new(0, 0, 8));
+
+        game.RunUntil(() => foe.animator?.IsIn("Attack") == true);
+        game.RunSeconds(0.45f);
+        Assert.Equal(Hero.MaxLife, Hero.life);
+        game.RunUntil(() => Hero.life < Hero.MaxLife, 1.5f);
+
+        var (blows, life) = (0, foe.life);
+        game.Stepped += () => (blows, life) = (foe.life < life ? blows + 1 : blows, foe.life);
+        pilot.Fight(foe);
+        Assert.InRange(blows, 2, 4);
+        Assert.Equal(foe._xpPoints, StatsController.GetCurrentXp());
+        if (drop is not null)
+            Assert.Single(Scene.FindAll<ItemBhvr>(), item => item.Owner.Template?.Prototype.Name == drop);
+        game.RunUntil(() => !foe.Owner.IsActive, 1.6f);
+    }
+
+    [Fact]
+    public void A_foe_goes_round_a_wall_and_is_not_knocked_through_it()
+    {
+        using var game = With("- { name: Wall, at: [0, 1, 4], BoxCollider: { size: [10, 4, 0.5] } }");
+        game.Give("Weapons/Bastao");
+        var foe = Spawn("Tatu", new(0, 0, 7));
+        game.Stepped += () => Assert.False(Math.Abs(foe.Position.X) < 5 && Math.Abs(foe.Position.Z - 4) < 0.5f);
+
+        game.RunUntil(() => foe.Position.Z < 3);
+        foe.Get<NavAgent>()!.Warp(new(0, 0, 2.5f));
+        new Autopilot(game).Fight(foe);
+        Assert.True(foe.Position.Z < 4);
+    }
+
+    [Fact]
+    public void A_foe_that_dies_in_its_wind_up_does_no_harm()
+    {
+        using var game = With();
+        var foe = Spawn("Monstro", new(0, 0, 5));
+        game.RunUntil(() => foe.animator?.IsIn("Attack") == true);
+        foe.Hit(foe.life);
+        game.RunSeconds(1);
+        Assert.Equal(Hero.MaxLife, Hero.life);
+    }
+
+    [Fact]
+    public void With_no_hero_a_foe_stands_still_and_leaves_itself_alone()
+    {
+        using var game = TestGame.With("Prefabs/Places/Flat", Foes + "Skeleton");
+        game.RunSeconds(3);
+        var foe = game.Find<Foe>();
+        Assert.Equal((foe.MaxLife, Vector2.Zero), (foe.life, foe.Position.XZ()));
+    }
+
+    [Fact]
+    public void A_spawner_makes_a_foe_at_once_and_after_each_pause_and_they_hunt_the_hero()
+    {
+        using var game = With($"- {{ template: {Foes}Spawner, with: {{ seconds: 4 }}, at: [0, 0, 10] }}");
+        Assert.Single(Autopilot.LivingFoes);
+        game.RunUntil(() => Hero.life < Hero.MaxLife);
+        game.RunUntil(() => Autopilot.LivingFoes.Count == 2, 4);
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("[Prefabs/Props/Pot]")]
+    public void A_spawner_with_no_foe_in_its_list_makes_nothing(string list)
+    {
+        using var game = TestGame.With($"- {{ name: Burrow, EnemySpawer: {{ EnemiesTypes: {list} }} }}");
+        game.RunFrames(3);
+        Assert.Empty(Scene.FindAll<Collider>());
+    }
+
+    private static Foe Spawn(string kind, Vector3 at) => Component.Spawn(Foes + kind, at).Get<Foe>()!;
+}
