@@ -21,7 +21,10 @@ public class DrivenGame : IDisposable
             }
         );
 
-    /// <summary>Raised after every frame, for a window to draw it.</summary>
+    /// <summary>Raised before every frame.</summary>
+public event Action? Stepping;
+
+/// <summary>Raised after every frame, for a window to draw it.</summary>
     public event Action? Stepped;
 
     /// <summary>Raised at each moment that is worth a picture, with its name.</summary>
@@ -50,7 +53,8 @@ public class DrivenGame : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            World.Step(FrameSeconds);
+            Stepping?.Invoke();
+World.Step(FrameSeconds);
             Frames++;
             FailOnErrors();
             Stepped?.Invoke();

@@ -10,6 +10,8 @@ internal sealed class SceneGraph
     /// <summary>The objects without a parent, oldest first, so those kept from earlier scenes lead.</summary>
     public List<SceneObject> Roots { get; } = [];
 
+public int Registered { get; private set; }
+
     /// <summary>Every component of a class or interface, oldest first.</summary>
     public List<Component> OfType(Type type)
     {
@@ -23,8 +25,8 @@ internal sealed class SceneGraph
 
     public List<SceneObject> WithTag(string tag) => byTag.TryGetValue(tag, out var known) ? known : byTag[tag] = [];
 
-    public void Register(Component component)
-    {
+    public void Register(Component component) {
+Registered++;
         foreach (var (type, components) in byType)
             if (type.IsInstanceOfType(component))
                 components.Add(component);

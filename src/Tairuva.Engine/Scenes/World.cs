@@ -39,7 +39,10 @@ public sealed class World : IDisposable
     /// <summary>How far this frame lies past the last fixed step, within 0 and 1 of a step.</summary>
     public float FixedFraction => Clock.FixedFraction;
 
-    internal ClockState Clock { get; } = new();
+    /// <summary>How many components have come into this world so far.</summary>
+public int ComponentsMade => Graph.Registered;
+
+internal ClockState Clock { get; } = new();
     internal RandomStream Random { get; }
     internal RandomStream EffectsRandom { get; }
     internal RoutineRunner Routines { get; }
