@@ -22,9 +22,9 @@ public class DrivenGame : IDisposable
         );
 
     /// <summary>Raised before every frame.</summary>
-public event Action? Stepping;
+    public event Action? Stepping;
 
-/// <summary>Raised after every frame, for a window to draw it.</summary>
+    /// <summary>Raised after every frame, for a window to draw it.</summary>
     public event Action? Stepped;
 
     /// <summary>Raised at each moment that is worth a picture, with its name.</summary>
@@ -54,7 +54,7 @@ public event Action? Stepping;
         for (var i = 0; i < count; i++)
         {
             Stepping?.Invoke();
-World.Step(FrameSeconds);
+            World.Step(FrameSeconds);
             Frames++;
             FailOnErrors();
             Stepped?.Invoke();

@@ -5,16 +5,17 @@ namespace Tairuva.Dev;
 /// <summary>The developers' commands.</summary>
 internal static class Program
 {
-    private static int Main(string[] arguments) => arguments is [StartBench.BlankWindow] ? StartBench.ShowBlankWindow() : RunCommand(arguments);
+    private static int Main(string[] arguments) =>
+        arguments is [StartBench.BlankWindow] ? StartBench.ShowBlankWindow() : RunCommand(arguments);
 
-private static int RunCommand(string[] arguments) {
+    private static int RunCommand(string[] arguments)
+    {
         var root = new RootCommand("Checks, photographs, plays and measures the games.");
         root.Add(CheckCommand.Create());
         root.Add(ShotCommand.Create());
         root.Add(WalkCommand.Create());
         root.Add(SoakCommand.Create());
-root.Add(SoakCommand.Create());
-root.Add(BenchCommand.Create());
+        root.Add(BenchCommand.Create());
         return root.Parse(arguments).Invoke();
     }
 }

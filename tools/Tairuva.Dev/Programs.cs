@@ -10,5 +10,8 @@ public static class Programs
 
     /// <summary>How to start one so that its output can be read.</summary>
     public static ProcessStartInfo Named(string program, params string[] arguments) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments]) { RedirectStandardOutput = true };
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments])
+        {
+            RedirectStandardOutput = true,
+        };
 }

@@ -5,14 +5,22 @@ internal sealed unsafe class MeshPainter(PictureTextures pictures) : IDisposable
 {
     private const float ReferenceHeight = 720;
 
+    /// <summary>Without a graphics card, the other cores fill in one batch while this one prepares the next.</summary>
+    private const int TrianglesPerBatch = 6000;
+
     private readonly ShaderFamily shaders = new("mesh");
     private readonly Dictionary<PackedMesh, GlMesh> uploaded = [];
+    private readonly GlBuffer picked = new(Gl.ArrayBuffer);
+    private int waitingTriangles;
+
+    public void Upload(IndexList corners) => picked.Fill(corners.Items, Gl.StreamDraw);
 
     public void DrawSurface(in MeshDraw draw, DrawList list)
     {
         var material = draw.Material;
         var features =
             SkinOf(draw)
+            | (draw.IsFine && !list.Quality.LightsEachPixel && material.Picture is null ? ShaderFeatures.ByCorner : 0)
             | (draw.Dissolves ? ShaderFeatures.Dissolve : 0)
             | (material.Picture is null ? 0 : ShaderFeatures.Picture);
         if (material.Picture is { } picture)
@@ -58,6 +66,7 @@ internal sealed unsafe class MeshPainter(PictureTextures pictures) : IDisposable
     {
         ReleaseAll();
         shaders.Dispose();
+        picked.Dispose();
     }
 
     private static ShaderFeatures SkinOf(in MeshDraw draw) => draw.Skeleton is null ? 0 : ShaderFeatures.Skin;
@@ -82,6 +91,14 @@ internal sealed unsafe class MeshPainter(PictureTextures pictures) : IDisposable
         Gl.FrontFace(draw.Matrix.Mirrors() ? Gl.CounterClockwise : Gl.Clockwise);
         if (!uploaded.TryGetValue(draw.Mesh, out var buffers))
             uploaded[draw.Mesh] = buffers = new GlMesh(draw.Mesh);
-        buffers.Draw();
+        if (draw.Picked is var (first, count))
+            buffers.Draw(picked, first, count);
+        else
+            buffers.Draw();
+        if (Gl.IsSoftware && (waitingTriangles += draw.Triangles) > TrianglesPerBatch)
+        {
+            waitingTriangles = 0;
+            Gl.Flush();
+        }
     }
 }

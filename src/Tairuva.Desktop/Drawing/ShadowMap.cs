@@ -29,7 +29,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         still.CopyTo(whole);
         Draw(list.MovingCasters, meshes);
         Gl.CullFace(Gl.Back);
-        whole.Depths!.Bind(TextureSlot.ShadowMap);
+        whole.Texture!.Bind(TextureSlot.ShadowMap);
     }
 
     public void Dispose()

@@ -9,11 +9,10 @@ internal sealed unsafe class WorldPainter : IDisposable
     private readonly PictureTextures pictures = new();
     private readonly SkyAndWater skyAndWater = new();
     private readonly ShadowMap shadows = new();
+    private readonly EdgeSmoother smooth = new();
     private readonly MeshPainter meshes;
     private readonly QuadPainter quads;
     private DrawList? drawnLast;
-
-    private GlTarget? smooth;
 
     public WorldPainter() => (meshes, quads) = (new MeshPainter(pictures), new QuadPainter(pictures));
 
@@ -23,22 +22,23 @@ internal sealed unsafe class WorldPainter : IDisposable
         list.Build(camera);
         ReleaseUnused(list);
         frame.Fill(list);
+        meshes.Upload(list.Picked);
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.CullFaces);
         Gl.Disable(Gl.Blend);
         if (list.ShadowView is not null)
             shadows.Draw(list, meshes);
-        BindPicture(list);
+        smooth.Begin((int)list.View.Size.X, (int)list.View.Size.Y, list.Quality.Smoothing);
         DrawSolids(list, camera.Background);
         DrawSeeThrough(list);
-        smooth?.CopyToWindow();
+        smooth.End();
         RestoreFlatDrawing();
     }
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable?[])[frame, pictures, skyAndWater, meshes, quads, shadows, smooth])
-            part?.Dispose();
+        foreach (var part in (IDisposable[])[frame, pictures, skyAndWater, meshes, quads, shadows, smooth])
+            part.Dispose();
     }
 
     /// <summary>Leaves things as the library that draws the interface expects them.</summary>
@@ -61,19 +61,6 @@ internal sealed unsafe class WorldPainter : IDisposable
         meshes.Release(list.Released);
         skyAndWater.Release(all: list != drawnLast);
         drawnLast = list;
-    }
-
-    private void BindPicture(DrawList list)
-    {
-        var (width, height, samples) = ((int)list.View.Size.X, (int)list.View.Size.Y, list.Quality.Samples);
-        if (samples == 1 || smooth?.Width != width || smooth.Height != height)
-        {
-            smooth?.Dispose();
-            smooth = samples > 1 ? GlTarget.Multisampled(width, height, samples) : null;
-        }
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
-        Gl.Viewport(0, 0, width, height);
-        smooth?.Bind();
     }
 
     private void DrawSolids(DrawList list, Engine.Color? background)

@@ -10,7 +10,7 @@ internal sealed class SceneGraph
     /// <summary>The objects without a parent, oldest first, so those kept from earlier scenes lead.</summary>
     public List<SceneObject> Roots { get; } = [];
 
-public int Registered { get; private set; }
+    public int Registered { get; private set; }
 
     /// <summary>Every component of a class or interface, oldest first.</summary>
     public List<Component> OfType(Type type)
@@ -25,8 +25,9 @@ public int Registered { get; private set; }
 
     public List<SceneObject> WithTag(string tag) => byTag.TryGetValue(tag, out var known) ? known : byTag[tag] = [];
 
-    public void Register(Component component) {
-Registered++;
+    public void Register(Component component)
+    {
+        Registered++;
         foreach (var (type, components) in byType)
             if (type.IsInstanceOfType(component))
                 components.Add(component);

@@ -40,9 +40,9 @@ public sealed class World : IDisposable
     public float FixedFraction => Clock.FixedFraction;
 
     /// <summary>How many components have come into this world so far.</summary>
-public int ComponentsMade => Graph.Registered;
+    public int ComponentsMade => Graph.Registered;
 
-internal ClockState Clock { get; } = new();
+    internal ClockState Clock { get; } = new();
     internal RandomStream Random { get; }
     internal RandomStream EffectsRandom { get; }
     internal RoutineRunner Routines { get; }

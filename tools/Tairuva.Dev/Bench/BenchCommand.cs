@@ -10,7 +10,15 @@ internal static class BenchCommand
 {
     private static readonly string[] Order =
     [
-        "frame_ratio_low", "frame_ratio_default", "hitch_ratio", "step_ratio", "step_bytes", "scale_ratio", "start_ratio", "peak_mb", "growth_percent",
+        "frame_ratio_low",
+        "frame_ratio_default",
+        "hitch_ratio",
+        "step_ratio",
+        "step_bytes",
+        "scale_ratio",
+        "start_ratio",
+        "peak_mb",
+        "growth_percent",
     ];
 
     private static readonly Dictionary<string, Func<string, IEnumerable<Figure>>> Trials = new()
@@ -25,12 +33,20 @@ internal static class BenchCommand
     {
         var games = new Argument<string[]>("games") { DefaultValueFactory = _ => [.. GameCatalog.Names] };
         games.AcceptOnlyFromAmong([.. GameCatalog.Names]);
-        var trial = new Option<string>("--trial") { Description = "Runs one trial in this process, and prints all that it measures." };
+        var trial = new Option<string>("--trial")
+        {
+            Description = "Runs one trial in this process, and prints all that it measures.",
+        };
         trial.AcceptOnlyFromAmong([.. Trials.Keys]);
-        var details = new Option<bool>("--details") { Description = "Also prints every scene's figures, on the error stream." };
+        var details = new Option<bool>("--details")
+        {
+            Description = "Also prints every scene's figures, on the error stream.",
+        };
         var command = new Command("bench", "Measures speed and memory.") { games, trial, details };
         command.SetAction(parsed =>
-            parsed.GetValue(trial) is { } chosen ? RunHere(chosen, parsed.GetValue(games)!) : RunAll(parsed.GetValue(games)!, parsed.GetValue(details))
+            parsed.GetValue(trial) is { } chosen
+                ? RunHere(chosen, parsed.GetValue(games)!)
+                : RunAll(parsed.GetValue(games)!, parsed.GetValue(details))
         );
         return command;
     }

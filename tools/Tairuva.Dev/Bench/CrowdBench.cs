@@ -39,10 +39,15 @@ internal static class CrowdBench
         for (var frame = 0; frame < Frames; frame++)
         {
             pilot.Hero.life = 1000 * life;
-            pilot.Steer(Rotations.Euler(0, frame * DegreesPerFrame, 0).Rotate(Axes.Forward * LapRadius) - pilot.Position);
+            pilot.Steer(
+                Rotations.Euler(0, frame * DegreesPerFrame, 0).Rotate(Axes.Forward * LapRadius) - pilot.Position
+            );
             steps[frame] = Timing.Of(() => game.RunFrames());
         }
-        if (!pilot.Hero._isAlive || Autopilot.LivingFoes.Count(foe => pilot.DistanceTo(foe.Position) < 2 * FieldRadius) < foes)
+        if (
+            !pilot.Hero._isAlive
+            || Autopilot.LivingFoes.Count(foe => pilot.DistanceTo(foe.Position) < 2 * FieldRadius) < foes
+        )
             throw new PlayFailure("The chase did not last.");
         return steps.Median();
     }

@@ -6,7 +6,8 @@ namespace Tairuva.Dev;
 internal sealed record Figure(string Name, double Value, string Where)
 {
     public static Figure? Parse(string line) =>
-        line.Split(' ', 3) is [var name, var number, var where] && double.TryParse(number, CultureInfo.InvariantCulture, out var value)
+        line.Split(' ', 3) is [var name, var number, var where]
+        && double.TryParse(number, CultureInfo.InvariantCulture, out var value)
             ? new(name, value, where)
             : null;
 

@@ -1,4 +1,11 @@
 namespace Tairuva.Dev;
 
 /// <summary>One frame's milliseconds, in its step and in all, and the bytes that it allocated.</summary>
-internal readonly record struct FrameSample(string Scene, int Quality, double Step, double Whole, long Bytes, bool IsSteady);
+internal readonly record struct FrameSample(
+    string Scene,
+    int Quality,
+    double Step,
+    double Whole,
+    long Bytes,
+    bool IsSteady
+);

@@ -22,14 +22,14 @@ internal static class GrowthBench
                 window.Draw(game.World);
         };
         // Their numbers divide the changes between the two weighings, so both fall in the same scene.
-        Scenes[] round = name == GameCatalog.Adventure
-            ? [.. Enumerable.Range(0, 9).Select(place => Scenes.StageOne + place)]
-            : [Scenes.Stage1, Scenes.Credits, Scenes.TitleMenu];
+        Scenes[] round =
+            name == GameCatalog.Adventure
+                ? [.. Enumerable.Range(0, 9).Select(place => Scenes.StageOne + place)]
+                : [Scenes.Stage1, Scenes.Credits, Scenes.TitleMenu];
         (long Live, long Process) early = default;
         for (var change = 1; change <= Late; change++)
         {
-            if (round[change % round.Length] is var next && !Scene.Exists(next.ToString())) next = Scenes.StageTwo; //TEMP
-            Enter(game, next);
+            Enter(game, round[change % round.Length]);
             if (change == Early)
                 early = Weigh();
         }

@@ -32,7 +32,8 @@ internal sealed class PlayBench
     private PlayBench(DrivenGame game, GameWindow window)
     {
         (this.game, this.window) = (game, window);
-        game.Stepping += () => before = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), game.World.ComponentsMade);
+        game.Stepping += () =>
+            before = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), game.World.ComponentsMade);
         game.Stepped += AfterStep;
     }
 
@@ -42,8 +43,12 @@ internal sealed class PlayBench
         var walk = Walk.Of(name)[0];
         using var game = walk.Open(seed: 1);
         var bench = new PlayBench(game, window);
-        try { walk.Play(game); } catch (PlayFailure f) { Console.Error.WriteLine(f.Message); } //TEMP
-        return [new("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20), name), .. bench.Figures(name)];
+        walk.Play(game);
+        return
+        [
+            new("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20), name),
+            .. bench.Figures(name),
+        ];
     }
 
     private void AfterStep()
@@ -65,7 +70,8 @@ internal sealed class PlayBench
         window.Draw(game.World);
         var (whole, bytes) = (Timing.Since(before.Time), GC.GetAllocatedBytesForCurrentThread() - before.Bytes);
         // Steady is any frame in which nothing new is made and nothing is pressed or clicked.
-        var isSteady = game.World.ComponentsMade == before.Changes && !Input.AnyPressed && !Input.Released(MouseButton.Left);
+        var isSteady =
+            game.World.ComponentsMade == before.Changes && !Input.AnyPressed && !Input.Released(MouseButton.Left);
         if (isTimed)
             samples.Add(new(Scene.Name, quality, step, whole, bytes, isSteady));
     }
@@ -84,7 +90,11 @@ internal sealed class PlayBench
                 yield return new("hitch_ratio", frames.Percentile(99) / frames.Median(), $"{where} {quality}");
             }
             yield return new("step_ratio", scene.Select(sample => sample.Step).Median() / empty, where);
-            yield return new("step_bytes", scene.Where(sample => sample.IsSteady).Average(sample => sample.Bytes), where);
+            yield return new(
+                "step_bytes",
+                scene.Where(sample => sample.IsSteady).Average(sample => sample.Bytes),
+                where
+            );
         }
     }
 }

@@ -16,8 +16,14 @@ internal static class StartBench
     {
         using var screen = DisplayProbe.Obstacle() is null ? null : new VirtualScreen(GameWindow.UsualSize);
         using var data = new ScratchFolder();
-        var runs = Enumerable.Range(0, Runs)
-            .Select(_ => (Blank: Time(Programs.Named(Programs.Dev, BlankWindow), screen), Game: Time(Programs.Named(Programs.Game, name, "--trace", "--data", data.Path), screen)))
+        var runs = Enumerable
+            .Range(0, Runs)
+            .Select(_ =>
+                (
+                    Blank: Time(Programs.Named(Programs.Dev, BlankWindow), screen),
+                    Game: Time(Programs.Named(Programs.Game, name, "--trace", "--data", data.Path), screen)
+                )
+            )
             .ToList();
         var (blank, game) = (runs.Select(run => run.Blank).Median(), runs.Select(run => run.Game).Median());
         return [new("blank_ms", blank, name), new("start_ratio", game / blank, name)];

@@ -22,7 +22,9 @@ public abstract partial class SoakRules(RandomPlayer player)
     public static SoakRules For(string game, RandomPlayer player) =>
         game switch
         {
-            _ => new AdventureRules(player),
+            GameCatalog.Adventure => new AdventureRules(player),
+            GameCatalog.Blacksmith => new SmithyRules(player),
+            _ => new PuzzleRules(player),
         };
 
     /// <summary>Plays for a few seconds.</summary>

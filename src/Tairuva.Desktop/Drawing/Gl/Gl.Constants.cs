@@ -26,6 +26,8 @@ internal static partial class Gl
     public const uint LessOrEqual = 0x0203;
     public const uint ColorBit = 0x4000;
     public const uint DepthBit = 0x0100;
+    public const uint Renderer = 0x1F01;
+
     public const uint Texture2D = 0x0DE1;
     public const uint Texture0 = 0x84C0;
     public const uint TextureMagFilter = 0x2800;

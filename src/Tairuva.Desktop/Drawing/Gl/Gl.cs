@@ -182,8 +182,16 @@ internal static unsafe partial class Gl
         void*,
         uint>)Find("glGetUniformBlockIndex");
 
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
+    private static readonly delegate* unmanaged<uint, nint> GetString = (delegate* unmanaged<uint, nint>)Find(
+        "glGetString"
+    );
+
     // With a static constructor the addresses are never looked up early.
     static Gl() { }
+
+    /// <summary>The processor does the drawing, for want of a graphics card.</summary>
+    public static bool IsSoftware { get; } = Marshal.PtrToStringAnsi(GetString(Renderer))?.Contains("llvmpipe") == true;
 
     public static uint Make(delegate* unmanaged<int, uint*, void> generate)
     {

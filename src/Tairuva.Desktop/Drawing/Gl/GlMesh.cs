@@ -20,9 +20,18 @@ internal sealed unsafe class GlMesh : IDisposable
         Gl.Attribute<PackedVertex>(3, 4, Gl.UnsignedByte, 20);
     }
 
+    /// <summary>Draws the triangles whose corners lie in a run of another buffer.</summary>
+    public void Draw(GlBuffer corners, int first, int count)
+    {
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(Gl.ElementArrayBuffer, corners.Id);
+        Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, first * sizeof(int));
+    }
+
     public void Draw()
     {
         Gl.BindVertexArray(layout);
+        Gl.BindBuffer(Gl.ElementArrayBuffer, indices.Id);
         if (version != mesh.Version)
             indices.Fill(mesh.Indices, Gl.StaticDraw);
         version = mesh.Version;

@@ -1,6 +1,6 @@
 namespace Tairuva.Desktop;
 
-/// <summary>Somewhere to draw other than the window: a shadow map, or a picture with several samples to a pixel.</summary>
+/// <summary>Somewhere to draw other than the window: a shadow map, or a picture that is still to be smoothed.</summary>
 internal sealed unsafe class GlTarget : IDisposable
 {
     private readonly uint id = Gl.Make(Gl.GenFramebuffers);
@@ -14,12 +14,12 @@ internal sealed unsafe class GlTarget : IDisposable
 
     public int Width { get; }
     public int Height { get; }
-    public GlTexture? Depths { get; private init; }
+    public GlTexture? Texture { get; private init; }
 
     public static GlTarget ForShadows(int size)
     {
-        var target = new GlTarget(size, size) { Depths = GlTexture.ForShadows(size) };
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, target.Depths.Id, 0);
+        var target = new GlTarget(size, size) { Texture = GlTexture.ForShadows(size) };
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, target.Texture.Id, 0);
         Gl.DrawBuffer(0);
         Gl.ReadBuffer(0);
         return target;
@@ -30,6 +30,14 @@ internal sealed unsafe class GlTarget : IDisposable
         var target = new GlTarget(width, height);
         target.Attach(Gl.ColorAttachment0, Gl.Rgba8, samples);
         target.Attach(Gl.DepthAttachment, Gl.DepthComponent24, samples);
+        return target;
+    }
+
+    public static GlTarget ForFiltering(int width, int height)
+    {
+        var target = new GlTarget(width, height) { Texture = new GlTexture(width, height, []) };
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment0, Gl.Texture2D, target.Texture.Id, 0);
+        target.Attach(Gl.DepthAttachment, Gl.DepthComponent24, samples: 0);
         return target;
     }
 
@@ -50,7 +58,7 @@ internal sealed unsafe class GlTarget : IDisposable
         Gl.Free(Gl.DeleteFramebuffers, id);
         foreach (var buffer in storage)
             Gl.Free(Gl.DeleteRenderbuffers, buffer);
-        Depths?.Dispose();
+        Texture?.Dispose();
     }
 
     private void Copy(uint to, uint what)

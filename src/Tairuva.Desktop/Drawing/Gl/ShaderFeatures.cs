@@ -17,4 +17,5 @@ internal enum ShaderFeatures
     Blob = 512,
     FourLights = 1024,
     EightLights = 2048,
+    ByCorner = 4096,
 }

@@ -26,36 +26,14 @@ float fogAt(vec3 world) { return (dot(world - eye, forward) - fogStart) * fogSca
 
 vec3 towardsEye(vec3 world) { return normalize(mix(-forward, eye - world, perspective)); }
 
-#ifdef FRAGMENT
-out vec4 result;
-
 // Grades a premultiplied colour and darkens the corners. Both commute with blending, so no pass of their own is needed.
-vec4 finish(vec3 color, float alpha) {
-#ifndef GRADED
-    return vec4(color, alpha);
-#else
-    vec2 fromMiddle = gl_FragCoord.xy * pixel - 1.0;
+vec3 graded(vec3 color, float alpha, vec2 fromMiddle) {
+#ifdef GRADED
     float corner = saturate(dot(fromMiddle, fromMiddle) * 0.62 - 0.12);
-    return vec4((grading * vec4(color, alpha)).rgb * (1.0 - vignette * corner), alpha);
+    color = (grading * vec4(color, alpha)).rgb * (1.0 - vignette * corner);
 #endif
+    return color;
 }
-
-#ifdef SHADOWS
-uniform sampler2DShadow shadowMap;
-
-float sunlight(vec3 at) {
-    at.z = min(at.z, 1.0);
-#ifdef SOFT
-    vec2 a = vec2(0.95, 0.4) * shadowStep, b = vec2(-0.4, 0.95) * shadowStep;
-    float lit = 0.25 * (texture(shadowMap, at + vec3(a, 0.0)) + texture(shadowMap, at - vec3(a, 0.0))
-        + texture(shadowMap, at + vec3(b, 0.0)) + texture(shadowMap, at - vec3(b, 0.0)));
-#else
-    float lit = texture(shadowMap, at);
-#endif
-    vec2 fromMiddle = abs(at.xy - 0.5);
-    return max(lit, saturate(max(fromMiddle.x, fromMiddle.y) * 25.0 - 11.5));
-}
-#endif
 
 #ifdef LIGHTS
 // A fixed count unrolls, which is several times faster without a graphics card. Unused lights are black.
@@ -78,6 +56,28 @@ vec3 lamplight(vec3 world, vec3 normal) {
         sum += lights[i * 2 + 1].rgb * (reach * reach * reach * facing);
     }
     return sum / (1.0 + 0.3 * max(sum.r, max(sum.g, sum.b))) * 1.35;
+}
+#endif
+
+#ifdef FRAGMENT
+out vec4 result;
+
+vec4 finish(vec3 color, float alpha) { return vec4(graded(color, alpha, gl_FragCoord.xy * pixel - 1.0), alpha); }
+
+#ifdef SHADOWS
+uniform sampler2DShadow shadowMap;
+
+float sunlight(vec3 at) {
+    at.z = min(at.z, 1.0);
+#ifdef SOFT
+    vec2 a = vec2(0.95, 0.4) * shadowStep, b = vec2(-0.4, 0.95) * shadowStep;
+    float lit = 0.25 * (texture(shadowMap, at + vec3(a, 0.0)) + texture(shadowMap, at - vec3(a, 0.0))
+        + texture(shadowMap, at + vec3(b, 0.0)) + texture(shadowMap, at - vec3(b, 0.0)));
+#else
+    float lit = texture(shadowMap, at);
+#endif
+    vec2 fromMiddle = abs(at.xy - 0.5);
+    return max(lit, saturate(max(fromMiddle.x, fromMiddle.y) * 25.0 - 11.5));
 }
 #endif
 #endif

@@ -1,15 +1,22 @@
-// Models and scenery. Sun and sky are worked out for each vertex; only shadow, lamps and fog for each pixel.
+// Models and scenery. Sun and sky are worked out for each vertex; shadow, lamps, fog and grading for each pixel.
+// BYCORNER, for small triangles, leaves only the shadow to the pixels.
 #if !defined(CASTER) && !defined(OUTLINE)
 #define SURFACE
 VARYING vec4 shaded; // colour out of the sun, and opacity
-VARYING vec4 sunlit; // what the sun adds, and fog
+#if defined(SHADOWS) || !defined(BYCORNER)
+VARYING
+#endif
+vec4 sunlit; // what the sun adds, and fog
+#if defined(LIGHTS) && !defined(BYCORNER)
+#define PIXELLIGHTS
+#endif
 #ifdef SHADOWS
 VARYING vec3 shadowAt;
 #endif
-#if defined(LIGHTS) || defined(DISSOLVE)
+#if defined(PIXELLIGHTS) || defined(DISSOLVE)
 VARYING vec3 worldAt;
 #endif
-#ifdef LIGHTS
+#ifdef PIXELLIGHTS
 VARYING vec3 albedo;
 VARYING vec3 facing;
 #endif
@@ -86,13 +93,26 @@ void main() {
 #ifdef SHADOWS
     shadowAt = (toShadow * vec4(rest + (normal * 1.3 + toSun * 0.8) * shadowTexel, 1.0)).xyz * 0.5 + 0.5;
 #endif
-#if defined(LIGHTS) || defined(DISSOLVE)
+#if defined(PIXELLIGHTS) || defined(DISSOLVE)
     worldAt = world;
 #endif
-#ifdef LIGHTS
     // Greyer than it is, or firelight on grass would look green.
-    albedo = mix(base, grey, 0.5) * (1.0 - glow);
+    vec3 underLamps = mix(base, grey, 0.5) * (1.0 - glow);
+#if defined(PIXELLIGHTS)
+    albedo = underLamps;
     facing = normal;
+#elif defined(LIGHTS)
+    shaded.rgb += underLamps * lamplight(world, normal);
+#endif
+#ifdef BYCORNER
+    vec2 onScreen = gl_Position.xy / max(gl_Position.w, 0.01);
+    float haze = saturate(sunlit.w);
+#ifdef SHADOWS
+    sunlit.rgb = graded(sunlit.rgb * ((1.0 - haze) * shaded.a), 0.0, onScreen);
+#else
+    shaded.rgb += sunlit.rgb;
+#endif
+    shaded.rgb = graded(mix(shaded.rgb, fog, haze) * shaded.a, shaded.a, onScreen);
 #endif
 #ifdef PICTURE
     pictureAt = (position.xy - face.xy) * face.zw;
@@ -118,17 +138,23 @@ void main() {
 #endif
 #ifdef SHADOWS
     vec3 color = shaded.rgb + sunlit.rgb * sunlight(shadowAt);
+#elif defined(BYCORNER)
+    vec3 color = shaded.rgb;
 #else
     vec3 color = shaded.rgb + sunlit.rgb;
 #endif
-#ifdef LIGHTS
+#ifdef PIXELLIGHTS
     color += albedo * lamplight(worldAt, facing);
 #endif
 #ifdef PICTURE
     vec4 painted = texture(picture, pictureAt);
     color *= painted.rgb + (1.0 - painted.a);
 #endif
+#ifdef BYCORNER
+    result = vec4(color, shaded.a);
+#else
     result = finish(mix(color, fog, saturate(sunlit.w)) * shaded.a, shaded.a);
+#endif
 #endif
 }
 #endif

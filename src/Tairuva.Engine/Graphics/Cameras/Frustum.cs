@@ -5,11 +5,16 @@ internal sealed class Frustum
 {
     private readonly Vector4[] planes = new Vector4[6];
 
+    /// <summary>Left, right, bottom and top, each with a normal of unit length that points inwards.</summary>
+    public ReadOnlySpan<Vector4> Sides => planes.AsSpan(0, 4);
+
     public void Set(in View view)
     {
         var clip = Matrix4x4.Transpose(view.ToClip);
         for (var axis = 0; axis < 3; axis++)
             (planes[axis * 2], planes[axis * 2 + 1]) = (clip[3] + clip[axis], clip[3] - clip[axis]);
+        foreach (ref var plane in planes.AsSpan())
+            plane /= plane.AsVector3().Length();
     }
 
     public bool Sees(in Bounds box)

@@ -12,5 +12,7 @@ internal sealed class Chunk(ChunkKind kind, bool dissolves)
     /// <summary>How many runs of triangles have not been taken out again.</summary>
     public int Runs { get; set; }
 
+    public TriangleSieve Sieve => field?.Version == Mesh.Version ? field : field = new(Mesh);
+
     public void Enclose(Bounds box) => Bounds = Bounds.Including(box);
 }

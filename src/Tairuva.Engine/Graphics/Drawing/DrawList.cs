@@ -5,6 +5,10 @@ public sealed class DrawList : WorldSystem
 {
     private const float SwayMargin = 0.3f;
     private const float GroundRank = 10_000;
+    private const float FarAway = 100_000;
+
+    /// <summary>No triangle of a model up to this size is large enough to need light worked out for each pixel.</summary>
+    private const float LargestFineModel = 4;
 
     /// <summary>Things up to this height that move may be carried by the subject, and so never dissolve.</summary>
     private const float TallestProp = 3;
@@ -13,8 +17,10 @@ public sealed class DrawList : WorldSystem
     private readonly Frustum sunFrustum = new();
     private readonly SunView sunView = new();
     private readonly BlendedQueue blended = new();
+    private readonly IndexList large = new();
     private readonly SceneryChunks scenery;
     private readonly MeshCache meshes;
+    private float groundLevel;
 
     public DrawList() => (scenery, meshes) = (new SceneryChunks(Released), new MeshCache(Released));
 
@@ -33,6 +39,10 @@ public sealed class DrawList : WorldSystem
 
     /// <summary>From front to back.</summary>
     public List<MeshDraw> Opaque { get; } = [];
+
+    /// <summary>The corners of the scenery's triangles that can be seen.</summary>
+    public IndexList Picked { get; } = new();
+
     public List<MeshDraw> Outlines { get; } = [];
     public List<(Water Water, ShoreMap Shores)> Waters { get; } = [];
 
@@ -46,7 +56,7 @@ public sealed class DrawList : WorldSystem
     /// <summary>Meshes that will not be drawn again. Whoever holds their buffers frees them and empties this list.</summary>
     public List<PackedMesh> Released { get; } = [];
 
-    public int Triangles => Opaque.Sum(draw => draw.Mesh.Indices.Length / 3);
+    public int Triangles => Opaque.Sum(draw => draw.Triangles);
 
     public void Build(Camera camera)
     {
@@ -84,6 +94,7 @@ public sealed class DrawList : WorldSystem
                 ? feet
                 : null;
         var focus = subject ?? GroundAhead();
+        groundLevel = focus.Y;
         Peephole = subject is not null && !View.Orthographic ? new Peephole(View.Eye, focus) : null;
         Lighting.Gather(stage, frustum, focus);
         ShadowView = Quality.ShadowMapSize > 0 ? sunView.Fit(View, focus, Lighting.ToSun, Quality.ShadowMapSize) : null;
@@ -94,6 +105,7 @@ public sealed class DrawList : WorldSystem
         StillCasters.Clear();
         MovingCasters.Clear();
         Opaque.Clear();
+        Picked.Clear();
         Outlines.Clear();
         Waters.Clear();
         Blended.Clear();
@@ -133,11 +145,24 @@ public sealed class DrawList : WorldSystem
             StillCasters.Add(draw);
         if (!seen)
             return;
-        Opaque.Add(draw);
+        AddVisibleTriangles(chunk, draw);
         if (distance < Quality.DetailDistance)
             foreach (var (source, blob) in chunk.Blobs)
                 if (!source.IsErased)
                     blob.AddTo(Quads, contactOnly: ShadowView is not null);
+    }
+
+    private void AddVisibleTriangles(Chunk chunk, in MeshDraw draw)
+    {
+        var first = Picked.Count;
+        var eye = View.Orthographic ? View.Eye - View.Forward * FarAway : View.Eye;
+        large.Clear();
+        chunk.Sieve.Pick(chunk.Mesh.Indices, eye, frustum.Sides, Picked, large);
+        if (Picked.Count > first)
+            Opaque.Add(draw with { Picked = (first, Picked.Count - first), IsFine = true });
+        if (large.Count > 0)
+            Opaque.Add(draw with { Picked = (Picked.Count, large.Count), Rank = draw.Rank + GroundRank / 2 });
+        Picked.Add(large.Items);
     }
 
     private void AddLoose(Renderer renderer)
@@ -158,7 +183,10 @@ public sealed class DrawList : WorldSystem
         box = box.Grown(skeleton is null ? SwayMargin : box.Size.Length() * 0.6f);
         var (seen, casts) = (
             frustum.Sees(box),
-            renderer.CastShadows && material.Shader != Shaders.Additive && IsInShadowView(box)
+            renderer.CastShadows
+                && material.Shader != Shaders.Additive
+                && IsInShadowView(box)
+                && frustum.Sees(WithShadow(box))
         );
         if (!seen && !casts)
             return;
@@ -167,6 +195,7 @@ public sealed class DrawList : WorldSystem
             Tint = piece.Tint,
             Face = piece.Mesh.Bounds,
             Skeleton = skeleton,
+            IsFine = skeleton is not null || box.Size.Length() < LargestFineModel,
             Dissolves = renderer.Dissolves && skeleton is null && box.Size.Y > TallestProp && Hides(box),
             Rank = box.DistanceTo(View.Eye),
         };
@@ -182,6 +211,12 @@ public sealed class DrawList : WorldSystem
             Outlines.Add(draw with { Mesh = meshes.Get(piece.Mesh, null, hull: true) });
         if (material.Shader != Shaders.Additive && Blob.Under(renderer, piece) is { } blob)
             blob.AddDroppedTo(Quads, contactOnly: ShadowView is not null);
+    }
+
+    private Bounds WithShadow(in Bounds box)
+    {
+        var fall = -Lighting.ToSun / Lighting.ToSun.Y * MathF.Max(box.Size.Y, box.Max.Y - groundLevel);
+        return box.Including(box.Min + fall).Including(box.Max + fall);
     }
 
     private bool IsInShadowView(in Bounds box) => ShadowView is not null && sunFrustum.Sees(box);

@@ -11,6 +11,14 @@ public readonly record struct MeshDraw(PackedMesh Mesh, Matrix4x4 Matrix, Materi
     /// <summary>Whether it may be hiding the camera's subject.</summary>
     public bool Dissolves { get; init; }
 
+    /// <summary>The run of the list's picked corners to draw, in place of the whole mesh.</summary>
+    public (int First, int Count)? Picked { get; init; }
+
+    /// <summary>Its triangles are small enough for light and fog to be worked out at their corners alone.</summary>
+    public bool IsFine { get; init; }
+
+    public int Triangles => (Picked?.Count ?? Mesh.Indices.Length) / 3;
+
     /// <summary>Lower ranks are drawn first.</summary>
     internal float Rank { get; init; }
 

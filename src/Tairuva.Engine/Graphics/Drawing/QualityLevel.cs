@@ -4,7 +4,8 @@ namespace Tairuva.Engine;
 public sealed record QualityLevel(
     int ShadowMapSize,
     bool SoftShadows,
-    int Samples,
+    Smoothing Smoothing,
+    bool LightsEachPixel,
     float DetailDistance,
     int LightsPerMesh
 )
@@ -13,9 +14,30 @@ public sealed record QualityLevel(
 
     private static readonly QualityLevel[] Levels =
     [
-        new(ShadowMapSize: 0, SoftShadows: false, Samples: 1, DetailDistance: 28, LightsPerMesh: 4),
-        new(ShadowMapSize: 1536, SoftShadows: false, Samples: 4, DetailDistance: 42, LightsPerMesh: MostLights),
-        new(ShadowMapSize: 2048, SoftShadows: true, Samples: 4, DetailDistance: 90, LightsPerMesh: MostLights),
+        new(
+            ShadowMapSize: 0,
+            SoftShadows: false,
+            Smoothing.None,
+            LightsEachPixel: false,
+            DetailDistance: 28,
+            LightsPerMesh: 4
+        ),
+        new(
+            ShadowMapSize: 1536,
+            SoftShadows: false,
+            Smoothing.Affordable,
+            LightsEachPixel: false,
+            DetailDistance: 42,
+            LightsPerMesh: MostLights
+        ),
+        new(
+            ShadowMapSize: 2048,
+            SoftShadows: true,
+            Smoothing.Best,
+            LightsEachPixel: true,
+            DetailDistance: 90,
+            LightsPerMesh: MostLights
+        ),
     ];
 
     public static QualityLevel Current => Levels[Math.Clamp(Screen.Quality, 0, Levels.Length - 1)];

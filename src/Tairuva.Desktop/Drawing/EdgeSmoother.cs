@@ -1,0 +1,57 @@
+namespace Tairuva.Desktop;
+
+/// <summary>
+/// Where the world is drawn so that its edges come out smooth. A graphics card takes several samples of each pixel;
+/// without one that triples the cost of a frame, so the finished picture is filtered instead.
+/// </summary>
+internal sealed unsafe class EdgeSmoother : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly ShaderFamily filter = new("smooth");
+    private readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
+    private GlTarget? target;
+    private (int Width, int Height, Smoothing Smoothing) made;
+
+    public void Begin(int width, int height, Smoothing smoothing)
+    {
+        if (made != (width, height, smoothing))
+        {
+            made = (width, height, smoothing);
+            target?.Dispose();
+            target =
+                smoothing == Smoothing.None ? null
+                : smoothing == Smoothing.Affordable && Gl.IsSoftware ? GlTarget.ForFiltering(width, height)
+                : GlTarget.Multisampled(width, height, Samples);
+        }
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Viewport(0, 0, width, height);
+        target?.Bind();
+    }
+
+    /// <summary>Brings the picture to the window.</summary>
+    public void End()
+    {
+        if (target?.Texture is not { } picture)
+        {
+            target?.CopyToWindow();
+            return;
+        }
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.Blend);
+        picture.Bind(TextureSlot.Picture);
+        filter.Use(ShaderFeatures.None);
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+        Gl.Enable(Gl.Blend);
+        Gl.Flush();
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteVertexArrays, noVertices);
+        target?.Dispose();
+        filter.Dispose();
+    }
+}
