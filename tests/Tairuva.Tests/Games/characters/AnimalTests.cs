@@ -32,11 +32,16 @@ public sealed class AnimalTests
         Assert.True(game.Find("Shy").Position.Z > 9);
     }
 
-    [Fact]
-    public void A_blow_bursts_a_chicken()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_blow_or_any_other_death_bursts_a_chicken(bool byBlow)
     {
         using var game = With("- { name: Hen, template: Prefabs/Characters/Animals/Chicken, at: [0, 0, 1.5] }");
-        game.Tap(Key.E);
+        if (byBlow)
+            game.Tap(Key.E);
+        else
+            game.Find<Chicken>().Hit(99);
         game.RunUntil(() => Scene.Find("Hen") is null, 1);
     }
 }

@@ -112,6 +112,38 @@ public sealed class BossTests
         pilot.PickUp(game.Find("Feather"));
     }
 
+    [Theory]
+    [InlineData(false, Boitata.State.Attack)]
+    [InlineData(true, Boitata.State.Patrol)]
+    public void A_bullet_provokes_the_serpent_unless_it_meets_the_head(bool head, Boitata.State state)
+    {
+        using var game = TestGame.With(
+            $$"""
+            - name: Serpent
+              Boitata: {}
+              children: [{ name: Part, BoxCollider: { size: 2 }, HitDetector: { thisIsHead: {{head}} } }]
+            - { name: Bullet, tag: bullet, at: [0, 2, 0], SphereCollider: {}, Body: {} }
+            """
+        );
+        game.RunSeconds(1);
+        Assert.Equal(state, game.Find<Boitata>().state);
+    }
+
+    [Fact]
+    public void Left_alone_the_serpent_tires_rests_and_patrols_again_and_once_beaten_it_stays_away()
+    {
+        const string lair = "- { name: Serpent, Boitata: { canRest: true, restPoint: . } }";
+        using var game = TestGame.With("Prefabs/Managers/Story", lair);
+        var serpent = game.Find<Boitata>();
+        game.RunUntil(() => serpent.state == Boitata.State.Rest, 11);
+        game.RunUntil(() => serpent.state == Boitata.State.Patrol, 11);
+        game.RunUntil(() => serpent.state == Boitata.State.Idle, 200);
+
+        Story.instance!.Quest(QuestsNames.DEFEAT_BOITATA).Complete();
+        game.Load("Lair", lair).RunFrames(2);
+        Assert.Null(Scene.Find<Boitata>());
+    }
+
     private static TestGame Enter(Scenes scene, out Autopilot pilot)
     {
         var game = TestGame.Start(GameCatalog.Adventure, scene.ToString());

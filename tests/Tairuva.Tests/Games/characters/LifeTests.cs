@@ -118,4 +118,17 @@ public sealed class LifeTests
         game.RunFrames(3);
         Assert.Null(Scene.Find<Particles>());
     }
+
+    [Fact]
+    public void With_his_energy_used_up_he_loses_life_and_it_comes_back_three_points_a_second()
+    {
+        using var game = With();
+        for (var drain = 0; drain < 4; drain++)
+            Hero.Run(Hero.EnergyConsuming());
+        game.RunSeconds(6.1f);
+        Assert.Equal((0, Hero.MaxLife - 3), (Hero._currentEnergy, Hero.life));
+        Hero.Run(Hero.RecoverEnergyAuto());
+        game.RunSeconds(6);
+        Assert.Equal((12, false), (Hero._currentEnergy, Hero._isRecoveringEnergy));
+    }
 }

@@ -75,6 +75,21 @@ public sealed class VillagerTests
         Assert.Equal(5, game.World.Log.Lines.Count());
     }
 
+    [Fact]
+    public void The_boy_starts_the_first_quest_and_shows_its_message()
+    {
+        using var game = Visit(Scenes.StageOne);
+        game.Find<IndianBoy>().ShowDialog();
+        Assert.True(Story.instance!.Quest(QuestsNames.GET_INITIAL_ITENS).IsStarted);
+        for (var line = 0; !game.TryRunUntil(() => UIInterface.isShowingModal, 1.2f); line++)
+        {
+            Assert.InRange(line, 0, 4);
+            game.Tap(Key.Space);
+        }
+        Assert.Equal(Translator.Translate("QUESTS_QUESTONE"), UIInterface.instance!.messageModal.FirstLabel()?.Text);
+        new Autopilot(game).AwaitControl();
+    }
+
     private static TestGame Visit(Scenes scene, params string[] items)
     {
         var game = PlayScene.Start();

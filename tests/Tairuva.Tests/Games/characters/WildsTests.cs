@@ -113,6 +113,17 @@ public sealed class WildsTests
         game.RunUntil(() => Hero.Position.Y > 21.39f, 4);
     }
 
+    [Fact]
+    public void A_swimmer_climbs_onto_the_island_by_its_ledge()
+    {
+        using var game = Start(Scenes.StageFive, painted: true);
+        Hero.Position = game.Find("Ledge").Position with { Y = 21.4f } - Axes.Forward * 4;
+        game.Hold(Key.W);
+        game.RunUntil(() => !Hero._canMove, 2);
+        game.RunSeconds(0.8f);
+        Assert.True(!Hero._playerLcm!.swimming && Hero.Position.Y > 22.3f, $"{Hero.Position}");
+    }
+
     private static TestGame Start(Scenes place, bool painted = false)
     {
         var game = TestGame.Start(GameCatalog.Adventure, place.ToString());

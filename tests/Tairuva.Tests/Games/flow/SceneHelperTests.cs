@@ -93,4 +93,12 @@ public sealed class SceneHelperTests
         game.RunSeconds(2);
         Assert.Equal(5, box.Position.X, 0.2f);
     }
+
+    [Fact]
+    public void The_credits_can_quit_the_game()
+    {
+        using var game = TestGame.Start(GameCatalog.Adventure, nameof(Scenes.Credits));
+        game.ClickWhenReady("Quit");
+        Assert.True(Device.QuitRequested);
+    }
 }

@@ -199,4 +199,18 @@ public sealed class TaleStoryTests
         ];
         Assert.Equal(2, links.Count);
     }
+
+    [Fact]
+    public void A_passage_can_ask_about_the_story_so_far_and_does_not_wait_for_a_slow_hook()
+    {
+        const string passages = """
+            A: [{ link: Intro }],
+            Intro: [{ set: { lang: "previous() + passage() + turns() + random(4, 4) + either('x')" } }, { say: done }]
+            """;
+        using var game = TestGame.With(StoryFixture.Yaml(passages, "TaleHooks: {}"));
+        var story = game.Find<TaleStory>();
+        story.GoTo("A");
+        story.Advance(0);
+        Assert.Equal(("AIntro14x", TaleStoryState.Complete), (story["lang"].ToString(), story.State));
+    }
 }
