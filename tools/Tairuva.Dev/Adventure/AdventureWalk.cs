@@ -61,7 +61,7 @@ public class AdventureWalk : Walk
 
     protected void Talk(string villager) => Pilot.Talk(Pilot.Game.Find(villager));
 
-    protected void Travel(Scenes scene)
+    protected virtual void Travel(Scenes scene)
     {
         Pilot.TakePortal(scene);
         Watch(scene.ToString(), seconds: 1.5f);

@@ -72,11 +72,26 @@ public sealed partial class Autopilot
     /// <summary>Takes a bomb from the bag, throws it at a spot, runs back the way he came and waits for the blast.</summary>
     public void Bomb(Vector3 spot)
     {
-        const float fuseSeconds = 6;
         GoTo(spot, BlastClearance);
         var shelter = Position;
         UseItem("Bomb");
-        var bomb = Nearest(Scene.FindAll<BombCatchBehaviour>(), "the bomb");
+        ThrowAndRun(Nearest(Scene.FindAll<BombCatchBehaviour>(), "the bomb"), spot, shelter);
+    }
+
+    /// <summary>Blows something up with the nearest bomb that grows.</summary>
+    public void BlastWithFruit(SceneObject thing)
+    {
+        var bomb = Scene
+            .FindAll<BombCatchBehaviour>()
+            .MinBy(fruit => Vector3.Distance(fruit.Position, thing.Position))!;
+        Lift(bomb.Owner);
+        var back = (bomb.Position - thing.Position).Flat().Normalized();
+        ThrowAndRun(bomb, thing.Position + back, thing.Position + back * (BlastClearance + 1));
+    }
+
+    private void ThrowAndRun(BombCatchBehaviour bomb, Vector3 spot, Vector3 shelter)
+    {
+        const float fuseSeconds = 6;
         game.RunUntil(() => bomb._grabbed);
         ThrowAt(spot);
         GoTo(shelter);

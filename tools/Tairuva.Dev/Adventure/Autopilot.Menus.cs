@@ -63,6 +63,25 @@ public sealed partial class Autopilot
         AwaitControl();
     }
 
+    /// <summary>Has the trader open his shop, and buys what stands on one of its shelves.</summary>
+    public void Buy(SceneObject trader, string shelf)
+    {
+        const string shop = "InterfaceUI/Mart/";
+        Greet(trader);
+        while (!game.TryRunUntil(() => game.CanClick(shop + "Shelves/" + shelf), PageSeconds))
+        {
+            if (!TairuvaConversation.IsOpen)
+                throw new PlayFailure($"{trader.Name} did not offer {shelf}.");
+            game.Tap(Key.Space);
+        }
+        game.ClickWidget(shop + "Shelves/" + shelf);
+        game.ClickWhenReady(shop + "ItemDetail/Buy");
+        game.Mark("shop");
+        game.ClickWhenReady("InterfaceUI/Confirmation/YesBtn");
+        game.RunSeconds(PageSeconds);
+        AwaitControl();
+    }
+
     // Answers a message, else closes the menu or the shop, else hears the next line.
     private void Dismiss()
     {

@@ -234,5 +234,9 @@ public sealed partial class Player : CharacterBase
             EnableColliders();
         }
         RestoreAll();
+        if (_detctionBhv is { IsTravelling: true } || UIInterface.instance is not { } ui)
+            yield break;
+        UIInterface.SetBlack();
+        Run(ui.SceneFadeIn());
     }
 }

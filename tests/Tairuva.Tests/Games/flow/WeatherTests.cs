@@ -23,6 +23,18 @@ public sealed class WeatherTests
     }
 
     [Fact]
+    public void The_field_sees_day_night_and_rain_and_its_camp_fire_follows_them()
+    {
+        using var game = TestGame.Start(GameCatalog.Adventure, nameof(Scenes.StageFour));
+        var (weather, rain) = (game.Find<WeatherController>(), game.Find("CameraTop/Rain"));
+        var flames = game.Find("Camp/Flames");
+        weather.cycleSpeed = 61;
+        game.RunUntil(() => weather.isDay && !rain.IsActive && !flames.IsActive, 60);
+        game.RunUntil(() => !weather.isDay && flames.IsActive, 60);
+        game.RunUntil(() => rain.IsActive && !flames.IsActive, 600);
+    }
+
+    [Fact]
     public void About_one_day_in_five_has_a_single_shower_of_twenty_seconds()
     {
         const int days = 60;

@@ -19,6 +19,19 @@ public sealed class CarryingTests
         Assert.Equal(lifts, yard["Load"].Position.Y > 1);
     }
 
+    [Fact]
+    public void Of_two_boxes_B_lifts_the_one_he_faces_and_still_offers_it_when_the_other_is_left()
+    {
+        using var yard = new Yard(Box, "- { name: Other, template: Prefabs/Props/Box, at: [3, 0, 1.4] }");
+        yard.Pilot.GoStraightTo(new Vector3(1.9f, 0, 0), 0.1f);
+        yard.Pilot.GoStraightTo(new Vector3(1.9f, 0, 2.2f), 0.1f);
+        Assert.Equal(ActionsDescrition.Lift, UIInterface.instance!.ActionOn(0));
+        yard.Pilot.GoStraightTo(new Vector3(1.9f, 0, 0.9f), 0.1f);
+        yard.Pilot.Face(yard["Other"].Position);
+        yard.Game.Tap(Key.Q);
+        Assert.True(yard["Other"].Get<CatchBehaviour>()!.IsCarried);
+    }
+
     [Theory]
     [InlineData(20, 7.5f)]
     [InlineData(7.7f, 6.6f)]
