@@ -27,7 +27,7 @@ internal sealed class GameLoop(World world, GameWindow window, Tracer? tracer)
             else
                 window.Draw(world);
             mode.Follow(Screen.State);
-            tracer?.AfterFrame();
+            tracer?.AfterFrame(hidden);
         }
     }
 }

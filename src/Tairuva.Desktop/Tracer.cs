@@ -7,19 +7,24 @@ internal sealed class Tracer
 
     private string? scene;
     private Vector2 size;
+    private bool minimised;
 
     public Tracer(DeveloperLog log) => log.Written += line => Console.WriteLine($"log {line.Text}");
 
-    public void AfterFrame()
+    public void AfterFrame(bool isMinimised)
     {
+        if (minimised != isMinimised)
+            Console.WriteLine(isMinimised ? "minimised" : "shown");
         if (size != Screen.Size)
             Console.WriteLine($"size {Screen.Width}x{Screen.Height}");
         if (scene != Scene.Name)
             Console.WriteLine($"scene {Scene.Name}");
-        (scene, size) = (Scene.Name, Screen.Size);
+        (scene, size, minimised) = (Scene.Name, Screen.Size, isMinimised);
         foreach (var key in Keys)
             if (Input.Pressed(key))
                 Console.WriteLine($"key {key}");
+            else if (Input.Released(key))
+                Console.WriteLine($"released {key}");
         if (Input.Pressed(MouseButton.Left))
             Console.WriteLine($"click {Input.Pointer.X},{Input.Pointer.Y}");
     }

@@ -15,6 +15,7 @@ internal static class Program
         root.Add(ShotCommand.Create());
         root.Add(WalkCommand.Create());
         root.Add(SoakCommand.Create());
+        root.Add(KeepSavingCommand.Create());
         root.Add(BenchCommand.Create());
         return root.Parse(arguments).Invoke();
     }

@@ -2,19 +2,17 @@ namespace Tairuva.Tests;
 
 public sealed class AdventureWindowTests
 {
-    private const int MostTries = 100;
-
     [Fact]
     public void A_real_pointer_gets_from_the_title_into_the_glade_and_back_and_starts_again()
     {
         var click = ClicksOn("Items/New", "TabButton", "Tabs/Settings", "Preferences/ToTitle", "YesBtn");
         using var window = new RealWindow(GameCatalog.Adventure);
 
-        RepeatUntil(window, click["Items/New"], "scene History");
-        RepeatUntil(window, "key Escape", "scene Loader");
-        RepeatUntil(window, $"{click["TabButton"]} {click["Tabs/Settings"]}", "Clicou na aba");
-        RepeatUntil(window, $"{click["Preferences/ToTitle"]} {click["YesBtn"]}", "scene TitleMenu");
-        RepeatUntil(window, click["Items/New"], "scene History");
+        window.RepeatUntil(click["Items/New"], "scene History");
+        window.RepeatUntil("key Escape", "scene Loader");
+        window.RepeatUntil($"{click["TabButton"]} {click["Tabs/Settings"]}", "Clicou na aba");
+        window.RepeatUntil($"{click["Preferences/ToTitle"]} {click["YesBtn"]}", "scene TitleMenu");
+        window.RepeatUntil(click["Items/New"], "scene History");
     }
 
     /// <summary>The commands that click each control, measured in a game without a window.</summary>
@@ -36,17 +34,5 @@ public sealed class AdventureWindowTests
                 return $"mousemove {(int)point.X} {Screen.Height - (int)point.Y} sleep 0.1 click 1 sleep 0.1";
             }
         );
-    }
-
-    // Panels fade and scenes load at the machine's own pace, so a player's click may come too early.
-    private static void RepeatUntil(RealWindow window, string commands, string wanted)
-    {
-        for (var tries = 0; tries < MostTries; tries++)
-        {
-            window.Do($"{commands} sleep 0.2 key l");
-            if (window.Game.ReadUntil("key L").Exists(line => line.Contains(wanted)))
-                return;
-        }
-        Assert.Fail($"The game never printed '{wanted}'.");
     }
 }

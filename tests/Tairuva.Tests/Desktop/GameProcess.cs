@@ -13,14 +13,14 @@ public sealed class GameProcess : IDisposable
     private readonly BlockingCollection<string> lines = [];
     private readonly Task<string> errors;
 
-    public GameProcess(string? display, params string[] arguments)
+    public GameProcess(string? display, string[] arguments, string? folder = null, string locale = "C")
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Tairuva.Desktop.dll");
+        var program = Path.Combine(folder ?? AppContext.BaseDirectory, "Tairuva.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [program, "--data", data.Path, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["LC_ALL"] = "C" },
+            Environment = { ["DISPLAY"] = display, ["LC_ALL"] = locale },
         };
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) =>
@@ -35,6 +35,7 @@ public sealed class GameProcess : IDisposable
     }
 
     public int Id => process.Id;
+    public string DataPath => data.Path;
 
     /// <summary>The lines printed since the last call, up to and without the given one.</summary>
     public List<string> ReadUntil(string wanted)
@@ -56,6 +57,13 @@ public sealed class GameProcess : IDisposable
     {
         Assert.True(process.WaitForExit(Patience), "The game did not end.");
         return (process.ExitCode, string.Join('\n', lines.GetConsumingEnumerable()), errors.Result);
+    }
+
+    /// <summary>Ends the game, and returns what it wrote to the error stream.</summary>
+    public string Stop()
+    {
+        process.Kill();
+        return errors.Result;
     }
 
     public void Dispose()

@@ -5,14 +5,19 @@ namespace Tairuva.Tests;
 /// <summary>A game in a real window on a virtual screen, worked with real keys and a real pointer.</summary>
 public sealed class RealWindow : IDisposable
 {
+    /// <summary>The command that makes the window the subject of those after it.</summary>
+    public const string Find = "search --name .";
+
+    private const int MostTries = 100;
+
     private static readonly Cell Size = new(1280, 720);
 
     private readonly VirtualScreen screen = new(Size);
 
     /// <summary>Returns once the title has been drawn.</summary>
-    public RealWindow(string game)
+    public RealWindow(string game, string locale = "C")
     {
-        Game = new GameProcess(screen.Name, game, "--trace");
+        Game = new GameProcess(screen.Name, [game, "--trace"], locale: locale);
         try
         {
             Game.ReadUntil($"scene {GameCatalog.FirstScene}");
@@ -25,7 +30,7 @@ public sealed class RealWindow : IDisposable
         }
     }
 
-    /// <summary>Prints <c>scene NAME</c>, <c>key NAME</c>, <c>click X,Y</c>, <c>size WxH</c> and <c>log TEXT</c>.</summary>
+    /// <summary>Prints <c>scene NAME</c>, <c>key NAME</c>, <c>released NAME</c>, <c>minimised</c>, <c>shown</c>, <c>click X,Y</c>, <c>size WxH</c> and <c>log TEXT</c>.</summary>
     public GameProcess Game { get; }
 
     /// <summary>Runs an xdotool command line, such as <c>key space</c> or <c>mousemove 10 20 click 1</c>.</summary>
@@ -37,18 +42,41 @@ public sealed class RealWindow : IDisposable
         Run("sh", $"-c \"kill -STOP {Game.Id}; xdotool {commands}; kill -CONT {Game.Id}\"");
     }
 
+    /// <summary>Panels fade and scenes load at the machine's own pace, so a player's click may come too early.</summary>
+    public void RepeatUntil(string commands, string wanted)
+    {
+        for (var tries = 0; tries < MostTries; tries++)
+        {
+            Do($"{commands} sleep 0.2 key l");
+            if (Game.ReadUntil("key L").Exists(line => line.Contains(wanted)))
+                return;
+        }
+        Assert.Fail($"The game never printed '{wanted}'.");
+    }
+
+    public void Minimise(bool minimised) =>
+        WindowManager.Minimise(screen.Name, nint.Parse(Run("xdotool", Find)), minimised);
+
+    public void TakeFocusAway() => WindowManager.TakeFocusAway(screen.Name);
+
     public void Dispose()
     {
         Game.Dispose();
         screen.Dispose();
     }
 
-    private void Run(string program, string arguments)
+    private string Run(string program, string arguments)
     {
         using var process = Process.Start(
-            new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = screen.Name } }
+            new ProcessStartInfo(program, arguments)
+            {
+                RedirectStandardOutput = true,
+                Environment = { ["DISPLAY"] = screen.Name },
+            }
         )!;
+        var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         Assert.Equal(0, process.ExitCode);
+        return output;
     }
 }

@@ -17,7 +17,7 @@ public sealed class WindowTests
             Assert.Equal(expected.Order(), heard.Order());
         }
 
-        window.Do("search --onlyvisible --name . windowsize 801 455");
+        window.Do($"{RealWindow.Find} windowsize 801 455");
         window.Game.ReadUntil("size 801x455");
         window.Do("key Escape key j");
         window.Game.ReadUntil("key J");
@@ -28,7 +28,7 @@ public sealed class WindowTests
     [InlineData(":4321")]
     public void Without_a_display_the_game_says_so_in_one_line(string? display)
     {
-        using var game = new GameProcess(display);
+        using var game = new GameProcess(display, []);
         var (code, output, errors) = game.WaitForExit();
         Assert.Equal((1, ""), (code, output));
         Assert.Contains("needs a display", Assert.Single(errors.Trim().Split('\n')));

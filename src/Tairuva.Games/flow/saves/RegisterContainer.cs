@@ -10,8 +10,11 @@ public static class RegisterContainer
     /// <summary>Reads the save file; a missing or unreadable one leaves the list as it is.</summary>
     public static void Load()
     {
-        if (DataFolder.Read<List<GameData>>(RegisterController.FileName) is { } games)
-            savedGames = games;
+        if (DataFolder.Read<List<GameData>>(RegisterController.FileName) is not { } games)
+            return;
+        savedGames = games;
+        // Only this version's files can be read at all, so their chests count even when the settings have been lost.
+        Settings.SetInt(GameSaver.HasSavedSetting, 1);
     }
 
     public static void Save(string path) => DataFolder.Write(path, savedGames);
