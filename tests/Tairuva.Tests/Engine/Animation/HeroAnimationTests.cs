@@ -13,7 +13,6 @@ public sealed class HeroAnimationTests
     [InlineData("Rolar", "Rolar")]
     [InlineData("BowAttack", "Shoot")]
     [InlineData("Hit", "Hit")]
-    [InlineData("OpenDoor", "Door")]
     [InlineData("GrabCorner", "Climb")]
     [InlineData("LookingPaintings", "Admire")]
     [InlineData("Atack", "Atacar")]
@@ -31,6 +30,18 @@ public sealed class HeroAnimationTests
         animator.SetBool(parameter, false);
         game.RunSeconds(6);
         Assert.Equal("Move", animator.StateName);
+    }
+
+    [Fact]
+    public void At_a_door_he_raises_a_hand_without_breaking_his_stride()
+    {
+        using var game = TestGame.With(Hero);
+        var animator = game.Find("Hero").Get<Animator>()!;
+        game.RunFrames(2);
+        var rest = game.Find("HandL").Position.Y;
+        animator.SetTrigger("OpenDoor");
+        game.RunSeconds(0.5f);
+        Assert.True(animator.IsIn("Move") && game.Find("HandL").Position.Y > rest + 0.3f);
     }
 
     [Fact]
