@@ -115,6 +115,8 @@ public sealed partial class Boitata : Foe
         yield return Wait.RealSeconds(attackDelay);
         if (isStunned)
             TakeBlow(opponent, stepBack: 0);
+        else if (_isAlive && opponent.Live() is { } striker)
+            Spawn("Prefabs/Effects/GuardHit", Vector3.Lerp(striker.Position, Position, 0.5f) + Axes.Up);
     }
 
     public void FireBallAttack(SceneObject target) =>
