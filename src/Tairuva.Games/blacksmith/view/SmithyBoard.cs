@@ -14,6 +14,9 @@ public sealed class SmithyBoard : Component
     public SceneObject? PlacingHint;
     public SceneObject? StartOverButton;
 
+    /// <summary>Its parent follows the pointer over the map.</summary>
+    public Label? Sign;
+
     /// <summary>What the cheapest worker costs; with none left and less than this, only starting over helps.</summary>
     public int HiringPrice;
 
@@ -26,6 +29,7 @@ public sealed class SmithyBoard : Component
             return;
         ShowContract(game.nextQuest, inventory);
         DropStaleChoice(inventory);
+        ShowSign(MapSign.Pointed);
         var slot = inventory.selectedInventoryItem;
         Fuel?.Fill = Furnace.instance?.CollectedShare ?? 0;
         ForgeButton?.SetActive(slot is not (null or InventorySlot));
@@ -48,6 +52,23 @@ public sealed class SmithyBoard : Component
         Contract?.Text = $"<b>{contract.Name}</b>\n{entry.itemDesc}";
         Progress?.Text = $"{forged * UIInterface.BatchSize} / {contract.ItemList.Count * UIInterface.BatchSize}";
         Weapon?.Picture = entry.itemIcon;
+    }
+
+    private void ShowSign(MapSign? pointed)
+    {
+        if (Sign?.Owner.Parent is not { } plate)
+            return;
+        plate.SetActive(pointed is not null);
+        if (pointed is null)
+            return;
+        Sign.Text = pointed.Text;
+        var half = plate.Get<UiRect>()!.ScreenBox.Width / 2;
+        plate.Position = (
+            Input.Pointer with
+            {
+                X = Math.Max(half, Math.Min(Input.Pointer.X, Screen.Width - half)),
+            }
+        ).WithZ(0);
     }
 
     /// <summary>The grids are filled anew whenever goods come in; a button must never act on something other than what was picked.</summary>

@@ -7,6 +7,17 @@ public sealed class SmithyScenes : Component
 {
     public void Open(Scenes scene) => Scene.Load(scene.ToString());
 
+    /// <summary>The war is not saved, so the player is asked before he leaves it.</summary>
+    public void GiveUp(Scenes scene) =>
+        UIInterface.instance?.Ask(
+            () =>
+            {
+                GameManagerMiniRTS.instance?.ReloadLevel();
+                Open(scene);
+            },
+            "Give up this war? Its contracts and coins will be lost."
+        );
+
     protected override void OnDestroy()
     {
         Clock.Scale = 1;

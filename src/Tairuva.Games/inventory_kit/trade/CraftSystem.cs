@@ -63,7 +63,7 @@ public sealed class CraftSystem() : Tairuva.CraftSystemOf<ItemBhvr, Item, Recipe
 
     private IEnumerable<Wait> CraftAndSell(GenericItemSlot slot, Weapon weapon)
     {
-        slot.StartForging(weapon.item);
+        slot.StartForging(weapon);
         KitNotice.Show(Busy, NoticeSeconds);
         while (slot.currentTimeToForge > 0)
             yield return Wait.For(Run(slot.ForgeWeaponSlowly()));

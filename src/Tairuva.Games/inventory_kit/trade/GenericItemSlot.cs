@@ -10,18 +10,18 @@ public class GenericItemSlot : Tairuva.ItemSlotOf<ItemBhvr, Inventory>
     /// <summary>The seconds of forging still to run.</summary>
     public float currentTimeToForge;
 
-    /// <summary>The record being forged; the grid may be filled anew, and the slot's item change, meanwhile.</summary>
-    private Item? forged;
+    /// <summary>The weapon being forged; the grid may be filled anew, and the slot's item change, meanwhile.</summary>
+    public ItemBhvr? Forged { get; private set; }
 
-    public void StartForging(Item record)
+    public void StartForging(ItemBhvr weapon)
     {
-        forged = record;
-        currentTimeToForge = record.TimeToForge;
+        Forged = weapon;
+        currentTimeToForge = weapon.item.TimeToForge;
     }
 
     public virtual void UpdateBar()
     {
-        if (ForgeBar is not null && (forged ?? item?.item) is { } record)
+        if (ForgeBar is not null && (Forged ?? item)?.item is { } record)
             ForgeBar.Fill = Maths.Clamp01(currentTimeToForge / record.TimeToForge);
     }
 
@@ -40,7 +40,7 @@ public class GenericItemSlot : Tairuva.ItemSlotOf<ItemBhvr, Inventory>
 
     public virtual void ResetBar()
     {
-        forged = null;
+        Forged = null;
         BlackSmith.Furnace.isForgingWeapon = false;
         if (ForgeBar is not null)
             ForgeBar.Fill = 1;

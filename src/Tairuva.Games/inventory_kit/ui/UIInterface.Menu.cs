@@ -82,10 +82,11 @@ public sealed partial class UIInterface
         Tips.createAWeapon.Complete();
     }
 
-    /// <summary>The quantity that a slot shows: each record stands for a batch of its material.</summary>
-    public override int TotalItemByType(ItemRecord item) =>
-        Inventory.FindAll(item.ItemID).Count
-        * item.ItemName switch
+    public override int TotalItemByType(ItemRecord item) => Inventory.FindAll(item.ItemID).Count * QuantityOf(item);
+
+    /// <summary>Each record stands for a batch of its material.</summary>
+    public static int QuantityOf(ItemRecord item) =>
+        item.ItemName switch
         {
             "Wood" or "Coal" => 10,
             "Iron" => 5,

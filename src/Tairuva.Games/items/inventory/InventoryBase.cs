@@ -81,7 +81,11 @@ public abstract class InventoryBase<TItem, TRecord, TSlot> : ItemStore<TItem, TR
     }
 
     protected static IEnumerable<TSlot> SlotsOf(IEnumerable<SceneObject?> grids) =>
-        grids.SelectMany(grid => grid?.Children ?? []).Select(child => child.Get<TSlot>()).OfType<TSlot>();
+        grids
+            .OfType<SceneObject>()
+            .SelectMany(grid => grid.Children)
+            .Select(child => child.Get<TSlot>())
+            .OfType<TSlot>();
 
     protected override void OnFrame() => _player = _player.Live() ?? Scene.FindByTag(Tags.Player);
 

@@ -8,6 +8,15 @@ public sealed class PuzzleStage : Component
 
     public SceneObject? SolveButton;
 
+    /// <summary>These rest during the cat's walk: a level counts as solved only once he has arrived.</summary>
+    public List<Button> PlayButtons = [];
+
+    protected override void OnAfterFrame()
+    {
+        foreach (var button in PlayButtons)
+            button.Interactable = GameState.State != State.Menu;
+    }
+
     protected override void OnSceneLoaded(string scene)
     {
         var isShown = scene == nameof(Scenes.Stage1);

@@ -5,24 +5,8 @@ using Kit = StelvaneAssets.Trovask;
 
 namespace Tairuva.Tests;
 
-public sealed class SmithyTests : IDisposable
+public sealed class SmithyTests : SmithyTestBase
 {
-    private const string Start = "InterfaceUI/Hud/Start";
-
-    private readonly TestGame game = TestGame.Empty(GameCatalog.Blacksmith);
-    private readonly SmithPlayer smith;
-
-    public SmithyTests()
-    {
-        smith = new(game);
-        Settings.SetInt(SmithyKeys.ShowTutorial, 1);
-        Settings.SetInt(SmithyKeys.FurnaceTutorial, 1);
-        game.World.Start(nameof(Scenes.Stage1));
-        game.RunSeconds(2);
-    }
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_contract_pays_its_weapon_reward_and_leftovers_once_even_when_its_message_is_escaped()
     {
@@ -160,12 +144,5 @@ public sealed class SmithyTests : IDisposable
         game.RunFrames(3);
         game.ClickWidget("Preview/Page/Main");
         Assert.Equal(5, game.Find("Page/Pieces").AllInChildren<AlphaGroup>().Count(heart => heart.Alpha == 1));
-    }
-
-    private void Give(string goods, int count)
-    {
-        for (var i = 0; i < count; i++)
-            Component.Spawn($"Prefabs/{goods}").Get<Kit.ItemBhvr>()!.CollectItem();
-        game.RunFrames(3);
     }
 }

@@ -108,6 +108,23 @@ public class PuzzleProgressTests
         game.RunUntil(() => Board.levelIndex == 1 && GameState.State == State.Play);
     }
 
+    [Fact]
+    public void A_solved_level_cannot_be_lost_by_leaving_during_the_cats_walk()
+    {
+        using var game = Open();
+        game.Play(0, 0);
+        Board.SolveGame();
+        game.RunFrames(2);
+        game.Tap(Key.G);
+        foreach (var key in (Key[])[Key.Escape, Key.R, Key.H])
+            game.Tap(key);
+        game.RunUntil(() => Board.levelIndex == 1);
+        Assert.Equal(
+            (2, 0, false),
+            (OpenLevels[0], AchievementVariables.resetCount, AchievementVariables.haveUsedHint)
+        );
+    }
+
     private static void Reopen(TestGame game)
     {
         game.Restart(nameof(Scenes.Stage1));

@@ -77,4 +77,16 @@ public sealed class BreakableTests
         game.RunFrames(2);
         Assert.Equal(burns, game.Find("CampFire/Flames").IsActive);
     }
+
+    [Fact]
+    public void A_tree_ignores_a_blast_and_leaves_wood_when_it_is_felled()
+    {
+        using var yard = new Yard("- { name: Trunk, at: [9, 0, 0], BoxCollider2D: { size: 2 }, TreeDestroy: {} }");
+        Component.Spawn("Prefabs/Mechanics/ImpactWave", yard["Trunk"].Position);
+        yard.Game.RunSeconds(1);
+        yard.Game.Find<TreeDestroy>("Trunk").Break();
+        yard.Game.RunFrames(2);
+        Assert.Null(Scene.Find("Trunk"));
+        Assert.InRange(Assert.Single(Scene.FindAll<Tairuva.Wood>()).Position.X, 7, 10);
+    }
 }

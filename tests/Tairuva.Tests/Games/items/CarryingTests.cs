@@ -104,4 +104,16 @@ public sealed class CarryingTests
         yard.Pilot.GoTo(yard["Reset"].Position);
         Assert.Equal((3, true), (block.Position.X, block.AllowPush));
     }
+
+    [Fact]
+    public void A_hero_who_cannot_throw_sets_the_box_down_and_walks_on()
+    {
+        using var yard = new Yard(Box);
+        yard.Pilot.Hero.Get<Move2D>()!.speed = 0;
+        yard.Pilot.Lift(yard["Box"]);
+        yard.Game.Tap(Key.Q);
+        yard.Game.RunSeconds(3);
+        Assert.Equal((false, "SetDown"), (yard.Pilot.Arms._isCarryingSomething, yard["Box"].Parent?.Name));
+        yard.Pilot.GoTo(new Vector3(-3, 0, 0));
+    }
 }

@@ -42,4 +42,45 @@ public sealed class EffectTests
         var shown = Assert.Single(Scene.FindAll<ModelRenderer>(), renderer => renderer.Enabled);
         Assert.Equal(("Combined mesh", 9, 16), (shown.Name, shown.Bounds.Min.X, shown.Bounds.Max.X));
     }
+
+    [Fact]
+    public void Spinners_turn_a_light_flickers_and_a_flame_keeps_to_its_torch()
+    {
+        using var game = TestGame.With(
+            """
+            - { name: Wheel, FxEffect: {} }
+            - { name: Lamp, Light: { intensity: 20 }, LightFlickering: { smooth: 10 } }
+            - { name: Torch, at: [2, 0, 0], FxRotate: {}, children: [{ name: Flame, at: [0, 5, 0], FogoTocha: {} }] }
+            """
+        );
+        game.RunSeconds(1);
+        Assert.Equal(50, game.Find("Wheel").EulerAngles.Z, 2f);
+        Assert.Equal(50, game.Find("Torch").EulerAngles.Y, 2f);
+        Assert.Equal(new Vector3(2, 0, 0), game.Find("Flame").Position);
+        Assert.InRange(game.Find<Light>("Lamp").Intensity, 0, 7);
+    }
+
+    [Fact]
+    public void A_selection_mark_shows_one_second_on_an_item_and_three_on_a_pointer()
+    {
+        using var game = TestGame.With(
+            """
+            - { name: Item, Fruit: {}, children: [{ name: SelectPrefab, active: false }] }
+            - { name: Arrow, Pointer: {}, children: [{ name: SelectPrefab }] }
+            """
+        );
+        (bool, bool) MarksAfter(float seconds)
+        {
+            game.RunSeconds(seconds);
+            return (game.Find("Item/SelectPrefab").IsActive, game.Find("Arrow/SelectPrefab").IsActive);
+        }
+
+        Assert.Equal((false, false), MarksAfter(0.1f));
+        game.Find<ItemBhvr>("Item").InitSelector();
+        game.Find<Pointer>("Arrow").InitSelector();
+        Assert.Equal(
+            [(true, true), (false, true), (false, false)],
+            [MarksAfter(0.9f), MarksAfter(2), MarksAfter(0.2f)]
+        );
+    }
 }

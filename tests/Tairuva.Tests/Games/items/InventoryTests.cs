@@ -71,4 +71,50 @@ public sealed class InventoryTests
         Assert.Empty(Inventory.itemList);
         Assert.Empty(Inventory.GetWeapons());
     }
+
+    [Fact]
+    public void A_stone_outlasts_its_scene_and_is_there_only_once()
+    {
+        const string Stone = "- { name: Stone, Stone: { element: DELTA } }";
+        using var game = TestGame.With(Stone);
+        game.RunFrames(2);
+        var first = game.Find<Stone>();
+        game.Load("Again", Stone).RunFrames(2);
+        Assert.Same(first, Assert.Single(Scene.FindAll<Stone>()));
+    }
+
+    [Fact]
+    public void A_discarded_weapon_leaves_the_bag_and_the_hand_and_lies_ahead()
+    {
+        using var yard = new Yard();
+        yard.Give("Axe");
+        Inventory.instance!.selectedInventoryItem = new()
+        {
+            item = Inventory.instance.SampleOf((int)ItemDatabaseNames.Axe),
+        };
+        yard.Pilot.Arms.EquipWeapon((Weapon)Inventory.instance.selectedInventoryItem.item!);
+        Inventory.instance.DiscartItemAction();
+        yard.Game.RunFrames(2);
+        Assert.Equal(0, Yard.Count(ItemDatabaseNames.Axe));
+        Assert.NotEqual("Machado", yard.Pilot.Arms.GetCurrentRightWeaponName());
+        Assert.Equal(
+            1.5f,
+            Assert.Single(Scene.FindAll<Weapon>(), weapon => weapon.ItemName == "Machado").Position.Flat().Length(),
+            0.1f
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_quick_bar_heals_for_free_only_in_development_mode(bool development)
+    {
+        using var yard = new Yard(
+            "- { Canvas: { order: 99 }, ActionBar: { button: Heal }, children: [{ name: Heal, UiRect: [80, 80], Image: {}, Button: {}, PointerTrigger: {} }] }"
+        );
+        UIInterface.instance!.DevelopmentMode = development;
+        yard.Pilot.Hero.LoadData(1, 0, 0);
+        yard.Game.ClickWidget("Heal");
+        Assert.Equal(development, yard.Pilot.Hero._currentLife > 1);
+    }
 }

@@ -26,6 +26,22 @@ internal static class Menus
         }
     }
 
+    /// <summary>Presses at a point on the screen and moves the pointer on by each step before letting go.</summary>
+    public static void Drag(this DrivenGame game, Vector2 from, params Vector2[] steps)
+    {
+        game.Devices.MovePointer(from);
+        game.RunFrames();
+        game.Hold(MouseButton.Left);
+        game.RunFrames();
+        foreach (var step in steps)
+        {
+            game.Devices.MovePointer(from += step);
+            game.RunFrames(2);
+        }
+        game.Release(MouseButton.Left);
+        game.RunFrames();
+    }
+
     /// <summary>Steers the selection to a control and presses it, with the keyboard or the gamepad alone.</summary>
     public static void Press(this DrivenGame game, bool pad, params string[] paths)
     {
