@@ -60,13 +60,14 @@ public sealed class LocomotionPlayer : Component
         moveDirection = Vector3.Zero;
         if (!ActionButtons.Says(ActionButtons.A, ActionsDescrition.Open_Chest))
             ActionButtons.Caption(ActionButtons.A, ActionsDescrition.Dive);
-        ActionButtons.Caption(ActionButtons.B, ActionsDescrition.Surface);
+        if (_charBhv is not { _isCarryingSomething: true })
+            ActionButtons.Caption(ActionButtons.B, ActionsDescrition.Surface);
         if (ActionButtons.Says(ActionButtons.A, ActionsDescrition.Dive) && ActionButtons.TakeA())
         {
             Run(SwimmingMotion(DiveStroke));
             Child(BreathIcon)?.SetActive(false);
         }
-        if (ActionButtons.TakeB())
+        if (ActionButtons.Says(ActionButtons.B, ActionsDescrition.Surface) && ActionButtons.TakeB())
             Run(SwimmingMotion(RiseStroke));
         if (Position.Y > EmergedAbove)
             _animator?.SetBool("Emerge", false);

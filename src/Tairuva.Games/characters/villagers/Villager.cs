@@ -65,6 +65,9 @@ public abstract class Villager : CharacterBase
         RefreshQuestLog();
     }
 
+    // The quests need every villager, so a stray bomb does them no harm.
+    protected override void Touch(SceneObject other) { }
+
     protected override void CreateCanvasBar()
     {
         base.CreateCanvasBar();

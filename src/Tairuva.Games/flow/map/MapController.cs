@@ -50,6 +50,9 @@ public sealed class MapController : Component
     public void PlaceQuestMark()
     {
         var quests = Story.instance?.QuestList ?? [];
+        // Between the axe and the shaman's next word no quest is running.
+        if (quests.ElementAtOrDefault((int)QuestsNames.GET_AXE_WITH_BIRA) is { IsCompleted: true })
+            ShowTarget(EndiHouse);
         foreach (var (quest, target) in Targets)
         {
             if (quests.ElementAtOrDefault((int)quest) is { IsStarted: true })

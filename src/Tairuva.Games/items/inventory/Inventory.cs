@@ -108,7 +108,8 @@ public sealed partial class Inventory : InventoryBase<ItemBhvr, Item, GenericIte
 
     private void LiftBomb(Behaviour hero)
     {
-        if (hero._isCarryingSomething || !isItemStored(Bomb.HeldName))
+        var isOnFoot = !hero.ridingBoar && hero.Get<LocomotionPlayer>() is not { swimming: true };
+        if (!isOnFoot || hero._isCarryingSomething || !isItemStored(Bomb.HeldName))
             return;
         var bomb = TakeOutBomb();
         UIInterface.instance?.CloseInventory();

@@ -21,6 +21,19 @@ public sealed class VillagerTests
     }
 
     [Fact]
+    public void Bombs_do_not_kill_a_villager()
+    {
+        using var game = Visit(Scenes.StageTwo);
+        var endi = game.Find("Endi");
+        for (var bombs = 0; bombs < 4; bombs++)
+        {
+            Component.Spawn("Prefabs/Mechanics/ImpactWave", endi.Position);
+            game.RunSeconds(2);
+        }
+        Assert.NotNull(endi.Live());
+    }
+
+    [Fact]
     public void Endi_paints_a_hero_who_left_too_soon_and_gives_the_cure_for_ingredients_that_he_already_has()
     {
         using var game = Visit(Scenes.StageTwo);
