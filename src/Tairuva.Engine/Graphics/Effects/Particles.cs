@@ -96,7 +96,8 @@ public sealed class Particles : QuadEffect
 
     public void Play()
     {
-        (emitting, started) = (Rate > 0, time);
+        // One with neither a rate nor a burst waits for a clip to give it a rate.
+        (emitting, started) = (Rate > 0 || Burst == 0, time);
         if (Prewarm && alive.Count == 0)
             for (var left = (int)(Rate * Life.Y); left > 0; left--)
                 Bear(time - left / Rate);

@@ -196,5 +196,7 @@ public sealed class LocomotionPlayer : Component
         Sound.Play("WaterEntering");
     }
 
-    private void Splash() => Spawn("Prefabs/Effects/SplashDrops", Position, Rotation);
+    // On the water, also when a ledge has lifted him out of it.
+    private void Splash() =>
+        Spawn("Prefabs/Effects/SplashDrops", Position with { Y = Math.Min(Position.Y, FloatingHeight) }, Rotation);
 }

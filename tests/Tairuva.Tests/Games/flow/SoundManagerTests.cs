@@ -34,6 +34,29 @@ public sealed class SoundManagerTests
         Assert.Equal(("hurt", 0.2f, true), (source.Clip!.Name, source.Volume, source.IsPlaying));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.5f, true)]
+    public void A_prop_with_a_source_of_its_own_follows_the_effects_volume(float volume, bool isHeard)
+    {
+        const string fire =
+            "- { name: Fire, SoundSource: { clip: Sounds/FireCrackle, loop: true, playOnStart: true } }";
+        using var game = TestGame.With(Manager, fire);
+        Configuration.SfxVolume = volume;
+        SoundManager.instance.ChangeVolume();
+        var mixer = Mixer.Open();
+        game.Find<SoundSource>("Fire").Clip!.Samples();
+        game.RunFrames();
+
+        var output = new float[4096];
+        bool Sounds()
+        {
+            mixer.Mix(output);
+            return output.Any(sample => sample != 0);
+        }
+        Assert.Equal(isHeard, SpinWait.SpinUntil(Sounds, TimeSpan.FromSeconds(isHeard ? 30 : 0.3)));
+    }
+
     [Fact]
     public void Without_a_manager_everything_is_silent_and_says_so()
     {
