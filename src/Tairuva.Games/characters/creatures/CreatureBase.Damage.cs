@@ -160,7 +160,7 @@ public abstract partial class CreatureBase
         if (other.Tag != Tags.Flame || other.Get<Fire>() is not { } fire)
             return;
         flame = other;
-        TempDemage = fire.demage;
+        TempDemage = fire.GetDamage();
         _inFire = true;
     }
 

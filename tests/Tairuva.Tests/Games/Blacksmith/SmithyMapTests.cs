@@ -139,4 +139,15 @@ public sealed class SmithyMapTests : SmithyTestBase
         game.Drag(Camera.Main!.WorldToScreen(wood.Position).XY(), new Vector2(72, 0));
         Assert.Equal((held, collectWithClick ? 0 : 2), (Held("Wood"), MathF.Round(wood.Position.X)));
     }
+
+    [Fact]
+    public void The_recipes_take_the_markets_place_and_the_game_runs_on_behind_them()
+    {
+        smith.Press(game.Find<Market>());
+        smith.PressButton("Hud/Recipes");
+        Assert.Equal(
+            (true, false, 1),
+            (game.Find("QuestLog").IsActive, game.Find("InterfaceUI/Mart").IsActive, Clock.Scale)
+        );
+    }
 }

@@ -125,6 +125,17 @@ public class PuzzleProgressTests
         );
     }
 
+    [Fact]
+    public void The_titles_way_to_the_city_opens_its_first_level()
+    {
+        using var game = TestGame.Start(GameCatalog.Puzzle);
+        game.RunFrames(2);
+        Settings.SetInt(GameController.HasPlayedKey, 1);
+        game.Find<BlackSmith.Menu>().GoToCityChapter();
+        game.RunUntil(() => Scene.Name == nameof(Scenes.Stage1) && GameState.State == State.Play);
+        Assert.Equal(" 43", Board.levelText!.Text);
+    }
+
     private static void Reopen(TestGame game)
     {
         game.Restart(nameof(Scenes.Stage1));

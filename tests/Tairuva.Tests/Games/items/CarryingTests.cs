@@ -116,4 +116,32 @@ public sealed class CarryingTests
         Assert.Equal((false, "SetDown"), (yard.Pilot.Arms._isCarryingSomething, yard["Box"].Parent?.Name));
         yard.Pilot.GoTo(new Vector3(-3, 0, 0));
     }
+
+    [Fact]
+    public void The_reset_stone_brings_back_a_box_but_not_the_one_in_the_heros_hands()
+    {
+        using var yard = new Yard(
+            Box,
+            """
+            - { name: Stray, template: Prefabs/Props/Box, at: [-6, 0, 0] }
+            - { name: Reset, template: Prefabs/Props/ResetStone, at: [3, 0, -5], PuzzleStateReset: { _objects: [Box, Stray] } }
+            """
+        );
+        yard["Stray"].Position += Axes.Forward * 5;
+        yard.Pilot.Lift(yard["Box"]);
+        yard.Pilot.GoTo(yard["Reset"].Position);
+        Assert.Equal(0, yard["Stray"].Position.Z, 0.01f);
+        Assert.InRange(yard["Box"].Position.Z, -6, -4);
+    }
+
+    [Theory]
+    [InlineData(QuestStatus.WAITING, true)]
+    [InlineData(QuestStatus.STARTED, false)]
+    public void The_pile_of_boxes_stands_until_the_hero_is_sent_into_the_cave(QuestStatus status, bool stands)
+    {
+        using var yard = new Yard("- { name: Pile, BoxBundle: {} }");
+        Story.instance!.QuestList[(int)QuestsNames.GET_RAMAINING_ITENS_IN_CAVE].Status = status;
+        yard.Reload();
+        Assert.Equal(stands, Scene.Find("Pile") is not null);
+    }
 }

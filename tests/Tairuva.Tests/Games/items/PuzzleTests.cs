@@ -82,6 +82,25 @@ public sealed class PuzzleTests
         Assert.Equal(pies, Yard.Count(ItemDatabaseNames.ApplePie));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_input_that_the_scene_sets_counts_like_any_other(bool satisfied)
+    {
+        using var game = TestGame.With(
+            """
+            - { name: Seal, DungeonDoorTrigger: {} }
+            - { name: Prize, PuzzleResult: { _triggerableList: [Seal], enableDuration: 0 }, children: [{ name: _item }] }
+            """
+        );
+        game.RunFrames(2);
+        var seal = game.Find<TriggerableBase>("Seal");
+        seal.enabled = satisfied;
+        seal.ParentPortal!.Check();
+        game.RunFrames(3);
+        Assert.Equal(satisfied, game.Find("Prize/_item").IsActive);
+    }
+
     private static string ButtonAndGate(bool springs) =>
         $$"""
             - { name: Button, template: Prefabs/Props/Button, with: { springs: {{(

@@ -138,4 +138,29 @@ public sealed class HudTests
         Assert.Equal(3, Clock.Scale);
         Assert.EndsWith("A toucan flew by", game.Text("LogViewer/Lines/Text"));
     }
+
+    [Fact]
+    public void A_door_with_a_bar_hides_its_hint_and_turns_back_when_the_hero_comes_near()
+    {
+        using var yard = new Yard(
+            "- { name: Gate, at: [8, 0, 0], DoorObjectHUD: { ActionBtn: Hint }, children: [{ name: Hint }] }"
+        );
+        yard["Gate"].Rotation = Rotations.Euler(0, 40, 0);
+        yard.Game.RunSeconds(1.5f);
+        Assert.True(yard["Gate/Hint"].IsActive && yard["Gate/healthBar/LifeBar"].IsActive);
+
+        yard.Pilot.GoTo(new Vector3(6, 0, 0), 0.2f);
+        yard.Game.RunSeconds(1.5f);
+        Assert.Equal((false, Quaternion.Identity), (yard["Gate/Hint"].IsActive, yard["Gate"].Rotation));
+    }
+
+    [Theory]
+    [InlineData(".FindObjectOfType")]
+    [InlineData("StelvaneAssets.Trovask.FindObjectOfType")]
+    public void The_light_finder_names_the_object_that_carries_one(string finder)
+    {
+        using var game = TestGame.With($"- {{ name: Finder, {finder}: {{}} }}", "- { name: Lantern, Light: {} }");
+        game.RunFrames(2);
+        Assert.EndsWith("componente é Lantern", game.World.Log.Lines.Last().Text);
+    }
 }

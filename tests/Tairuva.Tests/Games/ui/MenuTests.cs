@@ -130,4 +130,18 @@ public sealed class MenuTests
             Assert.Equal(nameof(Scenes.TitleMenu), Scene.Name);
         }
     }
+
+    [Fact]
+    public void An_ingredient_is_described_and_asked_about_under_its_translated_name_but_offers_no_button()
+    {
+        using var game = PlayScene.Start();
+        PlayScene.GiveHero("Prefabs/Objects/Primitives/CuttedWood");
+        game.ClickAll("TabButton", "ItemTabs/Materials");
+        game.ClickWidget(Interface._ItemTabsContainers[2].Children[0]);
+        Inventory.instance!.UseConfirmation();
+
+        var name = Inventory.instance.GetItemById((int)ItemDatabaseNames.Wood)!.itemName;
+        Assert.Equal((name, false), (game.Text("ItemDescription/ItemName"), game.CanClick("ActionBtn")));
+        Assert.EndsWith(name + " ?", Yard.Message);
+    }
 }

@@ -139,4 +139,16 @@ public sealed class PanelTests
             );
         }
     }
+
+    [Fact]
+    public void A_hint_panel_starts_hidden_and_is_gone_again_after_its_fade()
+    {
+        using var yard = new Yard("- { name: Tip, AlphaGroup: {}, .Advice: {} }");
+        Assert.False(yard["Tip"].IsActive);
+        Advice.instance!.ShowAdvice(true);
+        yard.Game.RunSeconds(4.5f);
+        Assert.Equal((true, 1), (yard["Tip"].IsActive, yard["Tip"].Get<AlphaGroup>()!.Alpha));
+        yard.Game.RunSeconds(6);
+        Assert.False(yard["Tip"].IsActive);
+    }
 }
