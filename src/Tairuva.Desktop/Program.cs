@@ -44,6 +44,7 @@ internal static class Program
             CrashLog.Report(crash.ExceptionObject, dataPath, log);
         try
         {
+            WarmUp.Begin();
             var pack = GameCatalog.Open(game);
             // The first scene is read while the window opens.
             var title = Task.Run(() => SceneFile.Named(pack, GameCatalog.FirstScene).Prepared());
@@ -62,6 +63,7 @@ internal static class Program
             log.Written += ShowErrors;
             using var speakers = new Speakers();
             var loop = new GameLoop(world, window, traced ? new Tracer(log) : null);
+            window.PrepareUntil(title);
             world.Start(GameCatalog.FirstScene, title.GetAwaiter().GetResult());
             loop.Run();
             return 0;

@@ -13,6 +13,8 @@ internal sealed unsafe class EdgeSmoother : IDisposable
     private GlTarget? target;
     private (int Width, int Height, Smoothing Smoothing) made;
 
+    public IEnumerable<GlProgram> Prepare() => [filter.Use(ShaderFeatures.None)];
+
     public void Begin(int width, int height, Smoothing smoothing)
     {
         if (made != (width, height, smoothing))

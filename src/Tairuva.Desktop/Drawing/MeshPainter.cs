@@ -15,6 +15,32 @@ internal sealed unsafe class MeshPainter(PictureTextures pictures) : IDisposable
 
     public void Upload(IndexList corners) => picked.Fill(corners.Items, Gl.StreamDraw);
 
+    /// <summary>The shaders of the default quality, the commonest first.</summary>
+    public IEnumerable<GlProgram> Prepare()
+    {
+        const ShaderFeatures Seen = ShaderFeatures.Shadows | ShaderFeatures.Graded;
+        ShaderFeatures[] lights =
+        [
+            0,
+            ShaderFeatures.Lights,
+            ShaderFeatures.Lights | ShaderFeatures.FourLights,
+            ShaderFeatures.Lights | ShaderFeatures.EightLights,
+        ];
+        ShaderFeatures[] kinds =
+        [
+            ShaderFeatures.ByCorner,
+            0,
+            ShaderFeatures.ByCorner | ShaderFeatures.Skin,
+            ShaderFeatures.ByCorner | ShaderFeatures.Dissolve,
+            ShaderFeatures.Dissolve,
+        ];
+        return lights
+            .SelectMany(_ => kinds, (light, kind) => Seen | light | kind)
+            .Prepend(ShaderFeatures.Caster)
+            .Prepend(ShaderFeatures.Caster | ShaderFeatures.Skin)
+            .Select(features => shaders.Use(features));
+    }
+
     public void DrawSurface(in MeshDraw draw, DrawList list)
     {
         var material = draw.Material;

@@ -7,8 +7,10 @@ internal static class NoisePicture
 {
     public const int Size = 256;
 
+    public static readonly byte[] Pixels = Paint();
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static byte[] Paint()
+    private static byte[] Paint()
     {
         var pixels = new byte[Size * Size * 4];
         for (var i = 0; i < Size * Size; i++)

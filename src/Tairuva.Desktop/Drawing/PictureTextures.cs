@@ -14,7 +14,8 @@ internal sealed class PictureTextures : IDisposable
             return texture;
         var size = picture.Size * MathF.Min(PixelsPerUnit, LongestSide / MathF.Max(picture.Size.X, picture.Size.Y));
         var (width, height) = (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
-        return textures[picture] = new GlTexture(width, height, picture.Rasterise(width, height, premultiplied: true));
+        using var bitmap = picture.Rasterise(width, height);
+        return textures[picture] = new GlTexture(width, height, bitmap.Pixels);
     }
 
     public void Dispose()

@@ -5,7 +5,7 @@ internal sealed unsafe class QuadPainter : IDisposable
 {
     private readonly PictureTextures pictures;
     private readonly ShaderFamily shaders = new("quad");
-    private readonly GlTexture shapes = new(ParticleAtlas.Size, ParticleAtlas.Size, ParticleAtlas.Paint());
+    private readonly GlTexture shapes = new(ParticleAtlas.Size, ParticleAtlas.Size, ParticleAtlas.Pixels);
     private readonly uint layout = Gl.Make(Gl.GenVertexArrays);
     private readonly GlBuffer vertices = new(Gl.ArrayBuffer);
 

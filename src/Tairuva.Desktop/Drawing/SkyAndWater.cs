@@ -5,7 +5,7 @@ internal sealed unsafe class SkyAndWater : IDisposable
 {
     private readonly ShaderFamily sky = new("sky");
     private readonly ShaderFamily waters = new("water");
-    private readonly GlTexture noise = new(NoisePicture.Size, NoisePicture.Size, NoisePicture.Paint(), repeats: true);
+    private readonly GlTexture noise = new(NoisePicture.Size, NoisePicture.Size, NoisePicture.Pixels, repeats: true);
     private readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
     private readonly Dictionary<Water, GlTexture> shores = [];
 

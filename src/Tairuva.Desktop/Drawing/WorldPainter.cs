@@ -35,6 +35,9 @@ internal sealed unsafe class WorldPainter : IDisposable
         RestoreFlatDrawing();
     }
 
+    /// <summary>Compiles one more shader for each item that is taken.</summary>
+    public IEnumerable<GlProgram> Prepare() => smooth.Prepare().Concat(meshes.Prepare());
+
     public void Dispose()
     {
         foreach (var part in (IDisposable[])[frame, pictures, skyAndWater, meshes, quads, shadows, smooth])

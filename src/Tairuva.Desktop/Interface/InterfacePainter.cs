@@ -7,14 +7,21 @@ public sealed class InterfacePainter : IDisposable
 {
     private readonly UiDrawList list = new();
     private readonly StampAtlas atlas = new();
+    private string? preparedFor;
 
     public void Draw()
     {
-        atlas.ForgetIfFull();
+        var quads = list.Build();
+        atlas.Hold(quads);
+        if (preparedFor != Scene.Name)
+        {
+            preparedFor = Scene.Name;
+            Task.Factory.StartNew(pack => Picture.PrepareAll((ContentPack)pack!), World.Current.Pack);
+        }
         var (stamp, place) = (default(Stamp), default(StampPlace));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
-        foreach (ref readonly var quad in list.Build())
+        foreach (ref readonly var quad in quads)
         {
             if (quad.Stamp != stamp)
                 place = atlas.Find(stamp = quad.Stamp);

@@ -10,13 +10,15 @@ internal sealed class StampAtlas : IDisposable
 {
     private const int PageSize = 1024;
     private const int LargestShared = 300;
+    private const int FewStamps = 3;
     private const int ShelfStep = 16;
-    private const long BudgetInScreens = 12;
-    private const long SmallestBudget = 24L * PageSize * PageSize;
+    private const long BudgetInScreens = 10;
+    private const long SmallestBudget = 12L * PageSize * PageSize;
     private const int BytesPerPixel = 4;
 
     private readonly Dictionary<Stamp, StampPlace> places = [];
     private readonly List<Texture2D> textures = [];
+    private readonly List<Stamp> missing = [];
 
     /// <summary>The next free spot of the open shelf of each height.</summary>
     private readonly Dictionary<int, (Texture2D Page, int X, int Y)> shelves = [];
@@ -24,24 +26,19 @@ internal sealed class StampAtlas : IDisposable
     private int pageUsed = PageSize;
     private long pixelsHeld;
 
-    public StampPlace Find(Stamp stamp)
-    {
-        if (!places.TryGetValue(stamp, out var place))
-        {
-            var bitmap = stamp.Draw();
-            places[stamp] = place =
-                Math.Max(bitmap.Width, bitmap.Height) > LargestShared
-                    ? new StampPlace(Upload(bitmap).Id, new Rect(0, 0, 1, 1))
-                    : Share(bitmap);
-        }
-        return place;
-    }
+    public StampPlace Find(Stamp stamp) => places[stamp];
 
-    /// <summary>Starts afresh once old screens and window sizes have piled up. Call it between frames.</summary>
-    public void ForgetIfFull()
+    /// <summary>Draws the stamps that a frame needs and that it lacks, on all cores.</summary>
+    public void Hold(ReadOnlySpan<UiQuad> quads)
     {
+        // Old screens and window sizes pile up.
         if (pixelsHeld > Math.Max(SmallestBudget, BudgetInScreens * Screen.Width * Screen.Height))
             Dispose();
+        foreach (ref readonly var quad in quads)
+            if (places.TryAdd(quad.Stamp, default))
+                missing.Add(quad.Stamp);
+        if (missing.Count > 0)
+            DrawMissing();
     }
 
     public void Dispose()
@@ -57,27 +54,47 @@ internal sealed class StampAtlas : IDisposable
     private static Bitmap Framed(Bitmap bitmap)
     {
         var (width, height) = (bitmap.Width + 2, bitmap.Height + 2);
-        var framed = new byte[width * height * BytesPerPixel];
+        var framed = new Bitmap(width, height);
         var stride = bitmap.Width * BytesPerPixel;
         for (var y = 0; y < height; y++)
         {
-            var from = bitmap.Pixels.AsSpan(Math.Clamp(y - 1, 0, bitmap.Height - 1) * stride, stride);
-            var to = framed.AsSpan(y * width * BytesPerPixel);
+            var from = bitmap.Pixels.Slice(Math.Clamp(y - 1, 0, bitmap.Height - 1) * stride, stride);
+            var to = framed.Pixels[(y * width * BytesPerPixel)..];
             from[..BytesPerPixel].CopyTo(to);
             from.CopyTo(to[BytesPerPixel..]);
             from[^BytesPerPixel..].CopyTo(to[(stride + BytesPerPixel)..]);
         }
-        return new Bitmap(width, height, framed);
+        return framed;
+    }
+
+    private void DrawMissing()
+    {
+        var bitmaps = new Bitmap[missing.Count];
+        if (missing.Count > FewStamps)
+            Parallel.For(0, missing.Count, i => bitmaps[i] = missing[i].Draw());
+        for (var i = 0; i < missing.Count; i++)
+        {
+            using var bitmap = bitmaps[i] ?? missing[i].Draw();
+            places[missing[i]] =
+                Math.Max(bitmap.Width, bitmap.Height) > LargestShared
+                    ? new StampPlace(Upload(bitmap.Width, bitmap.Height, bitmap.Pixels).Id, new Rect(0, 0, 1, 1))
+                    : Share(bitmap);
+        }
+        missing.Clear();
     }
 
     private StampPlace Share(Bitmap bitmap)
     {
-        var framed = Framed(bitmap);
+        using var framed = Framed(bitmap);
         var height = (framed.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
         if (!shelves.TryGetValue(height, out var spot) || spot.X + framed.Width > PageSize)
             spot = OpenShelf(height);
         shelves[height] = spot with { X = spot.X + framed.Width };
-        Raylib.UpdateTextureRec(spot.Page, new Rectangle(spot.X, spot.Y, framed.Width, framed.Height), framed.Pixels);
+        Raylib.UpdateTextureRec<byte>(
+            spot.Page,
+            new Rectangle(spot.X, spot.Y, framed.Width, framed.Height),
+            framed.Pixels
+        );
         return new StampPlace(
             spot.Page.Id,
             new Rect(
@@ -90,29 +107,26 @@ internal sealed class StampAtlas : IDisposable
     private (Texture2D Page, int X, int Y) OpenShelf(int height)
     {
         if (pageUsed + height > PageSize)
-            (page, pageUsed) = (
-                Upload(new Bitmap(PageSize, PageSize, new byte[PageSize * PageSize * BytesPerPixel])),
-                0
-            );
+            (page, pageUsed) = (Upload(PageSize, PageSize, []), 0);
         pageUsed += height;
         return (page, 0, pageUsed - height);
     }
 
-    private unsafe Texture2D Upload(Bitmap bitmap)
+    private unsafe Texture2D Upload(int width, int height, ReadOnlySpan<byte> rgba)
     {
         var texture = new Texture2D
         {
-            Width = bitmap.Width,
-            Height = bitmap.Height,
+            Width = width,
+            Height = height,
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
-        fixed (byte* pixels = bitmap.Pixels)
-            texture.Id = Rlgl.LoadTexture(pixels, bitmap.Width, bitmap.Height, texture.Format, 1);
+        fixed (byte* pixels = rgba)
+            texture.Id = Rlgl.LoadTexture(pixels, width, height, texture.Format, 1);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         textures.Add(texture);
-        pixelsHeld += bitmap.Width * bitmap.Height;
+        pixelsHeld += width * height;
         return texture;
     }
 }

@@ -33,6 +33,14 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Spends the wait for a task on compiling the shaders that will be needed soonest.</summary>
+    public void PrepareUntil(Task task)
+    {
+        foreach (var _ in worldPainter.Value.Prepare())
+            if (task.IsCompleted)
+                return;
+    }
+
     /// <summary>Shows a cleared frame: the least that a frame can cost.</summary>
     public void DrawEmpty()
     {

@@ -67,6 +67,10 @@ public sealed class ContentPack
     public T? TryLoad<T>(string path)
         where T : class => (T?)TryLoad(typeof(T), path);
 
+    /// <summary>The assets of a type that have been loaded so far.</summary>
+    public IEnumerable<T> Loaded<T>() =>
+        assets.Values.Where(asset => asset.IsValueCreated).Select(asset => asset.Value).OfType<T>();
+
     public bool Exists<T>(string path) => FileOf(typeof(T), path) is not null;
 
     /// <summary>The paths of all files at any depth under a folder, in order.</summary>

@@ -70,10 +70,10 @@ public static class Methods
 
     private static MethodInfo[] Search((Type Type, string Name, bool IgnoreCase) wanted)
     {
-        var comparison = wanted.IgnoreCase ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
+        var flags = Declared | (wanted.IgnoreCase ? BindingFlags.IgnoreCase : 0);
         var found = new List<MethodInfo>();
         for (var type = wanted.Type; type is not null; type = type.BaseType)
-            found.AddRange(type.GetMethods(Declared).Where(method => method.Name.Equals(wanted.Name, comparison)));
+            found.AddRange(type.GetMember(wanted.Name, MemberTypes.Method, flags).Cast<MethodInfo>());
         return [.. found.OrderBy(method => method.GetParameters().Length)];
     }
 }

@@ -10,6 +10,8 @@ internal sealed class AdventureRules(RandomPlayer player) : SoakRules(player)
     private const float ChestHeight = 1.1f;
     private const float DeepestDrop = 12;
     private const float SmallestWalk = 1;
+    private const float SlowestRun = 5;
+    private const float LongestLeg = 6;
 
     private static readonly InputButton[] Actions =
     [
@@ -116,7 +118,13 @@ internal sealed class AdventureRules(RandomPlayer player) : SoakRules(player)
         corners.Add(goal);
         foreach (var corner in corners)
         {
-            if (!IsInPlay || !Game.TryRunUntil(() => !IsInPlay || Nears(corner), pilot.DistanceTo(corner) / 5 + 0.3f))
+            if (
+                !IsInPlay
+                || !Game.TryRunUntil(
+                    () => !IsInPlay || Nears(corner),
+                    MathF.Min(pilot.DistanceTo(corner) / SlowestRun + 0.3f, LongestLeg)
+                )
+            )
                 break;
         }
         if (Luck.Value < 0.6f)

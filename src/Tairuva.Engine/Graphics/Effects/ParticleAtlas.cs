@@ -8,7 +8,9 @@ public static class ParticleAtlas
     public const int Size = CellSize * Columns;
 
     /// <summary>Premultiplied RGBA, bottom row first.</summary>
-    public static byte[] Paint()
+    public static readonly byte[] Pixels = Paint();
+
+    private static byte[] Paint()
     {
         var pixels = new byte[Size * Size * 4];
         foreach (var shape in Enum.GetValues<ParticleShape>())

@@ -1,26 +1,24 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tairuva.Engine;
 
-/// <summary>RGBA pixels, top row first.</summary>
-public sealed record Bitmap(int Width, int Height, byte[] Pixels)
+/// <summary>RGBA pixels, top row first, with colour premultiplied by alpha. They lie outside the collected heap.</summary>
+public sealed class Bitmap(int width, int height) : IDisposable
 {
-    internal static Bitmap Draw(int width, int height, bool premultiplied, Action<SKCanvas> draw)
+    private readonly SKBitmap pixels = new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public int Width => width;
+    public int Height => height;
+    public Span<byte> Pixels => pixels.GetPixelSpan();
+
+    public void Dispose() => pixels.Dispose();
+
+    internal static Bitmap Draw(int width, int height, Action<SKCanvas> draw)
     {
-        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(format);
-        draw(surface.Canvas);
-        var pixels = new byte[format.BytesSize];
-        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        surface.ReadPixels(
-            premultiplied ? format : format.WithAlphaType(SKAlphaType.Unpremul),
-            pinned.AddrOfPinnedObject(),
-            format.RowBytes,
-            0,
-            0
-        );
-        pinned.Free();
-        return new Bitmap(width, height, pixels);
+        var bitmap = new Bitmap(width, height);
+        using var canvas = new SKCanvas(bitmap.pixels);
+        canvas.Clear();
+        draw(canvas);
+        return bitmap;
     }
 }

@@ -22,7 +22,6 @@ internal sealed class RoundedCorners : IStampSource
         Bitmap.Draw(
             Side(stamp),
             Side(stamp),
-            true,
             canvas =>
             {
                 var ring = stamp.B / StepsPerPixel;

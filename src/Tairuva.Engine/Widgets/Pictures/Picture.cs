@@ -23,6 +23,8 @@ public sealed class Picture : IFileAsset<Picture>, IStampSource
     /// <summary>The symbols of a sheet, in order.</summary>
     public IReadOnlyList<Picture> Elements { get; private init; } = [];
 
+    private Lazy<SKPicture?>? Shapes { get; init; }
+
     public static Picture Load(ContentFile file, string? fragment) =>
         fragment is null
             ? SvgSheet.Read(file)
@@ -48,22 +50,38 @@ public sealed class Picture : IFileAsset<Picture>, IStampSource
         );
     }
 
-    /// <summary>RGBA bytes, top row first.</summary>
-    public byte[] Rasterise(int width, int height, bool premultiplied = false) =>
-        Bitmap
-            .Draw(
-                width,
-                height,
-                premultiplied,
-                canvas =>
-                {
-                    canvas.Scale(width / Size.X, height / Size.Y);
-                    draw(canvas);
-                }
-            )
-            .Pixels;
+    public Bitmap Rasterise(int width, int height) =>
+        Bitmap.Draw(
+            width,
+            height,
+            canvas =>
+            {
+                canvas.Scale(width / Size.X, height / Size.Y);
+                draw(canvas);
+            }
+        );
 
-    Bitmap IStampSource.Draw(Stamp stamp) => new(stamp.A, stamp.B, Rasterise(stamp.A, stamp.B, premultiplied: true));
+    Bitmap IStampSource.Draw(Stamp stamp) => Rasterise(stamp.A, stamp.B);
+
+    /// <summary>Reads the shapes of the pictures that a pack has loaded, so that none holds up the frame that first shows it.</summary>
+    public static void PrepareAll(ContentPack pack)
+    {
+        foreach (var picture in pack.Loaded<Picture>().Where(picture => picture.Elements.Count == 0))
+            _ = picture.Shapes?.Value;
+    }
+
+    /// <summary>The first picture of a process takes a hundred times as long as the next; this one is thrown away.</summary>
+    public static void WarmUp()
+    {
+        const string Sample = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="9" height="9" viewBox="0 0 9 9"><defs>
+            <linearGradient id="a"><stop offset="0" stop-color="#123"/></linearGradient><radialGradient id="b"><stop stop-opacity="0"/></radialGradient>
+            <path id="c" d="M0 0L9 9q1 2 3 4c1 2 3 4 5 6a1 1 0 0 1 2 2z" stroke="red" stroke-width="2" stroke-linejoin="round"/></defs>
+            <g transform="translate(1 1) rotate(9)" opacity="0.5"><use href="#c" fill="url(#a)"/><circle r="3" fill="url(#b)"/><rect width="2" height="2" rx="1"/><ellipse rx="1" ry="2"/></g></svg>
+            """;
+        FromSvg("", new(9), () => Sample).Rasterise(9, 9).Dispose();
+        _ = (Typeface.Regular['a'], Typeface.Bold['a']);
+    }
 
     public override string ToString() => Name;
 
@@ -75,9 +93,11 @@ public sealed class Picture : IFileAsset<Picture>, IStampSource
         Picture[]? elements = null
     )
     {
-        var drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg()));
-        return new(name, size, canvas => canvas.DrawPicture(drawing.Value.Picture))
+        // Only the recorded drawing is kept: the document behind it is many times its size.
+        var shapes = new Lazy<SKPicture?>(() => SKSvg.CreateFromSvg(svg()).Picture);
+        return new(name, size, canvas => canvas.DrawPicture(shapes.Value))
         {
+            Shapes = shapes,
             Slice = slice,
             Elements = elements ?? [],
         };

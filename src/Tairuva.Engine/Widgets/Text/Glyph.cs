@@ -40,7 +40,6 @@ internal sealed class Glyph(SKPath? shape, float advance, bool isMissing) : ISta
         return Bitmap.Draw(
             (int)box.Width,
             (int)box.Height,
-            true,
             canvas =>
             {
                 using var paint = new SKPaint

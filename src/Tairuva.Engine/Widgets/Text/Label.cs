@@ -55,6 +55,9 @@ public sealed class Label : Component
     public string ShownText =>
         string.Concat(LaidOut(Boxes.Of(Owner).Size).Letters.ToArray().Select(letter => letter.Character));
 
+    /// <summary>How many letters that is.</summary>
+    public int ShownLength => LaidOut(Boxes.Of(Owner).Size).Letters.Length;
+
     /// <summary>Even at its smallest size the text doesn't fit the box.</summary>
     public bool Overflows => LaidOut(Boxes.Of(Owner).Size).Overflows;
 

@@ -10,7 +10,7 @@ public sealed class Gestures : Component
 
     private bool IsSpeaking =>
         TairuvaConversation.instance is { IsRunning: true, txt: { } line }
-        && line.Reveal < line.ShownText.Length
+        && line.Reveal < line.ShownLength
         && ConversationPanel.instance?.SpeakerName == speaker?.Name;
 
     protected override void OnFirstFrame() => speaker = Get<CharacterBase>();

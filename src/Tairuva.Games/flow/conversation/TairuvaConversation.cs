@@ -50,7 +50,7 @@ public sealed class TairuvaConversation : Component
     public IEnumerable<Wait> AnimateText(string str, int FraseNum)
     {
         txt?.Text = str;
-        var letters = txt?.ShownText.Length ?? str.Length;
+        var letters = txt?.ShownLength ?? str.Length;
         for (var shown = 0; shown <= letters; shown++)
         {
             txt?.Reveal = shown;

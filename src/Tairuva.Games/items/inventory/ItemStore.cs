@@ -34,7 +34,13 @@ public abstract class ItemStore<TItem, TRecord> : Component
         return dest;
     }
 
-    public bool isItemStored(string itemName) => itemList.Exists(item => item.ItemName == itemName);
+    public bool isItemStored(string itemName)
+    {
+        foreach (var item in itemList)
+            if (item.ItemName == itemName)
+                return true;
+        return false;
+    }
 
     public bool isWeaponStored(string itemName) =>
         itemList.Exists(item => item.Kind == ItemType.Weapon && item.ItemName == itemName);

@@ -31,11 +31,17 @@ public sealed class PictureTests : IDisposable
         Assert.Equal((new Vector2(2, 1), new Edges(1)), (day[1].Size, day[1].Slice));
         Assert.Equal(
             [255, 0, 0, 255, 0, 255, 0, 255],
-            Picture.Mosaic("both", day, 2).Rasterise(8, 4)[..32].Chunk(16).SelectMany(half => half[..4])
+            Picture
+                .Mosaic("both", day, 2)
+                .Rasterise(8, 4)
+                .Pixels[..32]
+                .ToArray()
+                .Chunk(16)
+                .SelectMany(half => half[..4])
         );
         Assert.Equal(
             [0, 0, 255, 255, 0, 128, 0, 255],
-            pack.Load<Picture>("Images/Night").Elements.SelectMany(picture => picture.Rasterise(1, 1))
+            pack.Load<Picture>("Images/Night").Elements.SelectMany(picture => picture.Rasterise(1, 1).Pixels.ToArray())
         );
     }
 
