@@ -5,10 +5,12 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 output() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
 
 # Builds a project or the solution, unless no source has changed since it was last built. Silent when all is well.
+# A deleted file shows in its folder's time, and a copy that kept its date in the time of its last change of status.
 build() {
   local stamp="$root/artifacts/$(basename "$1").built" whole="$root/artifacts/Tairuva.slnx.built" known log
   for known in "$stamp" "$whole"; do
-    if [ -f "$known" ] && [ -z "$(cd "$root" && find src tools tests ./*.props -newer "$known" -print -quit)" ]; then
+    if [ -f "$known" ] && [ -f "$(output Tairuva.Desktop)" ] &&
+      [ -z "$(cd "$root" && find src tools tests ./*.props ./*.slnx global.json -cnewer "$known" -print -quit)" ]; then
       return
     fi
   done

@@ -7,6 +7,7 @@ internal sealed class Tracer
 
     private string? scene;
     private Vector2 size;
+    private int cap;
     private bool minimised;
 
     public Tracer(DeveloperLog log) => log.Written += line => Console.WriteLine($"log {line.Text}");
@@ -17,6 +18,8 @@ internal sealed class Tracer
             Console.WriteLine(isMinimised ? "minimised" : "shown");
         if (size != Screen.Size)
             Console.WriteLine($"size {Screen.Width}x{Screen.Height}");
+        if (cap != Screen.FrameCap)
+            Console.WriteLine($"cap {cap = Screen.FrameCap}");
         if (scene != Scene.Name)
             Console.WriteLine($"scene {Scene.Name}");
         (scene, size, minimised) = (Scene.Name, Screen.Size, isMinimised);

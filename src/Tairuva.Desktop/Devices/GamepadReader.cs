@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Tairuva.Desktop;
 
-/// <summary>Reports the first gamepad that is plugged in.</summary>
+/// <summary>Reports all gamepads as one, since the first that is listed may be a mouse or a wheel.</summary>
 internal static class GamepadReader
 {
     private const int MostPads = 4;
@@ -27,18 +27,23 @@ internal static class GamepadReader
 
     public static void Read(InputDevices devices)
     {
-        var pad = 0;
-        while (pad < MostPads && !Raylib.IsGamepadAvailable(pad))
-            pad++;
+        Span<bool> held = stackalloc bool[Buttons.Length];
+        var stick = Vector2.Zero;
         // Unlike keys, a pad's buttons also reach a window that is not in front.
-        var heeded = pad < MostPads && Raylib.IsWindowFocused();
-        foreach (var (button, native) in Buttons)
-            devices.Set(button, heeded && Raylib.IsGamepadButtonDown(pad, native));
-        devices.LeftStick = heeded
-            ? new Vector2(
+        for (var pad = 0; pad < MostPads && Raylib.IsWindowFocused(); pad++)
+        {
+            if (!Raylib.IsGamepadAvailable(pad))
+                continue;
+            for (var i = 0; i < Buttons.Length; i++)
+                held[i] |= Raylib.IsGamepadButtonDown(pad, Buttons[i].Native);
+            var tilt = new Vector2(
                 Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftX),
                 -Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftY)
-            )
-            : default;
+            );
+            stick = tilt.Length() > stick.Length() ? tilt : stick;
+        }
+        for (var i = 0; i < Buttons.Length; i++)
+            devices.Set(Buttons[i].Button, held[i]);
+        devices.LeftStick = stick;
     }
 }

@@ -9,18 +9,9 @@ internal static class KeyboardReader
 
     public static void Read(InputDevices devices)
     {
-        while (Raylib.GetKeyPressed() is not 0 and var pressed)
-        {
-            if (
-                !Keys.TryGetValue(
-                    (KeyboardKey)pressed is KeyboardKey.KpEnter ? KeyboardKey.Enter : (KeyboardKey)pressed,
-                    out var key
-                )
-            )
-                continue;
-            devices.Release(key);
-            devices.Press(key);
-        }
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
+            if (Keys.TryGetValue(pressed is KeyboardKey.KpEnter ? KeyboardKey.Enter : pressed, out var key))
+                devices.PressAnew(key);
         foreach (var (native, key) in Keys)
             devices.Set(key, Raylib.IsKeyDown(native));
     }

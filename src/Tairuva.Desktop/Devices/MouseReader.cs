@@ -3,7 +3,7 @@ using MouseButton = Tairuva.Engine.MouseButton;
 
 namespace Tairuva.Desktop;
 
-/// <summary>Reports the mouse, and shows, hides or locks its pointer.</summary>
+/// <summary>Reports the mouse, which is also how a touch screen arrives, and shows, hides or locks its pointer.</summary>
 internal sealed class MouseReader
 {
     private readonly bool hearsClicks = ClickListener.TryStart();
@@ -11,6 +11,8 @@ internal sealed class MouseReader
     private Vector2 offset;
     private (bool Visible, bool Locked) shown = (true, false);
     private bool jumps;
+
+    public MouseReader() => TapListener.Start();
 
     public void Read(InputDevices devices)
     {
@@ -21,6 +23,8 @@ internal sealed class MouseReader
             devices.Set(click.Button, click.Down);
         }
         Move(devices, Raylib.GetMousePosition());
+        for (var presses = TapListener.TakePresses(); presses > 0; presses--)
+            devices.PressAnew(MouseButton.Left);
         for (var button = MouseButton.Left; button <= MouseButton.Middle && !hearsClicks; button++)
             devices.Set(button, Raylib.IsMouseButtonDown((Raylib_cs.MouseButton)button));
         devices.TurnWheel(Raylib.GetMouseWheelMove());

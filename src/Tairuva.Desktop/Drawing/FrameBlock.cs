@@ -8,7 +8,7 @@ internal sealed unsafe class FrameBlock : IDisposable
 
     private readonly GlBuffer buffer = new(Gl.UniformBuffer);
 
-    public void Fill(DrawList list)
+    public void Fill(DrawList list, Vector2 pixels)
     {
         var (view, light, mood) = (list.View, list.Lighting, list.Lighting.Mood);
         var air = light.Atmosphere;
@@ -16,7 +16,7 @@ internal sealed unsafe class FrameBlock : IDisposable
         var shadowStep = 1f / Math.Max(1, list.Quality.ShadowMapSize);
         var spread = view.Orthographic ? 0.4f : view.HalfHeight;
         var hole = list.Peephole is { } peephole ? view.ToViewport(peephole.Centre) : Vector3.One;
-        var holeCentre = hole.XY() * view.Size;
+        var holeCentre = hole.XY() * pixels;
         buffer.Fill<Vector4>(
             [
                 clip.X,
@@ -42,9 +42,9 @@ internal sealed unsafe class FrameBlock : IDisposable
                 new(mood.Rim.Rgb(), mood.Stars),
                 new(light.Fog.Rgb(), view.Orthographic ? 0 : 1),
                 new(mood.Sky.Rgb(), list.Peephole?.Floor ?? 0),
-                new(2 / view.Size.X, 2 / view.Size.Y, holeCentre.X, holeCentre.Y),
+                new(2 / pixels.X, 2 / pixels.Y, holeCentre.X, holeCentre.Y),
                 new(
-                    2 * view.HalfHeightAt(hole.Z) / (Peephole.Radius * view.Size.Y),
+                    2 * view.HalfHeightAt(hole.Z) / (Peephole.Radius * pixels.Y),
                     hole.Z - Peephole.Clearance,
                     mood.Pallor,
                     mood.Dapple

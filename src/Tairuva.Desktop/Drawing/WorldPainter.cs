@@ -21,14 +21,16 @@ internal sealed unsafe class WorldPainter : IDisposable
         var list = World.System<DrawList>();
         list.Build(camera);
         ReleaseUnused(list);
-        frame.Fill(list);
+        // On a dense screen the window has more pixels than its size says.
+        var pixels = Gl.ViewportSize();
+        frame.Fill(list, new Vector2(pixels.X, pixels.Y));
         meshes.Upload(list.Picked);
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.CullFaces);
         Gl.Disable(Gl.Blend);
         if (list.ShadowView is not null)
             shadows.Draw(list, meshes);
-        smooth.Begin((int)list.View.Size.X, (int)list.View.Size.Y, list.Quality.Smoothing);
+        smooth.Begin(pixels.X, pixels.Y, list.Quality.Smoothing);
         DrawSolids(list, camera.Background);
         DrawSeeThrough(list);
         smooth.End();

@@ -5,9 +5,6 @@ namespace Tairuva.Desktop;
 /// <summary>Keeps frames to a cap, and tells how long each one took.</summary>
 internal sealed class FramePacer
 {
-    /// <summary>A stall counts as no more than this, so that the game doesn't leap ahead after it.</summary>
-    private const double LongestFrame = 0.1;
-
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double last;
     private double due;
@@ -22,6 +19,6 @@ internal sealed class FramePacer
             Thread.Sleep((int)Math.Round(spare * 1000));
         var now = clock.Elapsed.TotalSeconds;
         (var seconds, last) = (now - last, now);
-        return (float)Math.Min(seconds, LongestFrame);
+        return (float)seconds;
     }
 }

@@ -16,9 +16,7 @@ public sealed class GameWindow : IDisposable
         DisplayProbe.Require();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(size.X, size.Y, title);
-        if (!Raylib.IsWindowReady())
-            throw new NoDisplayException("the window could not be opened; it needs OpenGL 3.3");
+        WindowOpener.Open(title, size);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 

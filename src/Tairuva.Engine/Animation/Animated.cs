@@ -17,17 +17,16 @@ public abstract class Animated : Component
 
     protected internal override void OnEnable() => World.System<AnimationSystem>().Add(this);
 
-    /// <summary>Reports the channels and calls of some clips that would reach nothing on this object.</summary>
-    private protected void CheckClips(IEnumerable<Clip> clips, ContentCheck check)
+    /// <summary>Reports the channels and calls of some clips that would reach nothing on an object.</summary>
+    internal static void CheckClips(IEnumerable<Clip> clips, SceneObject root, ContentCheck check)
     {
-        var bones = Owner
-            .AllInChildren<ModelRenderer>(inactive: true)
+        var bones = root.AllInChildren<ModelRenderer>(inactive: true)
             .SelectMany(shown => shown.Model?.Bones ?? [])
             .ToList();
         foreach (var channel in clips.SelectMany(clip => clip.Lanes).Select(lane => lane.Channel).Distinct())
-            if (!bones.Exists(bone => bone.Name == channel.Target) && Handle.Of(channel, Owner) is null)
+            if (!bones.Exists(bone => bone.Name == channel.Target) && Handle.Of(channel, root) is null)
                 check.Fault($"a clip drives '{channel.Target}' {channel.Property}, which is not there");
-        foreach (var cue in clips.SelectMany(clip => clip.Cues.All).Where(cue => cue.IsLostFrom(Owner)))
-            check.Fault($"no component answers the clip's call '{cue.Text}'");
+        foreach (var cue in clips.SelectMany(clip => clip.Cues.All))
+            cue.Check(root, check);
     }
 }

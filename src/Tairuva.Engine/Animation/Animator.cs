@@ -64,8 +64,10 @@ public sealed class Animator : Animated
                 layer.Enter(found);
                 return;
             }
-        Log.Warning($"{this} has no state '{state}'.");
+        Log.Error($"{this} has no state '{state}'.");
     }
+
+    internal bool HasState(string state) => Animations?.Layers.Any(layer => layer.States.ContainsKey(state)) == true;
 
     internal override void Advance()
     {
@@ -93,7 +95,8 @@ public sealed class Animator : Animated
             layer.Enter(layer.Machine.Start, atOnce: true);
     }
 
-    protected internal override void Check(ContentCheck check) => CheckClips(Animations?.Clips.Values ?? [], check);
+    protected internal override void Check(ContentCheck check) =>
+        CheckClips(Animations?.Clips.Values ?? [], Owner, check);
 
     private Parameter Named(string name) => parameters.GetValueOrDefault(name) ?? (parameters[name] = new Parameter());
 }

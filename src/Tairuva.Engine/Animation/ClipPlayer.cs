@@ -43,5 +43,5 @@ public sealed class ClipPlayer : Animated
             (playing, Time) = (null, 0);
     }
 
-    protected internal override void Check(ContentCheck check) => CheckClips(Clip is null ? [] : [Clip], check);
+    protected internal override void Check(ContentCheck check) => CheckClips(Clip is null ? [] : [Clip], Owner, check);
 }

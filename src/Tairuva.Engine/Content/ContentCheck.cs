@@ -63,6 +63,14 @@ public sealed class ContentCheck
                 Fault($"{path} has no text '{key}'");
     }
 
+    /// <summary>The object that a path means as seen from another; a fault unless it may be absent.</summary>
+    internal SceneObject? Find(string path, ContentNode where, SceneObject from)
+    {
+        SceneObject? found = null;
+        Try(() => found = new ReferenceScope(from, !IsInScene).Require(path, where));
+        return found;
+    }
+
     private void Try(Action step, ContentFile? file)
     {
         try

@@ -1,9 +1,13 @@
+using System.Collections.Concurrent;
+
 namespace Tairuva.Engine;
 
 /// <summary>One text file of a content pack.</summary>
 public sealed class ContentFile
 {
     private readonly Func<string> read;
+    private readonly Lazy<ContentNode> root;
+    private readonly ConcurrentDictionary<string, bool> usedParts = new(concurrencyLevel: 1, capacity: 0);
 
     internal ContentFile(ContentPack pack, string path, string location, Func<string> read)
     {
@@ -11,6 +15,7 @@ public sealed class ContentFile
         Path = path;
         Location = location;
         this.read = read;
+        root = new(() => YamlReader.Read(this));
     }
 
     public ContentPack Pack { get; }
@@ -27,8 +32,8 @@ public sealed class ContentFile
     /// <summary>Read anew on each use.</summary>
     public string Text => read();
 
-    /// <summary>The file as YAML.</summary>
-    public ContentNode Root => field ??= YamlReader.Read(this);
+    /// <summary>The file as YAML: the same node for every thread that asks.</summary>
+    public ContentNode Root => root.Value;
 
     /// <summary>The common file of the same path, which this one hides.</summary>
     internal ContentFile? Beneath { get; init; }
@@ -40,4 +45,9 @@ public sealed class ContentFile
     internal bool IsIncluded { get; set; }
 
     public ContentException Fault(string what, int line = 1) => new(Location, line, what);
+
+    /// <summary>Notes that a named part has been built, so that the content check need not build it alone.</summary>
+    internal void MarkUsed(string part) => usedParts[part] = true;
+
+    internal bool HasUsed(string part) => usedParts.ContainsKey(part);
 }

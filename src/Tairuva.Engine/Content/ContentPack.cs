@@ -71,7 +71,7 @@ public sealed class ContentPack
     public IEnumerable<T> Loaded<T>() =>
         assets.Values.Where(asset => asset.IsValueCreated).Select(asset => asset.Value).OfType<T>();
 
-    public bool Exists<T>(string path) => FileOf(typeof(T), path) is not null;
+    public bool Exists<T>(string path) => files.ContainsKey(FileName(typeof(T), path));
 
     /// <summary>The paths of all files at any depth under a folder, in order.</summary>
     public List<string> List(string folder) =>
@@ -97,7 +97,7 @@ public sealed class ContentPack
     {
         if (assets.TryGetValue((type, path), out var known) && known.IsValueCreated)
             return known.Value;
-        if (FileOf(type, path) is not { } file)
+        if (File(FileName(type, path)) is not { } file)
             return null;
         if ((loading ??= new()).Contains((type, path)))
             throw file.Fault("it includes itself");
@@ -113,13 +113,13 @@ public sealed class ContentPack
         }
     }
 
-    private ContentFile? FileOf(Type type, string path)
+    private string FileName(Type type, string path)
     {
         var extension = extensions.GetOrAdd(
             type,
             static asset => asset.GetCustomAttributes<AssetAttribute>().FirstOrDefault()?.Extension ?? ".yaml"
         );
-        return File(path.Split('#')[0] + extension);
+        return path.Split('#')[0] + extension;
     }
 
     private void Index(string folder)

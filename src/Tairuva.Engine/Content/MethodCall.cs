@@ -31,9 +31,6 @@ public sealed class MethodCall
             binding = Bind() ?? throw node.Fault($"nothing answers to '{node.Text}'");
     }
 
-    /// <summary>Binds a call that an asset holds, such as a sequence's, as seen from an object.</summary>
-    public static MethodCall From(ContentNode node, SceneObject origin) => new(node, new(origin, IsAlone: false));
-
     /// <param name="value">Passed to a method that takes one argument when the content gives none.</param>
     public void Invoke(object? value = null)
     {

@@ -2,7 +2,7 @@ namespace Tairuva.Engine;
 
 /// <summary>Finds what a component's content refers to, seen from that component's object.</summary>
 /// <param name="IsAlone">The object stands in no scene, so whatever lies outside its template reads as absent.</param>
-internal sealed record ReferenceScope(SceneObject Owner, bool IsAlone)
+internal sealed record ReferenceScope(SceneObject Owner, bool IsAlone = false)
 {
     private const string TagPrefix = "tag:";
 

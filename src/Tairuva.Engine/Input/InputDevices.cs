@@ -53,6 +53,13 @@ public sealed class InputDevices
 
     public void Release(InputButton button) => Set(button, false);
 
+    /// <summary>A new press, even if the release before it went unseen.</summary>
+    public void PressAnew(InputButton button)
+    {
+        Release(button);
+        Press(button);
+    }
+
     /// <summary>Lets go of everything, as when the window loses the focus.</summary>
     public void ReleaseAll()
     {

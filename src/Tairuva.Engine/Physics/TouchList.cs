@@ -28,7 +28,10 @@ internal sealed class TouchList(TouchList.Report report)
     public void KeepUnchanged()
     {
         for (var i = 0; i < pairs.Count; i++)
-            if (pairs[i] is { A.HasChanged: false, B.HasChanged: false } pair)
+            if (
+                pairs[i] is
+                { A: { HasChanged: false, IsPresent: true }, B: { HasChanged: false, IsPresent: true } } pair
+            )
                 pairs[i] = pair with { Phase = TouchStage.Stay };
     }
 

@@ -32,6 +32,7 @@ public abstract partial class Component : IDestroyable
     } = true;
 
     internal bool HasStarted { get; set; }
+    internal int Serial { get; set; }
     internal int RunNumber { get; private set; }
     internal int RoutineCount { get; set; }
 

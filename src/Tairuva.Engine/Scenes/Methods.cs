@@ -34,6 +34,10 @@ public static class Methods
             World.Current.Routines.Start(target, routine, method.Name);
     }
 
+    /// <summary>Whether <see cref="TryCall"/> would find a method.</summary>
+    internal static bool Answers(Component target, string name, object? argument) =>
+        Choose(Overloads(target.GetType(), name), ref argument) is not null;
+
     /// <summary>Calls the overload that takes the argument, or else the one that takes none.</summary>
     internal static bool TryCall(Component target, string name, object? argument)
     {

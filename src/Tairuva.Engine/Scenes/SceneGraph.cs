@@ -20,14 +20,14 @@ internal sealed class SceneGraph
         var all = new List<Component>();
         foreach (var root in Roots)
             root.Collect(all, inactive: true);
-        return byType[type] = all.FindAll(type.IsInstanceOfType);
+        return byType[type] = [.. all.Where(type.IsInstanceOfType).OrderBy(static component => component.Serial)];
     }
 
     public List<SceneObject> WithTag(string tag) => byTag.TryGetValue(tag, out var known) ? known : byTag[tag] = [];
 
     public void Register(Component component)
     {
-        Registered++;
+        component.Serial = ++Registered;
         foreach (var (type, components) in byType)
             if (type.IsInstanceOfType(component))
                 components.Add(component);

@@ -13,14 +13,28 @@ public sealed class GameProcess : IDisposable
     private readonly BlockingCollection<string> lines = [];
     private readonly Task<string> errors;
 
-    public GameProcess(string? display, string[] arguments, string? folder = null, string locale = "C")
+    public GameProcess(
+        string? display,
+        string[] arguments,
+        string? folder = null,
+        string locale = "C",
+        Dictionary<string, string>? settings = null,
+        string? newestOpenGl = null
+    )
     {
+        if (settings is not null)
+            new RecordFile<Dictionary<string, string>>(Path.Combine(data.Path, "settings.dat")).Write(settings);
         var program = Path.Combine(folder ?? AppContext.BaseDirectory, "Tairuva.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [program, "--data", data.Path, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["LC_ALL"] = locale },
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["LC_ALL"] = locale,
+                ["MESA_GL_VERSION_OVERRIDE"] = newestOpenGl,
+            },
         };
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) =>

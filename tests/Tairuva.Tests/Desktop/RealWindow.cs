@@ -12,15 +12,15 @@ public sealed class RealWindow : IDisposable
 
     private static readonly Cell Size = new(1280, 720);
 
-    private readonly VirtualScreen screen = new(Size);
+    private readonly VirtualScreen screen = OpenScreen();
 
     /// <summary>Returns once the title has been drawn.</summary>
-    public RealWindow(string game, string locale = "C")
+    public RealWindow(string game, string locale = "C", Dictionary<string, string>? settings = null)
     {
-        Game = new GameProcess(screen.Name, [game, "--trace"], locale: locale);
+        Game = new GameProcess(screen.Name, [game, "--trace"], locale: locale, settings: settings);
         try
         {
-            Game.ReadUntil($"scene {GameCatalog.FirstScene}");
+            Opening = Game.ReadUntil($"scene {GameCatalog.FirstScene}");
             Do("mousemove 5 5");
         }
         catch
@@ -30,8 +30,18 @@ public sealed class RealWindow : IDisposable
         }
     }
 
-    /// <summary>Prints <c>scene NAME</c>, <c>key NAME</c>, <c>released NAME</c>, <c>minimised</c>, <c>shown</c>, <c>click X,Y</c>, <c>size WxH</c> and <c>log TEXT</c>.</summary>
+    /// <summary>Prints <c>scene NAME</c>, <c>key NAME</c>, <c>released NAME</c>, <c>minimised</c>, <c>shown</c>, <c>click X,Y</c>, <c>size WxH</c>, <c>cap N</c> and <c>log TEXT</c>.</summary>
     public GameProcess Game { get; }
+
+    /// <summary>What the game printed up to its first frame.</summary>
+    public List<string> Opening { get; }
+
+    /// <summary>Skips the test on a system that has no virtual screens.</summary>
+    public static VirtualScreen OpenScreen()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Virtual screens need X11.");
+        return new(Size);
+    }
 
     /// <summary>Runs an xdotool command line, such as <c>key space</c> or <c>mousemove 10 20 click 1</c>.</summary>
     public void Do(string commands) => Run("xdotool", commands);

@@ -3,9 +3,13 @@ namespace Tairuva.Tests;
 public sealed class WindowTests
 {
     [Fact]
-    public void No_tap_or_click_is_lost_however_short_and_the_window_survives_resizing()
+    public void No_tap_or_click_is_lost_at_thirty_frames_a_second_and_the_window_survives_resizing()
     {
-        using var window = new RealWindow(GameCatalog.Adventure);
+        using var window = new RealWindow(
+            GameCatalog.Adventure,
+            settings: new() { ["TextSpeed"] = "1", ["LimitFPSCheckbox"] = "1" }
+        );
+        Assert.Equal("cap 30", window.Opening.Last(line => line.StartsWith("cap")));
         const string Taps = "key --repeat 10 j mousemove 3 20 click --repeat 2 --delay 1 1 mousemove 9 9";
         string[] expected = [.. Enumerable.Repeat("key J", 10), "click 3,700", "click 3,700"];
 
@@ -28,10 +32,17 @@ public sealed class WindowTests
     [InlineData(":4321")]
     public void Without_a_display_the_game_says_so_in_one_line(string? display)
     {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only here can a display be withheld.");
         using var game = new GameProcess(display, []);
-        var (code, output, errors) = game.WaitForExit();
-        Assert.Equal((1, ""), (code, output));
-        Assert.Contains("needs a display", Assert.Single(errors.Trim().Split('\n')));
+        AssertRefused(game);
+    }
+
+    [Fact]
+    public void A_display_with_too_old_an_OpenGL_is_refused_in_one_line()
+    {
+        using var screen = RealWindow.OpenScreen();
+        using var game = new GameProcess(screen.Name, [], newestOpenGl: "2.1");
+        AssertRefused(game);
     }
 
     [Theory]
@@ -44,5 +55,12 @@ public sealed class WindowTests
         Assert.NotEqual(0, code);
         Assert.Contains("Usage:", output);
         Assert.Contains(arguments[^1], errors);
+    }
+
+    private static void AssertRefused(GameProcess game)
+    {
+        var (code, output, errors) = game.WaitForExit();
+        Assert.Equal((1, ""), (code, output));
+        Assert.Contains("needs a display", Assert.Single(errors.Trim().Split('\n')));
     }
 }

@@ -52,6 +52,16 @@ public sealed class ContentTests : IDisposable
     [InlineData("Probe: { friend: Nobody }", "there is no object 'Nobody'")]
     [InlineData("Probe: { young: Prefabs/Nothing }", "there is no Template 'Prefabs/Nothing'")]
     [InlineData("Probe: { call: Fly }", "nothing answers to 'Fly'")]
+    [InlineData(
+        "SequencePlayer: { sequence: { length: 1, tracks: { A: { target: Nobody } } } }",
+        "there is no object 'Nobody'"
+    )]
+    [InlineData(
+        "SequencePlayer: { sequence: { length: 1, tracks: { A: { play: { 0: Jump } } } } }",
+        "Thing has no state or clip 'Jump'"
+    )]
+    [InlineData("ClipPlayer: { clip: { events: { 0: '/Thing:Fly' } } }", "nothing answers to '/Thing:Fly' from Thing")]
+    [InlineData("ClipPlayer: { clip: { events: { 0: Guard } } }", "nothing answers to 'Guard' from Thing")]
     [InlineData("layer: Sky", "unknown layer 'Sky'")]
     [InlineData("name: Twice", "'name' is given twice")]
     public void A_fault_names_its_file_and_line(string line, string fault)
@@ -59,6 +69,16 @@ public sealed class ContentTests : IDisposable
         var pack = Pack(("game/Scenes/Yard", $"# A yard.\n- name: Thing\n  {line}\n"));
         Assert.Contains(
             $"content/game/Scenes/Yard.yaml:3: {fault}",
+            ContentCheck.Run(pack, new() { DataPath = folder.Path })
+        );
+    }
+
+    [Fact]
+    public void A_named_part_that_nothing_uses_is_checked_too()
+    {
+        var pack = Pack(("game/Models/Pot", "ball: 1\ncolor: white\nnamed:\n  Lid: { ball: 1, color: mauve }"));
+        Assert.Equal(
+            ["content/game/Models/Pot.yaml:4: unknown colour 'mauve'"],
             ContentCheck.Run(pack, new() { DataPath = folder.Path })
         );
     }

@@ -93,6 +93,14 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_search_finds_the_oldest_whether_or_not_anyone_looked_before()
+    {
+        using var game = TestGame.With("- { name: Early }\n- { name: Late, Probe: {} }");
+        game.Find("Early").Add<Probe>();
+        Assert.Equal("Late", Scene.Find<Probe>()!.Name);
+    }
+
+    [Fact]
     public void Taps_within_one_frame_all_arrive()
     {
         using var game = TestGame.Empty();

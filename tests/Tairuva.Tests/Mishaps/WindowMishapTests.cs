@@ -43,7 +43,7 @@ public sealed class WindowMishapTests
             else
                 File.CreateSymbolicLink(copy, file);
         Directory.CreateDirectory(Path.Combine(folder.Path, "content", "common"));
-        using var screen = new VirtualScreen(new(1280, 720));
+        using var screen = RealWindow.OpenScreen();
 
         using var game = new GameProcess(screen.Name, [], folder.Path);
 

@@ -27,6 +27,7 @@ internal static partial class Gl
     public const uint ColorBit = 0x4000;
     public const uint DepthBit = 0x0100;
     public const uint Renderer = 0x1F01;
+    public const uint CurrentViewport = 0x0BA2;
 
     public const uint Texture2D = 0x0DE1;
     public const uint Texture0 = 0x84C0;

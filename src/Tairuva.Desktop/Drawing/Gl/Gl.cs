@@ -183,6 +183,10 @@ internal static unsafe partial class Gl
         uint>)Find("glGetUniformBlockIndex");
 
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
+    private static readonly delegate* unmanaged<uint, int*, void> GetIntegerv = (delegate* unmanaged<
+        uint,
+        int*,
+        void>)Find("glGetIntegerv");
     private static readonly delegate* unmanaged<uint, nint> GetString = (delegate* unmanaged<uint, nint>)Find(
         "glGetString"
     );
@@ -192,6 +196,14 @@ internal static unsafe partial class Gl
 
     /// <summary>The processor does the drawing, for want of a graphics card.</summary>
     public static bool IsSoftware { get; } = Marshal.PtrToStringAnsi(GetString(Renderer))?.Contains("llvmpipe") == true;
+
+    /// <summary>The pixels of the area that is being drawn to.</summary>
+    public static Cell ViewportSize()
+    {
+        var box = stackalloc int[4];
+        GetIntegerv(CurrentViewport, box);
+        return new(Math.Max(1, box[2]), Math.Max(1, box[3]));
+    }
 
     public static uint Make(delegate* unmanaged<int, uint*, void> generate)
     {
@@ -224,6 +236,8 @@ internal static unsafe partial class Gl
             OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddress"
         );
         fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
-            return ((delegate* unmanaged<byte*, nint>)finder)(text);
+            return ((delegate* unmanaged<byte*, nint>)finder)(text) is not 0 and var found
+                ? found
+                : throw new NoDisplayException($"its OpenGL lacks {name}");
     }
 }

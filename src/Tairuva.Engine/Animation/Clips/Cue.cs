@@ -5,6 +5,7 @@ namespace Tairuva.Engine;
 /// <summary>A call by name: "Method", "Method(argument)" or "Path:Method(argument)".</summary>
 internal sealed partial class Cue
 {
+    private readonly ContentNode source;
     private readonly string? path;
     private readonly string method;
     private readonly object? argument;
@@ -12,9 +13,10 @@ internal sealed partial class Cue
 
     public Cue(Term call)
     {
-        var match = Pattern().Match(Text = call.Text);
+        source = call.Node;
+        var match = Pattern().Match(call.Text);
         if (!match.Success)
-            throw call.Fault($"'{Text}' is no call");
+            throw call.Fault($"'{call.Text}' is no call");
         path = match.Groups["path"] is { Success: true } place ? place.Value : null;
         method = match.Groups["method"].Value;
         optional = match.Groups["optional"].Success;
@@ -26,18 +28,20 @@ internal sealed partial class Cue
         };
     }
 
-    public string Text { get; }
-
-    /// <summary>Whether the call is sure to go unanswered when made from an object.</summary>
-    public bool IsLostFrom(SceneObject root) => !optional && path is null && Receiver(root) is null;
+    /// <summary>Reports a call that is sure to go unanswered when made from an object.</summary>
+    public void Check(SceneObject root, ContentCheck check)
+    {
+        if (!optional && (path is null ? root : check.Find(path, source, root)) is { } start && Receiver(start) is null)
+            check.Fault(Unanswered(root));
+    }
 
     /// <summary>Calls the named object, or the nearest one above it that has the method.</summary>
     public void Call(SceneObject root)
     {
-        if (Receiver(path is null ? root : Whereabouts.Find(path, root)) is { } receiver)
+        if (Receiver(path is null ? root : new ReferenceScope(root).Find(path)) is { } receiver)
             receiver.Send(method, argument);
-        else if (!optional)
-            Log.Warning($"Nothing answers '{Text}' of {root.Path}.");
+        else if (!optional && path is not [.., '?'] && !root.IsDestroyed)
+            World.Current.Log.Failure(root.Path, Unanswered(root));
     }
 
     [GeneratedRegex(@"^((?<path>[^(]+):)?(?<method>\w+)(?<optional>\?)?(\((?<argument>.*)\))?$")]
@@ -47,8 +51,11 @@ internal sealed partial class Cue
     {
         for (var item = from.Live(); item is not null; item = item.Parent)
             foreach (var component in item.Components)
-                if (Methods.Find(component.GetType(), method) is not null)
+                if (Methods.Answers(component, method, argument))
                     return item;
         return null;
     }
+
+    private ContentException Unanswered(SceneObject root) =>
+        source.Fault($"nothing answers to '{source.Text}' from {root.Path}");
 }

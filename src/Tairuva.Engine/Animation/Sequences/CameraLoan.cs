@@ -6,16 +6,17 @@ namespace Tairuva.Engine;
 /// </summary>
 internal sealed class CameraLoan
 {
-    private Shot wanted;
+    private (Shot Shot, Camera? Camera) wanted;
     private (Camera Camera, Vector3 Position, Quaternion Rotation, float FieldOfView)? lent;
 
-    public void Ask(Shot shot) => wanted = shot.Weight > 0 ? shot : wanted;
+    /// <summary>The shot is for this scene's camera, even if the frame ends in another scene.</summary>
+    public void Ask(Shot shot) => wanted = shot.Weight > 0 ? (shot, Camera.Main) : wanted;
 
     public void Take()
     {
-        var shot = wanted;
+        var (shot, asked) = wanted;
         wanted = default;
-        if (shot.Weight <= 0 || Camera.Main is not { } camera)
+        if (asked.Live() is not { } camera)
             return;
         var holder = camera.Owner;
         lent = (camera, holder.LocalPosition, holder.LocalRotation, camera.FieldOfView);

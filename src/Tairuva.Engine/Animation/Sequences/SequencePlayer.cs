@@ -74,6 +74,12 @@ public sealed class SequencePlayer : Animated
 
     protected internal override void OnDisable() => Stop();
 
+    protected internal override void Check(ContentCheck check)
+    {
+        foreach (var track in Sequence?.Tracks ?? [])
+            track.Check(Owner, check);
+    }
+
     private TrackPlayer[] Cast(Sequence sequence)
     {
         var cast = new List<TrackPlayer>();
@@ -81,11 +87,11 @@ public sealed class SequencePlayer : Animated
         {
             var target =
                 bindings.GetValueOrDefault(track.Name).Live()
-                ?? (track.Target is { } path ? Whereabouts.Find(path, Owner) : Owner);
-            if (target is null)
-                Log.Warning($"The track '{track.Name}' of {this} finds no '{track.Target}'.");
-            else
+                ?? (track.Target is { } path ? new ReferenceScope(Owner).Find(path) : Owner);
+            if (target is not null)
                 cast.Add(new TrackPlayer(track, target, this, track.Clip is { } clip ? Grip(clip, target) : null));
+            else if (track.Target is not [.., '?'])
+                Report(track.Source.Fault($"there is no object '{track.Target}'"));
         }
         return [.. cast];
     }

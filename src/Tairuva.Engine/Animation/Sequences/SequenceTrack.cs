@@ -5,7 +5,7 @@ public sealed class SequenceTrack
 {
     internal SequenceTrack(string name, Fields fields)
     {
-        Name = name;
+        (Name, Source) = (name, fields.Whole.Node);
         Target = fields["target"]?.Text;
         Clip = fields["clip"] is { } clip ? Clip.Read(clip.Node) : null;
         Start = fields.Number("start");
@@ -23,6 +23,7 @@ public sealed class SequenceTrack
     /// <summary>The name by which the track is bound to an object.</summary>
     public string Name { get; }
 
+    internal ContentNode Source { get; }
     internal string? Target { get; }
     internal Clip? Clip { get; }
     internal float Start { get; }
@@ -34,4 +35,17 @@ public sealed class SequenceTrack
     internal (float Time, SoundClip Sound)[] Sounds { get; }
     internal CueList Calls { get; }
     internal ShotList? Shots { get; }
+
+    /// <summary>Reports what the track names but would not find when an object's player plays it.</summary>
+    internal void Check(SceneObject player, ContentCheck check)
+    {
+        if ((Target is null ? player : check.Find(Target, Source, player)) is not { } target)
+            return;
+        foreach (var (_, state) in Plays)
+            if (target.GetInChildren<Animator>(inactive: true)?.HasState(state) != true)
+                check.Fault(Source, $"{target.Path} has no state or clip '{state}'");
+        foreach (var call in Calls.All)
+            call.Check(target, check);
+        Animated.CheckClips(Clip is null ? [] : [Clip], target, check);
+    }
 }

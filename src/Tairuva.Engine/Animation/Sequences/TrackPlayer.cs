@@ -16,7 +16,7 @@ internal sealed class TrackPlayer(SequenceTrack track, SceneObject target, Seque
                 target.SetActive(active);
         foreach (var (time, state) in track.Plays)
             if (CueList.Passed(time, from, to))
-                target.GetInChildren<Animator>()?.Play(state);
+                target.GetInChildren<Animator>(inactive: true)?.Play(state);
         foreach (var (time, sound) in track.Sounds)
             if (CueList.Passed(time, from, to))
                 (player.Get<SoundSource>() ?? player.Owner.Add<SoundSource>()).PlayOnce(sound);

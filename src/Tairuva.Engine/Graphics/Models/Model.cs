@@ -32,6 +32,7 @@ public sealed class Model : IReadable<Model>, IFileAsset<Model>
         if (int.TryParse(fragment, CultureInfo.InvariantCulture, out var seed))
             return new Term(file.Node.Without("seed"), file.Scope.Seeded(seed));
         var part = file.Node["named"]?[fragment] ?? throw file.Fault($"there is no named part '{fragment}'");
+        file.Node.File.MarkUsed(fragment);
         return new Term(part, file.Scope.WithDefaults(new Fields(file)["params"]));
     }
 }

@@ -83,6 +83,20 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void Root_motion_goes_through_a_mover_so_a_wall_stops_it()
+    {
+        using var game = TestGame.With(Figure, "- { at: [0, 0, 3.5], BoxCollider: { size: [9, 9, 1] } }");
+        var animator = game.Find<Animator>();
+        animator.Owner.Add<CapsuleMover>();
+        animator.ApplyRootMotion = true;
+        animator.SetFloat("Pace", 4);
+        // A stride this long would count as a jump to a new place if it were written to the position.
+        animator.Speed = 50;
+        game.RunSeconds(1);
+        Assert.Equal(2.5, animator.Position.Z, 0.05);
+    }
+
+    [Fact]
     public void A_layer_fades_over_only_its_own_channels()
     {
         using var game = Start(out var animator);

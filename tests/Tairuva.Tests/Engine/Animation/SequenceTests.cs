@@ -36,4 +36,22 @@ public sealed class SequenceTests
         Assert.Equal(11, cat.Get<CueCounter>()!.Total);
         Assert.Equal(new Vector3(0, 9, 0), game.Find("Eye").Position);
     }
+
+    [Fact]
+    public void A_track_plays_states_on_time_and_calls_by_a_path_from_the_top()
+    {
+        using var game = TestGame.With(
+            """
+            - {name: Cat, CueCounter: {}, children: [{name: Body, Animator: {Animations: {clips: {Sit: {}, Jump: {}}, start: Sit}}}]}
+            - SequencePlayer:
+                PlayOnStart: true
+                Sequence: {length: 2, tracks: {Cat: {target: Cat, play: {1: Jump}}, Bell: {calls: {1: "/Cat:Count(3)"}}}}
+            """
+        );
+        var (animator, counter) = (game.Find<Animator>(), game.Find<CueCounter>());
+        game.RunSeconds(0.9f);
+        Assert.Equal(("Sit", 0), (animator.StateName, counter.Total));
+        game.RunSeconds(0.2f);
+        Assert.Equal(("Jump", 3), (animator.StateName, counter.Total));
+    }
 }

@@ -26,6 +26,19 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_still_body_hears_the_end_of_a_touch_whose_other_side_goes_in_the_callback()
+    {
+        using var game = TestGame.Empty();
+        Box(Vector3.Zero, Vector3.One);
+        var thing = Box(new(1.01f, 0, 0), Vector3.One).Owner;
+        thing.Add<Body>().UseGravity = false;
+        var log = thing.Add<TouchLog>();
+        log.OnBump = other => other.DestroyNow();
+        game.RunSeconds(0.2f);
+        Assert.Equal(["bump", "part"], log.Events);
+    }
+
+    [Fact]
     public void Bodies_stack_and_follow_a_position_write()
     {
         using var game = TestGame.Empty();

@@ -6,6 +6,7 @@ internal sealed class TouchLog : Component
     public List<string> Events { get; } = [];
     public int Stays { get; private set; }
     public Action<SceneObject>? OnEnter { get; set; }
+    public Action<SceneObject>? OnBump { get; set; }
 
     protected override void OnTriggerEnter(Collider other) => Enter(other);
 
@@ -19,7 +20,11 @@ internal sealed class TouchLog : Component
 
     protected override void OnTriggerExit2D(Collider2D other) => Events.Add("exit");
 
-    protected override void OnCollisionEnter(Collision collision) => Events.Add("bump");
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        Events.Add("bump");
+        OnBump?.Invoke(collision.Owner);
+    }
 
     protected override void OnCollisionExit(Collision collision) => Events.Add("part");
 
