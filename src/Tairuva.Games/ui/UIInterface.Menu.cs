@@ -5,6 +5,8 @@ public sealed partial class UIInterface
     private const int EmptySlotSprite = 2;
     private const float QuietPlaySeconds = 100;
 
+    private static readonly string[] TabButtons = ["Tabs/Bag", "Tabs/Map", "Tabs/Settings", "Tabs/Quests"];
+
     public SceneObject? VirtualCursor;
 
     private IReadOnlyList<Picture> sprites = [];
@@ -25,6 +27,7 @@ public sealed partial class UIInterface
         UpdatePlayerStats();
         OfferUse();
         Reveal(_tabsContainers[SelectedTabIndex]);
+        FocusMenuOn(TabButtons[SelectedTabIndex]);
         ShowModal(inventaryModal, 0, false);
         ShowModal(coinHUD, 0, false);
         ShowModal(featherHUD, 0, false);
@@ -38,6 +41,9 @@ public sealed partial class UIInterface
             );
         Click();
     }
+
+    /// <summary>Names the control of the menu that the keys find selected as it opens.</summary>
+    public void FocusMenuOn(string control) => inventaryModal?.Get<FocusPanel>()?.First = inventaryModal.Child(control);
 
     public void CloseInventory()
     {

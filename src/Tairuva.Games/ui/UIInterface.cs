@@ -39,9 +39,10 @@ public sealed partial class UIInterface : InterfaceOf<UIInterface>
     protected override PanelSequences Panels { get; }
     protected override ISoundManager Sounds => SoundManager.instance;
 
-    /// <summary>The menu and the shop stay open under the messages that they raise.</summary>
+    /// <summary>The menu and the shop stay open under the messages that they raise, and a message may outlast them.</summary>
     private static bool IsPauseHeld =>
-        Inventory.instance is { isOpen: true } || instance is { } ui && ui.Panels.IsOpen(ui.martModal);
+        Inventory.instance is { isOpen: true }
+        || instance is { } ui && (ui.Panels.IsOpen(ui.martModal) || ui.Panels.IsOpen(ui.messageModal));
 
     public static void ShowModal(SceneObject? go, float seconds, bool lazy)
     {

@@ -120,6 +120,8 @@ internal sealed class PickUps(Behaviour hero)
     {
         if (hero._BackWeapon is null)
             Log.Error("The hero's back object, _BackWeapon, must be assigned.");
+        if (!hero.CanTakeArrows)
+            hero.Get<Player>()?.Remark(Translator.Translate("Arrows_NO_ROOM"));
         return hero.CanTakeArrows;
     }
 

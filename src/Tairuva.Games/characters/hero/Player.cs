@@ -4,6 +4,7 @@ namespace Tairuva;
 public sealed partial class Player : CharacterBase
 {
     private const float AttackStopSeconds = 1;
+    private const int RemarkSize = 22;
     private const float ReviveSeconds = 2;
     private const float DeathReportedAfterSeconds = 100;
 
@@ -182,6 +183,9 @@ public sealed partial class Player : CharacterBase
         yield return Wait.Seconds(time);
         ReturnDefaultMovement();
     }
+
+    /// <summary>A few words over his head, to say why something cannot be done.</summary>
+    public void Remark(string words) => InitBallon(words, Color.White, RemarkSize);
 
     public void KeepObject(bool b) => keepObjectOnLevelLoad = b;
 

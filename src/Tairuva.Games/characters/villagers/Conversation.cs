@@ -44,6 +44,8 @@ internal static class Conversation
     {
         UIInterface.instance?.ShowInventary();
         UIInterface.instance?.SwitchTabContainer(MapTab);
+        // Whoever has been pressing A through the lines gets back to them with the same button.
+        UIInterface.instance?.FocusMenuOn("Close");
     }
 
     public static void MarkOnMap(string target) =>

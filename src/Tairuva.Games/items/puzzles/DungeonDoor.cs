@@ -3,8 +3,6 @@ namespace Tairuva;
 /// <summary>A locked door. A key with its id opens it, and stays with the hero.</summary>
 public sealed class DungeonDoor : PortalPuzzle
 {
-    private const int RemarkSize = 22;
-
     public bool IsBossDoor;
     public int KeyId;
 
@@ -35,7 +33,7 @@ public sealed class DungeonDoor : PortalPuzzle
         if (!CheckKey())
         {
             Sound.Play("Locked");
-            Player.instance?.InitBallon(Translator.Translate("Door_LOCKED"), Color.White, RemarkSize);
+            Player.instance?.Remark(Translator.Translate("Door_LOCKED"));
             return;
         }
         isUnlocked = true;

@@ -9,5 +9,7 @@ public sealed class PuzzleStateReset : Component
     {
         foreach (var piece in _objects)
             piece.Live()?.Get<IObjectHandleable>()?.ResetPosition();
+        Get<SoundSource>()?.Play();
+        Child("Flash")?.Get<Particles>()?.Play();
     }
 }

@@ -74,6 +74,26 @@ public sealed class MenuTests
         Assert.True(Vector3.Distance(start, Player.instance.Position) > 1);
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.5f)]
+    public void A_alone_gets_through_the_first_quest_with_its_map_and_its_message(float pace)
+    {
+        using var game = TestGame.Start(GameCatalog.Adventure, nameof(Scenes.StageOne));
+        game.RunUntil(() => TairuvaConversation.IsOpen, 15);
+        new Autopilot(game).Greet(game.Find("Ivair"));
+        var sawMap = false;
+        for (var presses = 0; !Autopilot.HasControl; presses++)
+        {
+            Assert.True(presses < 20);
+            game.Tap(Key.Space);
+            game.RunSeconds(pace);
+            sawMap |= game.Find("Menu/WorldMap").IsActive;
+        }
+        Assert.True(sawMap);
+        Assert.False(game.TryRunUntil(() => Interface.messageModal!.IsActive, 2));
+    }
+
     [Fact]
     public void The_menu_reopens_on_its_last_page_which_shows_where_the_hero_is_and_must_go()
     {
