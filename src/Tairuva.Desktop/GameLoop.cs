@@ -7,7 +7,7 @@ internal sealed class GameLoop(World world, GameWindow window, Tracer? tracer)
 {
     private const int MinimisedFrameCap = 20;
 
-    private readonly WindowMode mode = new(Screen.State);
+    private readonly WindowMode mode = new();
     private readonly MouseReader mouse = new();
 
     public void Run()

@@ -6,30 +6,11 @@ namespace Tairuva.Desktop;
 internal sealed class WindowMode
 {
     private static readonly Cell Smallest = new(640, 360);
-    private static readonly Cell[] Sizes =
-    [
-        new(1024, 576),
-        new(1024, 768),
-        new(1280, 720),
-        new(1366, 768),
-        new(1600, 900),
-        new(1920, 1080),
-        new(2560, 1440),
-        new(3840, 2160),
-    ];
 
     private int requestsMet;
     private bool synced;
 
-    public WindowMode(ScreenState screen)
-    {
-        Raylib.SetWindowMinSize(Smallest.X, Smallest.Y);
-        var monitor = Monitor;
-        screen.Resolutions =
-        [
-            .. Sizes.Where((size, index) => index == 0 || size.X <= monitor.X && size.Y <= monitor.Y),
-        ];
-    }
+    public WindowMode() => Raylib.SetWindowMinSize(Smallest.X, Smallest.Y);
 
     private static Cell Monitor =>
         new(Raylib.GetMonitorWidth(Raylib.GetCurrentMonitor()), Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()));

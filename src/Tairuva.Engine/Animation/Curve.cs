@@ -10,9 +10,6 @@ public sealed class Curve : IReadable<Curve>
 
     private Curve(Keyframes keys) => this.keys = keys;
 
-    public static Curve Linear(float fromAt, float from, float toAt, float to) =>
-        new(new Keyframes([(fromAt, new(from)), (toAt, new(to))], Easing.Linear));
-
     public static Curve Read(ContentNode node) => new(Keyframes.Read(Term.Of(node), value => new(value.Number)));
 
     /// <summary>Before its first key and after its last, the curve is level.</summary>

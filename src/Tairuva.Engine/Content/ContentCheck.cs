@@ -29,15 +29,6 @@ public sealed class ContentCheck
 
     public void Fault(ContentNode node, string what) => Fault(node.Fault(what));
 
-    /// <summary>A fault of an object, reported where the content defines it.</summary>
-    public void Fault(SceneObject item, string what)
-    {
-        if (item.Template is { } template)
-            Fault(template.Source, what);
-        else
-            Fault($"{item.Path}: {what}");
-    }
-
     public void Fault(ContentException fault)
     {
         lock (faults)

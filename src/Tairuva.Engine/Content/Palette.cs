@@ -12,8 +12,6 @@ public sealed class Palette
         ["clear"] = Color.Clear,
     };
 
-    public IReadOnlyDictionary<string, Color> Colours => colours;
-
     /// <summary>Reads a name or hex colour, with an optional <c>*brightness</c> and then an optional <c>/alpha</c>.</summary>
     public bool TryParse(string text, out Color color)
     {

@@ -24,9 +24,6 @@ public sealed class InputDevices
         set => leftStick = value.Length() < DeadZone ? default : value.Limited(1);
     }
 
-    /// <summary>Everything reported has reached the game.</summary>
-    public bool IsIdle => waiting.Count == 0;
-
     internal bool[] Held { get; } = new bool[InputButton.Count];
     internal bool[] Changed { get; } = new bool[InputButton.Count];
     internal bool AnyPressed { get; private set; }

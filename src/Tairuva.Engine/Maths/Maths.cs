@@ -16,8 +16,6 @@ public static class Maths
 
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => from + (to - from) * Clamp01(t);
-
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Clamp01(t);
 
     public static float InverseLerp(float from, float to, float value) =>
@@ -39,9 +37,6 @@ public static class Maths
 
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(1, to - from) * maxStep;
-
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) =>
-        MoveTowards(from.WithZ(0), to.WithZ(0), maxStep).XY();
 
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
     {

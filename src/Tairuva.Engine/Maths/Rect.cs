@@ -11,8 +11,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height) 
     public Vector2 Size => new(Width, Height);
     public Vector2 Center => Min + Size / 2;
 
-    public static Rect Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Abs(b - a));
-
     public static Rect Read(ContentNode node)
     {
         var v = node.As<Vector4>();
@@ -20,8 +18,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height) 
     }
 
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
-
-    public bool Overlaps(Rect other) => other.X < Max.X && other.Max.X > X && other.Y < Max.Y && other.Max.Y > Y;
 
     public Rect Intersect(Rect other)
     {

@@ -27,13 +27,6 @@ public static class Rotations
         return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(axes));
     }
 
-    /// <summary>The shortest turn that takes one direction to another.</summary>
-    public static Quaternion Between(Vector3 from, Vector3 to)
-    {
-        var axis = Vector3.Cross(from, to);
-        return AroundAxis(Maths.Angle(from, to), axis.Normalized() == default ? Looking(from).Rotate(Axes.Up) : axis);
-    }
-
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
 

@@ -14,9 +14,6 @@ public static class Vectors
 
     public static Vector2 Limited(this Vector2 v, float maxLength) => v.WithZ(0).Limited(maxLength).XY();
 
-    /// <summary>The vector without its part along a unit normal.</summary>
-    public static Vector3 OnPlane(this Vector3 v, Vector3 normal) => v - normal * Vector3.Dot(v, normal);
-
     /// <summary>The vector without its height.</summary>
     public static Vector3 Flat(this Vector3 v) => v with { Y = 0 };
 

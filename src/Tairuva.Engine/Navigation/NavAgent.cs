@@ -26,9 +26,6 @@ public sealed class NavAgent : Component
     /// <summary>The room it keeps from other agents; with 0 it walks through them.</summary>
     public float Radius { get; set; } = 0.4f;
 
-    /// <summary>How far above the floor the object is held, for one that flies.</summary>
-    public float BaseOffset { get; set; }
-
     /// <summary>Halts the agent, which keeps its destination.</summary>
     public bool IsStopped { get; set; }
 
@@ -139,7 +136,7 @@ public sealed class NavAgent : Component
             || Vector3.Distance(placed.Value, Position) > LongestShove
         )
         {
-            var found = on.Nearest(Position - Vector3.UnitY * (IsFlat ? 0 : BaseOffset), float.MaxValue);
+            var found = on.Nearest(Position, float.MaxValue);
             (Spot, on) = (found ?? here, found is null ? null : on);
             route.Clear();
         }
@@ -153,7 +150,7 @@ public sealed class NavAgent : Component
         var position =
             IsFlat ? new(Spot, Position.Z)
             : grid is null ? new(Spot.X, Position.Y, Spot.Y)
-            : grid.ToWorld(Spot, Position) + Vector3.UnitY * BaseOffset;
+            : grid.ToWorld(Spot, Position);
         if (position != Position)
             Owner.Position = position;
         placed = Position;

@@ -8,7 +8,7 @@ internal sealed class NavBaker
 
     private readonly NavSurface surface;
     private readonly ShapeSpace space;
-    private readonly int layers;
+
     private readonly float clearance,
         walkable,
         climb;
@@ -19,7 +19,7 @@ internal sealed class NavBaker
     {
         this.surface = surface;
         space = IsFlat ? PhysicsSystem.Current.Flat : PhysicsSystem.Current.Solid;
-        layers = ~surface.Ignore.Mask;
+
         var (corner, size) = Rectangle();
         var cellSize = MathF.Max(surface.CellSize, MathF.Max(size.X, size.Y) / MostCellsASide);
         Grid = new(surface.Plane, corner, Vector2.Max(size, new(cellSize)), cellSize);
@@ -82,7 +82,7 @@ internal sealed class NavBaker
 
     private void FindBarriers(in Bounds box)
     {
-        space.Find(box, pieces, layers, withTriggers: true);
+        space.Find(box, pieces, withTriggers: true);
         pieces.RemoveAll(static piece => !piece.Collider.IsBarrier);
         pieces.Sort(static (a, b) => (a.Bounds.Min.Y, a.Id).CompareTo((b.Bounds.Min.Y, b.Id)));
     }

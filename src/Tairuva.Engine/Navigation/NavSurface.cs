@@ -20,9 +20,6 @@ public sealed class NavSurface : Component
     /// <summary>The name by which <see cref="Navigation.Nearest"/> may ask for this surface.</summary>
     public string Area { get; set; } = "Default";
 
-    /// <summary>The layers whose colliders are left out.</summary>
-    public LayerSet Ignore { get; set; }
-
     protected internal override void OnEnable() => NavSystem.Current.Surface = this;
 
     protected internal override void OnDisable()

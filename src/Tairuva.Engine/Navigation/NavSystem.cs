@@ -58,7 +58,7 @@ internal sealed class NavSystem : WorldSystem
         // The first to plan changes each frame, so that none waits for a search for ever.
         for (var i = 0; i < Agents.Count; i++)
         {
-            var agent = Agents[(int)((i + Clock.Frame) % Agents.Count)];
+            var agent = Agents[(i + Clock.Frame) % Agents.Count];
             if (agent.UpdatePosition)
                 agent.Plan(grid, Clock.Delta);
             else

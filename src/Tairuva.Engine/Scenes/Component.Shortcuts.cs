@@ -25,9 +25,6 @@ public abstract partial class Component
     public T? Get<T>()
         where T : class => owner?.Get<T>();
 
-    public List<T> GetAll<T>()
-        where T : class => Owner.GetAll<T>();
-
     public T? GetInChildren<T>(bool inactive = false)
         where T : class => Owner.GetInChildren<T>(inactive);
 

@@ -20,7 +20,4 @@ public sealed class PerWorld<T>(Func<T>? initial = null)
             return ref Unsafe.As<StrongBox<T>>(box).Value!;
         }
     }
-
-    /// <summary>Goes back to the initial value.</summary>
-    public void Reset() => World.Current.Slot(slot) = null;
 }

@@ -8,8 +8,6 @@ public static class Scene
 
     private static SceneGraph Graph => World.Current.Graph;
 
-    public static bool Exists(string name) => World.Current.Pack.Exists<SceneFile>(SceneFile.PathOf(name));
-
     /// <summary>Replaces the scene at the end of this frame. Of several calls in one frame the last counts.</summary>
     public static void Load(string name) => World.Current.Loader.Begin(World.Current, name, background: false);
 

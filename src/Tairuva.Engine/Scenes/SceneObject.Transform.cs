@@ -104,8 +104,6 @@ public sealed partial class SceneObject
     /// <summary>Turns about the object's own axes.</summary>
     public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.Euler(angles));
 
-    public void Rotate(float x, float y, float z) => Rotate(new(x, y, z));
-
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)
     {
         var turn = Rotations.AroundAxis(degrees, axis);

@@ -15,9 +15,6 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
     public static bool FullScreen => State.FullScreen;
 
-    /// <summary>The sizes that the window can take, smallest first.</summary>
-    public static IReadOnlyList<Cell> Resolutions => State.Resolutions;
-
     /// <summary>0 is the lowest, 1 the default.</summary>
     public static int Quality
     {

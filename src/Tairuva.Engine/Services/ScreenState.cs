@@ -5,7 +5,6 @@ public sealed class ScreenState
 {
     /// <summary>The size in pixels; a window writes its real one before each frame.</summary>
     public Cell Size = new(1280, 720);
-    public IReadOnlyList<Cell> Resolutions = [new(1024, 576), new(1280, 720), new(1600, 900), new(1920, 1080)];
 
     public Cell WantedSize = new(1280, 720);
     public bool FullScreen;

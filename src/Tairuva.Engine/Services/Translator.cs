@@ -12,15 +12,9 @@ public static class Translator
     /// <summary>The code of the table in use.</summary>
     public static string Locale => Current.Value.Code;
 
-    /// <summary>The codes that the game has tables for.</summary>
-    public static List<string> Locales =>
-        Assets.List(LocaleTable.Folder).ConvertAll(path => path[LocaleTable.Folder.Length..]);
-
     /// <summary>A code without a table falls back on <see cref="FallbackLocale"/>.</summary>
     public static void SetLocale(string code) =>
         Current.Value = Open(code) is (_, not null) found ? found : Open(FallbackLocale);
-
-    public static bool Has(string key) => Current.Value.Table?.Texts.ContainsKey(key) == true;
 
     /// <summary>The key's text, or the key itself when the table lacks it, with numbered placeholders filled in.</summary>
     public static string Translate(string key, params ReadOnlySpan<object?> arguments)

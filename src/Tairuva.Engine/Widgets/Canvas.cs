@@ -21,8 +21,7 @@ public sealed class Canvas : Component
     /// <summary>Pixels to one unit of a screen canvas.</summary>
     public static float ScreenScale => MathF.Min(Screen.Width / DesignSize.X, Screen.Height / DesignSize.Y);
 
-    internal static Rect ScreenBox =>
-        Boxes.Around(Vector2.Zero, new Vector2(Screen.Width, Screen.Height) / ScreenScale);
+    internal static Rect ScreenBox => Boxes.Around(Vector2.Zero, Screen.Size / ScreenScale);
 
     /// <summary>Distance along the camera's view when last placed; 0 on the screen.</summary>
     internal float Depth { get; private set; }
@@ -43,7 +42,7 @@ public sealed class Canvas : Component
     {
         if (World)
             return Project();
-        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+        var middle = Screen.Size / 2;
         if (Position != middle.WithZ(0))
             Owner.Position = middle.WithZ(0);
         if (Owner.LocalScale.X != ScreenScale)

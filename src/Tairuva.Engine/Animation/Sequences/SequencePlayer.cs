@@ -37,12 +37,6 @@ public sealed class SequencePlayer : Animated
         (IsPlaying, Time) = (Sequence is not null, 0);
     }
 
-    public void Play(Sequence? sequence)
-    {
-        Sequence = sequence;
-        Play();
-    }
-
     public void Stop()
     {
         var ended = tracks ?? [];

@@ -59,13 +59,9 @@ public sealed class Camera : Component
 
     public Vector3 ScreenToViewport(Vector3 point) => point / new Vector3(View.Size, 1);
 
-    public Vector3 ScreenToViewport(Vector2 point) => ScreenToViewport(new Vector3(point, 0));
-
     public Vector3 WorldToScreen(Vector3 point) => ViewportToScreen(WorldToViewport(point));
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(ScreenToViewport(point));
-
-    public Vector3 ScreenToWorld(Vector2 point) => ScreenToWorld(new Vector3(point, 0));
 
     public Ray ScreenRay(Vector2 point) => View.RayThrough(point / View.Size);
 

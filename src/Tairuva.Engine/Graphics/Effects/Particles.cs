@@ -9,6 +9,7 @@ public sealed class Particles : QuadEffect
     private float started;
     private float owed;
     private bool emitting;
+    private bool startsNow;
 
     public ParticleShape Shape;
 
@@ -77,9 +78,6 @@ public sealed class Particles : QuadEffect
 
     public bool IsPlaying => emitting || alive.Count > 0;
 
-    /// <summary>How many particles it holds.</summary>
-    public int Count => alive.Count;
-
     internal override Bounds? Reach
     {
         get
@@ -121,8 +119,6 @@ public sealed class Particles : QuadEffect
         // Whoever spawns an effect often places it afterwards, so it starts at the end of the frame.
         startsNow = PlayOnStart;
     }
-
-    private bool startsNow;
 
     protected internal override void OnDisable()
     {
@@ -221,11 +217,5 @@ public sealed class Particles : QuadEffect
         return color;
     }
 
-    private float SizeAt(float age)
-    {
-        if (Sizes.Count == 0)
-            return 1;
-        var (index, next, share) = Between(Sizes.Count, age);
-        return Maths.Lerp(Sizes[index], Sizes[next], share);
-    }
+    private float SizeAt(float age) => Sizes.Count == 0 ? 1 : Splines.Ramp(Sizes, age, float.Lerp);
 }

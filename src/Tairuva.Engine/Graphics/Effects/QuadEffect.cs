@@ -21,17 +21,6 @@ public abstract class QuadEffect : Component
 
     protected internal override void OnDisable() => Stage.Current.Effects.Remove(this);
 
-    private protected Vector4 ColorAt(float age)
-    {
-        if (Colors.Count == 0)
-            return Vector4.One;
-        var (index, next, share) = Between(Colors.Count, age);
-        return Vector4.Lerp(Colors[index].ToVector(), Colors[next].ToVector(), share);
-    }
-
-    private protected static (int Index, int Next, float Share) Between(int count, float age)
-    {
-        var place = Maths.Clamp01(age) * (count - 1);
-        return ((int)place, Math.Min((int)place + 1, count - 1), place - (int)place);
-    }
+    private protected Vector4 ColorAt(float age) =>
+        Colors.Count == 0 ? Vector4.One : Splines.Ramp(Colors, age, Color.Lerp).ToVector();
 }

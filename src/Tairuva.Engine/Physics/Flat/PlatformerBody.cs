@@ -18,7 +18,6 @@ public sealed class PlatformerBody : Component
     /// <summary>Whether the object is mirrored when it changes direction.</summary>
     public bool Mirror { get; set; } = true;
     public bool FacingRight { get; private set; } = true;
-    public bool IsGrounded => Get<Body2D>() is { IsGrounded: true };
 
     public void Move(float amount, bool crouch, bool jump)
     {

@@ -9,8 +9,7 @@ public sealed class Body : BodyBase
     private const float SpinDrag = 1.5f;
     private const float SmallestSize = 0.1f;
 
-    private Vector3 force,
-        offset,
+    private Vector3 offset,
         position,
         velocity,
         spin;
@@ -38,15 +37,12 @@ public sealed class Body : BodyBase
         && Get<NavAgent>() is not { IsRunning: true }
         && Get<Body2D>() is not { IsRunning: true, IsKinematic: false };
 
-    /// <summary>Pushes the body during the next fixed step.</summary>
-    public void AddForce(Vector3 amount) => force += amount;
-
     /// <summary>Hands the solver whatever the game has changed.</summary>
     internal void Push(RigidBody body, float delta)
     {
         var isNew = Simulated is null;
         Simulated = body;
-        Velocity += force * delta / Mass;
+
         if (
             isNew
             || Position != position
@@ -82,8 +78,6 @@ public sealed class Body : BodyBase
         Velocity = velocity = body.IsActive ? body.Velocity : default;
         AngularVelocity = spin = body.IsActive ? (Vector3)body.AngularVelocity * (180 / MathF.PI) : default;
     }
-
-    internal void ClearForce() => force = default;
 
     protected internal override void OnEnable()
     {

@@ -35,7 +35,6 @@ internal sealed class Dynamics(ShapeSpace space, Queries queries, LayerMatrix la
                 body.Push(body.Simulated ?? Admit(), delta);
             else
                 Release(body);
-            body.ClearForce();
         }
         foreach (var body in Bodies)
             if (!body.IsKinematic)

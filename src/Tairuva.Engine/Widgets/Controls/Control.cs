@@ -15,9 +15,6 @@ public abstract class Control : Component
     public Key? Key;
     public PadButton? Pad;
 
-    /// <summary>Its shortcut also works from under a menu.</summary>
-    public bool Anywhere;
-
     /// <summary>Corner radius of the focus ring.</summary>
     public float Round = 12;
 
@@ -78,7 +75,7 @@ public abstract class Control : Component
 
     internal void PaintFocus(UiBrush brush, Rect box, Color color)
     {
-        var ring = box.Grown(RingGap + MathF.Sin((float)Clock.RealTime * 6));
+        var ring = box.Grown(RingGap + MathF.Sin(Clock.RealTime * 6));
         brush.Ring(ring.Grown(1.5f), Round + RingGap + 1.5f, RingWidth + 3, Color.Black with { A = 0.45f });
         brush.Ring(ring, Round + RingGap, RingWidth, color);
     }

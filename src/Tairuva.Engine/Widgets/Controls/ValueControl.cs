@@ -11,8 +11,6 @@ public abstract class ValueControl<T> : Control
 
     public T Value { get; set; } = default!;
 
-    public void ClearListeners() => Changed = null;
-
     private protected void Change(T value)
     {
         if (!Interactable || value.Equals(Value))

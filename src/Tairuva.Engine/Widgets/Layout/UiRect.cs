@@ -56,9 +56,6 @@ public sealed class UiRect : Component
 
     private Vector2 PivotPoint => Pivot ?? (Span is null ? Anchor.Point() : new Vector2(0.5f));
 
-    /// <summary>Brings all positions up to date now rather than at the start of the next frame.</summary>
-    public void LayOut() => WidgetSystem.Current.Tree.Refresh();
-
     internal Vector2 SizeIn(Rect parent)
     {
         var span = Anchors;

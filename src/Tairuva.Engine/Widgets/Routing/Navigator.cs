@@ -104,7 +104,7 @@ internal sealed class Navigator(WidgetTree tree)
         {
             if (!all[i].IsUsable || all[i].Control is not { } control)
                 continue;
-            var awake = control.Anywhere || IsInScope(all[i]) || (i >= scopeStart && all[i].Panel is null);
+            var awake = IsInScope(all[i]) || (i >= scopeStart && all[i].Panel is null);
             if (awake && presses.TryPress(control.Owner, control.Key, control.Pad))
                 return true;
         }
