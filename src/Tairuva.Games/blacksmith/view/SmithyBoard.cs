@@ -9,6 +9,9 @@ public sealed class SmithyBoard : Component
     public Label? Progress;
     public Image? Weapon;
     public Image? Fuel;
+
+    /// <summary>The chosen item's name. Closing any panel clears it, and the two buttons go with it.</summary>
+    public Label? Chosen;
     public SceneObject? ForgeButton;
     public SceneObject? UseButton;
     public SceneObject? PlacingHint;
@@ -30,7 +33,7 @@ public sealed class SmithyBoard : Component
         ShowContract(game.nextQuest, inventory);
         DropStaleChoice(inventory);
         ShowSign(MapSign.Pointed);
-        var slot = inventory.selectedInventoryItem;
+        var slot = Chosen is { Text: "" } ? null : inventory.selectedInventoryItem;
         Fuel?.Fill = Furnace.instance?.CollectedShare ?? 0;
         ForgeButton?.SetActive(slot is not (null or InventorySlot));
         UseButton?.SetActive(slot?.item?.Kind == Tairuva.ItemType.Consumable);
