@@ -111,6 +111,7 @@ public class AdventureWalk : Walk
         Travel(Scenes.StageTwo);
         InBirasHouse(() => Converse("Bira", "bira"));
         Expect(Autopilot.Holds("Machado"), "the axe");
+        Pilot.ReadQuestLog("AskEndi");
         AfterStep();
         Talk("Endi");
         Reached(QuestsNames.FIND_DUNGEONONE);

@@ -63,6 +63,18 @@ public sealed partial class Autopilot
         AwaitControl();
     }
 
+    /// <summary>Opens the quest log, which must show a card.</summary>
+    public void ReadQuestLog(string card)
+    {
+        AwaitControl();
+        game.ClickWhenReady("InterfaceUI/TabButton");
+        game.ClickWhenReady(Menu + "Tabs/Quests");
+        game.RunUntil(() => game.Find(Menu + "QuestLog/" + card).IsActive, 1);
+        game.RunSeconds(1);
+        game.Mark("quest log");
+        AwaitControl();
+    }
+
     /// <summary>Has the trader open his shop, and buys what stands on one of its shelves.</summary>
     public void Buy(SceneObject trader, string shelf)
     {

@@ -4,6 +4,7 @@ namespace Tairuva;
 public sealed partial class Player : CharacterBase
 {
     private const float AttackStopSeconds = 1;
+    private const string SpentPose = "Spent";
     private const int RemarkSize = 22;
     private const float ReviveSeconds = 2;
     private const float DeathReportedAfterSeconds = 100;
@@ -116,6 +117,8 @@ public sealed partial class Player : CharacterBase
 
     public override void Attack()
     {
+        if (_behaviour is { ridingBoar: true } && !ActionButtons.AreBusy)
+            Boar._instance?.Attack();
         if (!IsFree)
             return;
         if (!isAttacking)
@@ -156,6 +159,7 @@ public sealed partial class Player : CharacterBase
                 ("Device Model :", Device.Model)
             );
         _isAlive = false;
+        animator?.SetBool(SpentPose, true);
         Run(Revive());
     }
 
@@ -226,6 +230,7 @@ public sealed partial class Player : CharacterBase
     private IEnumerable<Wait> Revive()
     {
         yield return Wait.RealSeconds(ReviveSeconds);
+        animator?.SetBool(SpentPose, false);
         if (_isAlive)
             yield break;
         _isAlive = true;

@@ -15,6 +15,9 @@ public sealed class Boar : NPCBase
     public static Boar? _instance => Instance<Boar>.Value;
     public BoarControl? Control { get; private set; }
 
+    // The cooldown of a last blow may give `canAttack` back after the rider has got off.
+    private bool MayGore => canAttack && Control is { canControll: true };
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -39,11 +42,15 @@ public sealed class Boar : NPCBase
     protected override void OnFrame()
     {
         base.OnFrame();
-        // The cooldown of a last blow may give `canAttack` back after the rider has got off.
-        if (!canAttack || Control is not { canControll: true } || !ActionButtons.TakeA())
-            return;
-        Opponent = foeLock.Nearest(Owner);
-        Run(Gore());
+        if (MayGore && ActionButtons.TakeA())
+            Run(Gore());
+    }
+
+    /// <summary>The rider's attack button, which may be held.</summary>
+    public override void Attack()
+    {
+        if (MayGore && _timeBetweenAttacks && !isAttacking)
+            Run(Gore());
     }
 
     public override void ShowDialog()
@@ -104,6 +111,7 @@ public sealed class Boar : NPCBase
 
     private IEnumerable<Wait> Gore()
     {
+        Opponent = foeLock.Nearest(Owner);
         isAttacking = true;
         Sound.Play("BoarAttack");
         animator?.SetTrigger(Cues.Attack);

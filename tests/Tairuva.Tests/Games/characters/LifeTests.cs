@@ -56,7 +56,10 @@ public sealed class LifeTests
         game.RunSeconds(1);
         game.HoldFor(1, Key.W);
         Hero.Hit(100);
-        game.RunSeconds(2.2f);
+        game.RunSeconds(1.5f);
+        Assert.True(Hero.animator!.IsIn("Die"));
+        game.RunSeconds(0.7f);
+        Assert.False(Hero.animator.IsIn("Die"));
         Assert.Equal(Hero.MaxLife, Hero.life);
         Assert.True(Vector3.Distance(began, Hero.Position) < 0.1f);
     }

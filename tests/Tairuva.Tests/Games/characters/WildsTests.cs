@@ -46,6 +46,19 @@ public sealed class WildsTests
         Assert.Equal(left, boar.Position);
     }
 
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.E)]
+    public void The_boar_gores_at_either_attack_button(Key key)
+    {
+        using var game = Start(Scenes.StageFour);
+        var (pilot, foe) = (new Autopilot(game), game.Find<Foe>("Armadillo"));
+        pilot.Mount();
+        pilot.GoTo(foe.Owner, within: 2.5f);
+        game.Tap(key);
+        game.RunUntil(() => foe.life < foe.MaxLife, 1);
+    }
+
     [Fact]
     public void Unpainted_he_is_put_back_on_the_beach_and_can_walk_on()
     {
