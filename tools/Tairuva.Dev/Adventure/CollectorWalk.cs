@@ -83,6 +83,7 @@ public sealed class CollectorWalk : AdventureWalk
             [
                 .. Inventory.itemListData.Select(item => item.ItemName).Order(),
                 (Inventory.arrowList.Count, Inventory.featherList.Count, Inventory.keyCoinList.Count),
+                (Pilot.Arms.GetCurrentLeftWeaponName(), Pilot.Arms.GetCurrentRightWeaponName()),
                 (NiobioManager.instance!.Total(), StatsController.GetCurrentLevel(), Pilot.Hero.life),
             ]
         );

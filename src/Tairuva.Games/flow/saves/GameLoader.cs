@@ -102,6 +102,8 @@ public sealed class GameLoader : Component
             if (database.getItemByID(item.ItemID)?.itemModel is { } model)
                 GiveItem(model.Spawn(), item);
         }
+        foreach (var name in record.inventoryData.heldWeapons)
+            Player.instance?._behaviour?.EquipWeapon(new ItemBhvr { ItemName = name });
         foreach (var key in record.inventoryData.keyCoinList)
             Inventory.keyCoinList.Add(new KeyCoin { IsBossKey = key.IsBossKey, keyId = key.keyId });
         Inventory.SetArrows(record.inventoryData.arrowCount);

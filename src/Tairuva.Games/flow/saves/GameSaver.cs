@@ -103,5 +103,7 @@ internal static class GameSaver
             .. Inventory.keyCoinList.Select(key => new KeyCoinData { IsBossKey = key.IsBossKey, keyId = key.keyId }),
         ];
         data.arrowCount = Inventory.arrowList.Count;
+        if (Player.instance?._behaviour is { } hands)
+            data.heldWeapons = [hands.GetCurrentLeftWeaponName(), hands.GetCurrentRightWeaponName()];
     }
 }

@@ -6,6 +6,9 @@ public sealed class InventoryData
     public List<Item> itemList = [];
 
     public int arrowCount;
+
+    /// <summary>The item names of what the hero had in his hands.</summary>
+    public List<string> heldWeapons = [];
     public List<StoneData> stoneList = [];
     public List<KeyCoinData> keyCoinList = [];
 }
