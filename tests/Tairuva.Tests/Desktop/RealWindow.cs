@@ -52,13 +52,20 @@ public sealed class RealWindow : IDisposable
         Run("sh", $"-c \"kill -STOP {Game.Id}; xdotool {commands}; kill -CONT {Game.Id}\"");
     }
 
+    /// <summary>Presses a key that no game uses, and gives what was printed until it arrived.</summary>
+    public List<string> Heard()
+    {
+        Do("key l");
+        return Game.ReadUntil("key L");
+    }
+
     /// <summary>Panels fade and scenes load at the machine's own pace, so a player's click may come too early.</summary>
     public void RepeatUntil(string commands, string wanted)
     {
         for (var tries = 0; tries < MostTries; tries++)
         {
-            Do($"{commands} sleep 0.2 key l");
-            if (Game.ReadUntil("key L").Exists(line => line.Contains(wanted)))
+            Do($"{commands} sleep 0.2");
+            if (Heard().Exists(line => line.Contains(wanted)))
                 return;
         }
         Assert.Fail($"The game never printed '{wanted}'.");

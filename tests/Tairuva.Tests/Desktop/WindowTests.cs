@@ -16,8 +16,11 @@ public sealed class WindowTests
         foreach (var act in (Action<string>[])[window.Do, window.DoWhileStalled])
         {
             act(Taps);
-            window.Do("sleep 0.3 key l");
-            var heard = window.Game.ReadUntil("key L").Where(line => line.StartsWith("click") || line == "key J");
+            // Within one frame keys come before clicks, so only a second marker is sure to follow them all.
+            var heard = window
+                .Heard()
+                .Concat(window.Heard())
+                .Where(line => line.StartsWith("click") || line == "key J");
             Assert.Equal(expected.Order(), heard.Order());
         }
 
