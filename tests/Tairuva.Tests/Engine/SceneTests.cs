@@ -114,4 +114,36 @@ public sealed class SceneTests
         game.RunFrames(30);
         Assert.Equal(10, presses);
     }
+
+    [Fact]
+    public void A_delayed_destruction_counts_game_time_and_the_earliest_wins()
+    {
+        using var game = TestGame.With("- { name: A }");
+        var doomed = game.Find("A");
+        doomed.Destroy(5);
+        doomed.Destroy(1);
+        Clock.Scale = 0.5f;
+        game.RunSeconds(1.9f);
+        Assert.NotNull(doomed.Live());
+        game.RunSeconds(0.2f);
+        Assert.Null(doomed.Live());
+    }
+
+    [Fact]
+    public void Keys_ease_an_axis_in_while_a_stick_is_taken_as_it_is_beyond_its_dead_zone()
+    {
+        using var game = TestGame.Empty();
+        (float Raw, float Smooth) After(int frames)
+        {
+            game.RunFrames(frames);
+            return (Input.RawAxis(Input.Horizontal), Input.Axis(Input.Horizontal));
+        }
+        game.Devices.LeftStick = new(0.1f, 0);
+        Assert.Equal((0, 0), After(1));
+        game.Devices.LeftStick = new(-0.5f, 0);
+        Assert.Equal((-0.5f, -0.5f), After(1));
+        game.Hold(Key.D);
+        Assert.True(After(1) is (1, > 0 and < 0.5f));
+        Assert.Equal((1, 1), After(20));
+    }
 }

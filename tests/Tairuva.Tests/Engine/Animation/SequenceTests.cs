@@ -55,15 +55,15 @@ public sealed class SequenceTests
         Assert.Equal(("Jump", 3), (animator.StateName, counter.Total));
     }
 
-[Fact]
-public void A_shot_never_moves_the_camera_of_the_next_scene()
-{
-    using var game = TestGame.With(Stage);
-    var player = game.Find<SequencePlayer>();
-    player.Bind("Actor", game.Find("Cat"));
-    player.Play();
-    Scene.Load(GameCatalog.FirstScene);
-    game.RunFrames();
-    Assert.NotEqual(new Vector3(5, 1, -4), Camera.Main!.Position);
-}
+    [Fact]
+    public void A_shot_never_moves_the_camera_of_the_next_scene()
+    {
+        using var game = TestGame.With(Stage);
+        var player = game.Find<SequencePlayer>();
+        player.Bind("Actor", game.Find("Cat"));
+        player.Play();
+        Scene.Load(GameCatalog.FirstScene);
+        game.RunFrames();
+        Assert.NotEqual(new Vector3(5, 1, -4), Camera.Main!.Position);
+    }
 }
