@@ -10,24 +10,19 @@ public sealed class ShotTests
     {
         using var screen = RealWindow.OpenScreen();
         using var folder = new ScratchFolder();
-        var (program, path) = (
-            Path.Combine(AppContext.BaseDirectory, "Tairuva.Dev.dll"),
-            Path.Combine(folder.Path, "title.png")
-        );
-        string[] arguments =
-        [
-            program,
+        var path = Path.Combine(folder.Path, "title.png");
+        var start = Programs.Named(
+            Programs.Dev,
             "shot",
             GameCatalog.Adventure,
             GameCatalog.FirstScene,
             "--size",
             "640x360",
             "--out",
-            path,
-        ];
-        using var shot = Process.Start(
-            new ProcessStartInfo("dotnet", arguments) { Environment = { ["DISPLAY"] = screen.Name } }
-        )!;
+            path
+        );
+        start.Environment["DISPLAY"] = screen.Name;
+        using var shot = Process.Start(start)!;
         shot.WaitForExit();
         Assert.Equal(0, shot.ExitCode);
 
