@@ -22,5 +22,6 @@ internal sealed class PictureTextures : IDisposable
     {
         foreach (var texture in textures.Values)
             texture.Dispose();
+        textures.Clear();
     }
 }

@@ -40,6 +40,14 @@ internal sealed unsafe class WorldPainter : IDisposable
     /// <summary>Compiles one more shader for each item that is taken.</summary>
     public IEnumerable<GlProgram> Prepare() => smooth.Prepare().Concat(meshes.Prepare());
 
+    /// <summary>Frees the meshes and pictures drawn so far, also when the next scene has no camera.</summary>
+    public void Forget()
+    {
+        World.System<DrawList>().DropStale();
+        meshes.ReleaseAll();
+        pictures.Dispose();
+    }
+
     public void Dispose()
     {
         foreach (var part in (IDisposable[])[frame, pictures, skyAndWater, meshes, quads, shadows, smooth])

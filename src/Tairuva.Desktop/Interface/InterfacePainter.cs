@@ -7,17 +7,12 @@ public sealed class InterfacePainter : IDisposable
 {
     private readonly UiDrawList list = new();
     private readonly StampAtlas atlas = new();
-    private string? preparedFor;
 
     public void Draw()
     {
         var quads = list.Build();
+
         atlas.Hold(quads);
-        if (preparedFor != Scene.Name)
-        {
-            preparedFor = Scene.Name;
-            Task.Factory.StartNew(pack => Picture.PrepareAll((ContentPack)pack!), World.Current.Pack);
-        }
         var (stamp, place) = (default(Stamp), default(StampPlace));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
@@ -31,6 +26,9 @@ public sealed class InterfacePainter : IDisposable
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
     }
+
+    /// <summary>Frees the pictures and letters drawn so far.</summary>
+    public void Forget() => atlas.Dispose();
 
     public void Dispose() => atlas.Dispose();
 

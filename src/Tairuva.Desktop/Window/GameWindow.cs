@@ -9,11 +9,13 @@ public sealed class GameWindow : IDisposable
 
     private readonly Lazy<WorldPainter> worldPainter = new();
     private readonly Lazy<InterfacePainter> interfacePainter = new();
+    private string? shownScene;
 
     /// <exception cref="NoDisplayException">There is no screen to open it on.</exception>
     public GameWindow(string title, Cell size)
     {
         DisplayProbe.Require();
+        Housekeeping.Begin();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         WindowOpener.Open(title, size);
@@ -72,9 +74,25 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
+    private void ChangeScene()
+    {
+        if (shownScene is not null)
+        {
+            interfacePainter.Value.Forget();
+            if (worldPainter.IsValueCreated)
+                worldPainter.Value.Forget();
+            Housekeeping.Tidy();
+        }
+        shownScene = Scene.Name;
+        var pack = World.Current.Pack;
+        Task.Run(() => Picture.PrepareAll(pack));
+    }
+
     private void Paint(World world)
     {
         world.MakeCurrent();
+        if (shownScene != Scene.Name)
+            ChangeScene();
         Screen.State.Size = Size;
         Raylib.BeginDrawing();
         if (Camera.Active is { } camera)

@@ -5,6 +5,8 @@ namespace Tairuva.Engine;
 [Asset("Music/")]
 public sealed class SoundClip : IReadable<SoundClip>
 {
+    private static readonly object MusicTurn = new();
+
     private readonly Recipe recipe;
     private readonly WeakReference<short[]?> rendered = new(null);
     private short[]? kept;
@@ -25,7 +27,8 @@ public sealed class SoundClip : IReadable<SoundClip>
     /// <summary>Left and right samples in turn. Music takes a moment, and is let go when nothing plays it.</summary>
     public short[] Samples()
     {
-        lock (rendered)
+        // Music is made one piece at a time, to spare memory and the cores that draw.
+        lock (Length < Recipe.LongestEffect ? rendered : MusicTurn)
         {
             if (!rendered.TryGetTarget(out var samples))
                 rendered.SetTarget(samples = recipe.Render());

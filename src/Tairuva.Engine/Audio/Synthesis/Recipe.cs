@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tairuva.Engine;
 
 /// <summary>What a sound is made of: tones for effects, tracks of notes for music, or both.</summary>
@@ -43,10 +45,24 @@ internal sealed class Recipe
         return recipe;
     }
 
-    public short[] Render()
+    public unsafe short[] Render()
     {
+        // A piece of music needs some twenty megabytes for a moment, which the collector would sit on.
         var frames = Signal.Samples(Length);
-        var mix = new Vector2[frames + (Loop ? Signal.Samples(LoopTail) : 0)];
+        var room = frames + (Loop ? Signal.Samples(LoopTail) : 0);
+        var mix = NativeMemory.AllocZeroed((nuint)room, (nuint)sizeof(Vector2));
+        try
+        {
+            return Render(new(mix, room), frames);
+        }
+        finally
+        {
+            NativeMemory.Free(mix);
+        }
+    }
+
+    private short[] Render(Span<Vector2> mix, int frames)
+    {
         var random = new RandomStream(frames);
         foreach (var tone in Tones)
             tone.AddTo(mix, random);

@@ -8,7 +8,7 @@ internal static class Room
 
     private static readonly int[] Delays = [1277, 1583, 1949, 2251, 2579, 2903, 3301, 3673];
 
-    public static void Apply(Vector2[] mix, float amount)
+    public static void Apply(Span<Vector2> mix, float amount)
     {
         var lines = Array.ConvertAll(Delays, length => new float[length]);
         var echoes = new float[lines.Length];

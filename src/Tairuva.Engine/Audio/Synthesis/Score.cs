@@ -30,7 +30,7 @@ internal sealed class Score
     /// <summary>One bar for each chord; without chords, up to the end of the last note.</summary>
     public float Length { get; }
 
-    public void AddTo(Vector2[] mix, RandomStream random)
+    public void AddTo(Span<Vector2> mix, RandomStream random)
     {
         var played = new Dictionary<(Instrument, int, int), float[]>();
         foreach (var note in notes)

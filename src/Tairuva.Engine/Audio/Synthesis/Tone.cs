@@ -46,7 +46,7 @@ internal sealed class Tone
 
     public float End => At + (Times - 1) * Every + Length;
 
-    public void AddTo(Vector2[] mix, RandomStream random)
+    public void AddTo(Span<Vector2> mix, RandomStream random)
     {
         for (var i = 0; i < Times; i++)
         {

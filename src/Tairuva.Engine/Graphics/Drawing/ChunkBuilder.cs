@@ -12,7 +12,8 @@ internal sealed class ChunkBuilder
     private const float LevelEnough = 0.8f;
 
     private readonly Dictionary<(int X, int Z, ChunkKind Kind, bool Dissolves), Chunk> chunks = [];
-    private PackedVertex[] packed = [];
+
+    public IEnumerable<Chunk> Chunks => chunks.Values;
 
     public MergedRenderer Add(SolidRenderer renderer)
     {
@@ -23,9 +24,7 @@ internal sealed class ChunkBuilder
             var (mesh, local, tint) = renderer.Piece(i);
             var color = tint.Rgb() * material.Color.Rgb();
             var piece = new MeshPiece(mesh, local * renderer.Owner.Matrix, new Color(color.X, color.Y, color.Z));
-            if (packed.Length < mesh.VertexCount)
-                packed = new PackedVertex[mesh.VertexCount * 2];
-            VertexPacker.Pack(piece, material.Swaps, packed);
+
             var box = mesh.Bounds.Transformed(piece.Matrix);
             var size = box.Size;
             if (MathF.Max(size.X, size.Z) > WidestWholePiece)
@@ -36,13 +35,6 @@ internal sealed class ChunkBuilder
         return entry;
     }
 
-    public IEnumerable<Chunk> Finish()
-    {
-        foreach (var chunk in chunks.Values)
-            chunk.Mesh.Trim();
-        return chunks.Values;
-    }
-
     private void AddWhole(MergedRenderer entry, in MeshPiece piece, Bounds box)
     {
         var size = box.Size;
@@ -51,22 +43,27 @@ internal sealed class ChunkBuilder
             : MathF.Max(size.Y, MathF.Max(size.X, size.Z)) <= WidestDetail ? ChunkKind.Detail
             : ChunkKind.Ground;
         var chunk = ChunkAround(box, kind, entry.Renderer.Dissolves && size.Y >= LowestCaster);
-        entry.Add(chunk, packed.AsSpan(0, piece.Mesh.VertexCount), piece.Mesh.Indices, piece.Matrix.Mirrors());
+        chunk.Add(new(entry, piece));
         if (size.Y >= LowestCaster && Blob.Under(entry.Renderer, piece) is { } blob)
             chunk.Blobs.Add((entry, blob));
     }
 
     private void AddByTriangle(MergedRenderer entry, in MeshPiece piece)
     {
-        var (indices, mirrored) = (piece.Mesh.Indices, piece.Matrix.Mirrors());
+        var (indices, positions, matrix) = (piece.Mesh.Indices, piece.Mesh.Positions, piece.Matrix);
+        var up = matrix.Mirrors() ? -1 : 1;
+        Dictionary<Chunk, List<int>> shares = [];
         for (var i = 0; i < indices.Length; i += 3)
         {
-            var (a, b, c) = (packed[indices[i]], packed[indices[i + 1]], packed[indices[i + 2]]);
-            var box = new Bounds(a.Position, a.Position).Including(b.Position).Including(c.Position);
-            var rise =
-                Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Normalized().Y * (mirrored ? -1 : 1);
+            var a = Vector3.Transform(positions[indices[i]], matrix);
+            var b = Vector3.Transform(positions[indices[i + 1]], matrix);
+            var c = Vector3.Transform(positions[indices[i + 2]], matrix);
+            var rise = Vector3.Cross(b - a, c - a).Normalized().Y * up;
             var kind = entry.Renderer.CastShadows && rise < LevelEnough ? ChunkKind.Standing : ChunkKind.Ground;
-            entry.Add(ChunkAround(box, kind, entry.Renderer.Dissolves), [a, b, c], [0, 1, 2], mirrored);
+            var chunk = ChunkAround(new Bounds(a, a).Including(b).Including(c), kind, entry.Renderer.Dissolves);
+            if (!shares.TryGetValue(chunk, out var triangles))
+                chunk.Add(new(entry, piece, shares[chunk] = triangles = []));
+            triangles.Add(i);
         }
     }
 

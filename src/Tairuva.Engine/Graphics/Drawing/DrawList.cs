@@ -79,6 +79,15 @@ public sealed class DrawList : WorldSystem
         blended.Drain(Quads, Blended);
     }
 
+    /// <summary>Lets go of the scenery that has gone, and of the meshes of the last frame.</summary>
+    public void DropStale()
+    {
+        scenery.DropChanged();
+        meshes.Clear();
+        Clear();
+        Released.Clear();
+    }
+
     private void Begin(Camera camera, Stage stage)
     {
         (View, Quality) = (camera.View, QualityLevel.Current);
@@ -102,6 +111,11 @@ public sealed class DrawList : WorldSystem
             sunFrustum.Set(sun);
         meshes.NextFrame();
         Quads.Begin(View, Lighting.Level);
+        Clear();
+    }
+
+    private void Clear()
+    {
         StillCasters.Clear();
         MovingCasters.Clear();
         Opaque.Clear();

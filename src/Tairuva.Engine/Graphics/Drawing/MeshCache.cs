@@ -24,18 +24,21 @@ internal sealed class MeshCache(List<PackedMesh> released)
     {
         if (!meshes.TryGetValue((mesh, swaps, hull), out var packed))
         {
-            var vertices = new PackedVertex[mesh.VertexCount];
+            meshes[(mesh, swaps, hull)] = packed = new(mesh.VertexCount, mesh.Indices.Length)
+            {
+                IsTranslucent = IsTranslucent(mesh),
+            };
             VertexPacker.Pack(
                 new MeshPiece(hull ? VertexPacker.Smoothed(mesh) : mesh, Matrix4x4.Identity),
                 swaps,
-                vertices
+                packed.Add(mesh.VertexCount, mesh.Indices, mirrored: false)
             );
-            meshes[(mesh, swaps, hull)] = packed = new PackedMesh { IsTranslucent = IsTranslucent(mesh) };
-            packed.Add(vertices, mesh.Indices, mirrored: false);
         }
         packed.LastUsed = frame;
         return packed;
     }
+
+    public void Clear() => meshes.Clear();
 
     public void NextFrame()
     {

@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Tairuva.Engine;
 
 /// <summary>Triangles ready for the graphics card: one model, or a chunk of merged scenery.</summary>
-public sealed class PackedMesh
+public sealed class PackedMesh(int vertexRoom, int cornerRoom)
 {
-    private readonly List<PackedVertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly List<PackedVertex> vertices = new(vertexRoom);
+    private readonly List<int> indices = new(cornerRoom);
 
     public ReadOnlySpan<PackedVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
@@ -17,19 +17,14 @@ public sealed class PackedMesh
     internal bool IsTranslucent { get; init; }
     internal long LastUsed { get; set; }
 
-    internal void Add(ReadOnlySpan<PackedVertex> corners, ReadOnlySpan<int> triangles, bool mirrored)
+    /// <summary>Adds triangles over some new vertices, and returns those for the caller to fill in.</summary>
+    internal Span<PackedVertex> Add(int vertexCount, ReadOnlySpan<int> triangles, bool mirrored)
     {
         var first = vertices.Count;
-        vertices.AddRange(corners);
-        indices.EnsureCapacity(indices.Count + triangles.Length);
+        CollectionsMarshal.SetCount(vertices, first + vertexCount);
         for (var i = 0; i < triangles.Length; i++)
             indices.Add(first + triangles[mirrored ? i + 2 - i % 3 * 2 : i]);
-    }
-
-    internal void Trim()
-    {
-        vertices.TrimExcess();
-        indices.TrimExcess();
+        return CollectionsMarshal.AsSpan(vertices)[first..];
     }
 
     /// <summary>Collapses a run of triangles to a point, which costs next to nothing to draw.</summary>

@@ -39,7 +39,7 @@ internal sealed class SceneryChunks(List<PackedMesh> released)
                 renderer.Merge = MergeState.Merged;
                 merged.Add(builder.Add(renderer));
             }
-            Chunks.AddRange(builder.Finish());
+            Chunks.AddRange(builder.Chunks);
             Version++;
         }
         arrivals.Clear();
@@ -52,7 +52,7 @@ internal sealed class SceneryChunks(List<PackedMesh> released)
             || model is { Skeleton: null, Mesh: { } mesh } && !MeshCache.IsTranslucent(mesh)
         );
 
-    private void DropChanged()
+    public void DropChanged()
     {
         for (var i = merged.Count - 1; i >= 0; i--)
         {
@@ -67,9 +67,10 @@ internal sealed class SceneryChunks(List<PackedMesh> released)
             merged.RemoveAt(merged.Count - 1);
         }
         for (var i = Chunks.Count - 1; i >= 0; i--)
-            if (Chunks[i].Runs == 0)
+            if (Chunks[i].IsEmpty)
             {
-                released.Add(Chunks[i].Mesh);
+                if (Chunks[i].Merged is { } mesh)
+                    released.Add(mesh);
                 Chunks.RemoveAt(i);
             }
     }

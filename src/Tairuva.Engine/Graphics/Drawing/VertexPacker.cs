@@ -11,14 +11,15 @@ internal static class VertexPacker
 
     // A scene packs a million vertices once, too soon for the runtime to find this loop worth optimising.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Pack(in MeshPiece piece, List<ColorSwap>? swaps, Span<PackedVertex> packed)
+    public static void Pack(in MeshPiece piece, List<ColorSwap>? swaps, Span<PackedVertex> packed, int[]? chosen = null)
     {
         var (mesh, matrix, tint) = (piece.Mesh, piece.Matrix, piece.Tint.ToVector());
         var (turn, box) = (matrix.ForNormals(), mesh.Bounds);
         var standsOnGround = box.Max.Y > 0 && box.Min.Y > -0.3f * box.Max.Y && box.Min.Y < 0.05f;
         var shadeHeight = MathF.Min(HighestFootShade, box.Max.Y * 0.4f);
-        for (var i = 0; i < mesh.VertexCount; i++)
+        for (var place = 0; place < packed.Length; place++)
         {
+            var i = chosen?[place] ?? place;
             var (position, normal, color) = (mesh.Positions[i], mesh.Normals[i], mesh.Colors[i].ToVector());
             for (var swap = 0; swap < swaps?.Count && !swaps[swap].TryApply(ref color); swap++) { }
             var glow = mesh.Glow.Length > 0 ? mesh.Glow[i] : 0;
@@ -29,7 +30,7 @@ internal static class VertexPacker
             }
             var skin = mesh.Skins.Length > 0 ? mesh.Skins[i] : default;
             var turned = Vector3.TransformNormal(normal, turn);
-            packed[i] = new PackedVertex(
+            packed[place] = new PackedVertex(
                 Vector3.Transform(position, matrix),
                 Bytes(
                     new Vector4(

@@ -19,7 +19,24 @@ public sealed class DrawListTests
 
         game.Load("Next", Eye);
         Assert.Empty(Build().Opaque);
-        Assert.Equal(2, list.Released.Count);
+        Assert.Single(list.Released);
+    }
+
+    [Fact]
+    public void Only_the_triangles_that_face_the_eye_and_lie_in_view_are_drawn()
+    {
+        using var game = TestGame.With(
+            Eye,
+            "- { name: Box$i, repeat: { count: 20, step: [0.01, 0, 0] }, ModelRenderer: { model: { color: stone, box: 1 } } }"
+        );
+        // Their tops and their near sides.
+        Assert.Equal(20 * 4, Build().Triangles);
+
+        game.Find("Eye").Position += Axes.Right * 5;
+        Assert.Equal(20 * 6, Build().Triangles);
+
+        game.Find("Eye").Position += Axes.Right * 5.2f;
+        Assert.InRange(Build().Triangles, 1, 20 * 6 - 1);
     }
 
     [Theory]
