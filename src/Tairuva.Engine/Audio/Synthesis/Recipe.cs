@@ -73,7 +73,7 @@ internal sealed class Recipe
             mix[i % frames] += mix[i];
         var (wanted, seconds) =
             Length < LongestEffect ? (EffectLoudness, MomentSeconds) : (MusicLoudness, PhraseSeconds);
-        var gain = Level * wanted / MathF.Max(Loudness.Of(mix.AsSpan(0, frames), seconds), Maths.Epsilon);
+        var gain = Level * wanted / MathF.Max(Loudness.Of(mix.Slice(0, frames), seconds), Maths.Epsilon);
         var fade = Loop ? 1 : Math.Min(frames / 5, Signal.Samples(0.25f));
         var samples = new short[frames * 2];
         for (var i = 0; i < frames; i++)
