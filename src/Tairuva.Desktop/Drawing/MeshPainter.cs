@@ -32,6 +32,7 @@ internal sealed unsafe class MeshPainter(PictureTextures pictures) : IDisposable
             0,
             ShaderFeatures.ByCorner | ShaderFeatures.Skin,
             ShaderFeatures.ByCorner | ShaderFeatures.Dissolve,
+            ShaderFeatures.ByCorner | ShaderFeatures.Skin | ShaderFeatures.Dissolve,
             ShaderFeatures.Dissolve,
         ];
         return lights

@@ -49,6 +49,9 @@ void main() {
     color = mix(color, water[2].rgb * light, foam);
 
     float alpha = mix(max(body.a, grazing), 1.0, max(foam, crest * 0.3));
+    // The water clears over a diver, so that he is never lost from sight.
+    float over = saturate((1.0 - length(gl_FragCoord.xy - holeCentre) * holeScale) * 1.6);
+    alpha *= 1.0 - 0.8 * over * saturate((worldAt.y - holeFloor + 0.25) * 6.0) * step(0.5, holeDepth);
     alpha *= saturate((1.0 - length(sheetAt.xy * 2.0 - 1.0) * water[3].z) * 80.0);
     result = finish(mix(color, fog, saturate(fogAt(worldAt))) * alpha, alpha);
 }

@@ -11,6 +11,9 @@ public sealed class Camera : Component
 
     /// <summary>Half the height of an orthographic view.</summary>
     public float OrthographicSize = 5;
+
+    /// <summary>Half the width that an orthographic view always takes in; on a narrow screen it grows taller for that.</summary>
+    public float LeastHalfWidth;
     public float Near = 0.3f;
     public float Far = 300;
 
@@ -41,7 +44,9 @@ public sealed class Camera : Component
         new(
             Position,
             Rotation,
-            Orthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 1, 179)) / 2),
+            Orthographic
+                ? Math.Max(OrthographicSize, LeastHalfWidth * Screen.Height / Math.Max(1, Screen.Width))
+                : MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 1, 179)) / 2),
             Orthographic,
             Near,
             Far,

@@ -210,7 +210,8 @@ public sealed class DrawList : WorldSystem
             Face = piece.Mesh.Bounds,
             Skeleton = skeleton,
             IsFine = skeleton is not null || box.Size.Length() < LargestFineModel,
-            Dissolves = renderer.Dissolves && skeleton is null && box.Size.Y > TallestProp && Hides(box),
+            Dissolves =
+                renderer.Dissolves && (skeleton is null || renderer.IsGiant) && box.Size.Y > TallestProp && Hides(box),
             Rank = box.DistanceTo(View.Eye),
         };
         if (casts)

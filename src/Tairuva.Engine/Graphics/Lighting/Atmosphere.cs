@@ -14,6 +14,10 @@ public sealed class Atmosphere : Component
 
     /// <summary>For a day cycle: the sun's intensity picks the nearest step's mood, and no longer scales its light.</summary>
     public List<MoodStep> Cycle = [];
+
+    /// <summary>The mood that takes over while <see cref="IsOvercast"/>.</summary>
+    public Mood? Overcast;
+    public bool IsOvercast;
     public float FogStart = 30;
     public float FogEnd = 110;
 
@@ -40,6 +44,8 @@ public sealed class Atmosphere : Component
 
     private Mood Wanted()
     {
+        if (IsOvercast && Overcast is not null)
+            return Overcast;
         if (Stage.Current.Sun is not { } sun)
             return Mood;
         var (wanted, least) = (Mood, float.MaxValue);

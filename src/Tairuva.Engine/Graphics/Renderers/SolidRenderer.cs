@@ -5,8 +5,9 @@ public abstract class SolidRenderer : Renderer
 {
     public bool CastShadows = true;
 
-    /// <summary>Whether it dissolves where it hides the camera's subject. Figures with bones never do.</summary>
+    /// <summary>Whether it dissolves where it hides the camera's subject. Of figures with bones, only giants do.</summary>
     public bool Dissolves = true;
+    public bool IsGiant;
 
     /// <summary>Rises whenever the meshes change.</summary>
     internal int Version { get; private protected set; }

@@ -23,6 +23,7 @@ public sealed partial class Behaviour
     private readonly Hand left = new();
     private readonly Hand right = new();
     private readonly PickUps pickUps;
+    private bool isBombChosen;
 
     public SceneObject? _leftHandWeapon
     {
@@ -94,6 +95,25 @@ public sealed partial class Behaviour
             right.Hide();
         ActionButtons.RestB(this);
         Brandish(weapon);
+    }
+
+    /// <summary>A bomb in the hand is no club: the attack takes it out of the bag, ready for the throw.</summary>
+    public bool TryLiftHeldBomb()
+    {
+        if (left.Holds != WeaponType.BOMB || !isBombChosen)
+            return false;
+        Inventory.instance?.LiftBomb(this);
+        return _isCarryingSomething;
+    }
+
+    /// <summary>Empties the hand that showed a bomb, so that the next attack is a blow with the other.</summary>
+    public void PutBombAway()
+    {
+        if (left.Holds != WeaponType.BOMB)
+            return;
+        left.Empty();
+        if (CarriedWeapons().Find(weapon => weapon.ItemName == right.WeaponName) is { } other)
+            Brandish(other);
     }
 
     public void EquipWeapon(ItemBhvr weapon)
@@ -208,6 +228,7 @@ public sealed partial class Behaviour
     {
         weapon.Owner.SetActive(true);
         CurrentWeaponGO = weapon.Owner;
+        isBombChosen = weapon.WeaponID == WeaponType.BOMB;
         HoldTorch(weapon.ItemName == TorchName);
         ActionButtons.ShowOnHud(UIInterface.instance?.arrowHUD, left.Holds == WeaponType.BOW);
         UIInterface.instance?.ChangeWeaponUI(weapon.image);

@@ -83,7 +83,9 @@ public sealed partial class Player : CharacterBase
         base.OnFrame();
         if (_detctionBhv is { _transporting: true })
             StopMoving();
-        if (Input.Held(Key.E) && _timeBetweenAttacks)
+        // The press that lifts a bomb must not also throw it.
+        var strikes = _behaviour is { _isCarryingSomething: true } ? Input.Pressed(Key.E) : Input.Held(Key.E);
+        if (strikes && _timeBetweenAttacks)
             Attack();
     }
 
@@ -119,7 +121,9 @@ public sealed partial class Player : CharacterBase
     {
         if (_behaviour is { ridingBoar: true } && !ActionButtons.AreBusy)
             Boar._instance?.Attack();
-        if (!IsFree)
+        if (_behaviour is { _isCarryingSomething: true } && !ActionButtons.AreBusy)
+            CurrentLeftWeapon?.GetInChildren<BombCatchBehaviour>()?.Throw();
+        if (!IsFree || _behaviour?.TryLiftHeldBomb() == true)
             return;
         if (!isAttacking)
         {

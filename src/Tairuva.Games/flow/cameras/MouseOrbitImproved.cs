@@ -8,6 +8,9 @@ public class MouseOrbitImproved : Component
     private const float WaterLine = 7.2f;
     private const float TwoTurns = 720;
     private const float WallClearance = 0.3f;
+    private const float SwingSeconds = 0.3f;
+    private const float TopSwingSpeed = 150;
+    private const float SettleSeconds = 0.4f;
 
     private static readonly (float Start, float End) FogUnderWater = (5, 15);
     private static readonly (float Start, float End) FogAboveWater = (40, 180);
@@ -21,8 +24,14 @@ public class MouseOrbitImproved : Component
     public float yMaxLimit = 80;
     public float distanceMax = 15;
 
-    /// <summary>How quickly it swings in behind a hero who is steered from behind; at 0 only the mouse turns it.</summary>
-    public float swingRate;
+    /// <summary>Whether it swings in behind a hero who is steered from behind; otherwise only the mouse turns it.</summary>
+    public bool swingsBehind;
+
+    /// <summary>No wall brings it nearer than this, so that the hero stays whole in the picture.</summary>
+    public float distanceMin = WallClearance;
+
+    /// <summary>The degrees by which it rises to look over a wall right behind the hero.</summary>
+    public float wallLift;
     public Color underWater;
     public Color aboveWater;
     public Color CurrentColor;
@@ -34,6 +43,11 @@ public class MouseOrbitImproved : Component
     private float setDistance;
     private float x;
     private float y;
+    private float swingSpeed;
+    private float lift;
+    private float liftSpeed;
+    private float room;
+    private float roomSpeed;
     private int obstacles;
 
     public static float ClampAngle(float angle, float min, float max)
@@ -65,7 +79,7 @@ public class MouseOrbitImproved : Component
         if (LockCursor)
             (Input.PointerLocked, Input.PointerVisible) = (true, false);
         (x, y) = (Owner.LocalEulerAngles.Y, Maths.DeltaAngle(0, Owner.LocalEulerAngles.X));
-        setDistance = distance;
+        room = setDistance = Math.Min(distance, distanceMax);
         obstacles = Layer.Mask("Default", "Platforms");
         camera1 = Scene.Find("CameraTop/CameraFollow")?.Get<Camera>();
         camera3 = Scene.Find("Camera3Person")?.Get<Camera>();
@@ -86,11 +100,11 @@ public class MouseOrbitImproved : Component
         if (isOnScreen && Clock.Delta > 0)
         {
             x += Input.Axis(Input.MouseX) * xSpeed * distance * TurnScale;
-            if (steering is { IsRunning: true, isThirdPerson: true, isMoving: true })
-                x = Maths.LerpAngle(x, steering.Owner.EulerAngles.Y, swingRate * Clock.Delta);
+            if (swingsBehind)
+                Swing();
             y = ClampAngle(y - Input.Axis(Input.MouseY) * ySpeed * TurnScale, yMinLimit, yMaxLimit);
         }
-        Rotation = Rotations.Euler(y, x, 0);
+        Rotation = Rotations.Euler(Math.Min(y + lift, yMaxLimit), x, 0);
         Position = target.Position - Forward * distance;
     }
 
@@ -103,17 +117,34 @@ public class MouseOrbitImproved : Component
         next.GetInParent<SoundListener>()?.Enabled = true;
         LookAtCamera.ChangeCamera(next.Owner);
         steering?.isThirdPerson = next == camera3;
-        if (swingRate > 0 && steering is not null)
-            x = steering.Owner.EulerAngles.Y;
+        if (swingsBehind && steering is not null)
+            (x, swingSpeed) = (steering.Owner.EulerAngles.Y, 0);
     }
 
+    // He turns about within a frame; the camera gathers speed, keeps to a limit and coasts to a stop.
+    private void Swing()
+    {
+        const float widestGap = TopSwingSpeed * SwingSeconds;
+        var gap = steering is { IsRunning: true, isThirdPerson: true, isMoving: true }
+            ? Maths.DeltaAngle(x, steering.Owner.EulerAngles.Y)
+            : 0;
+        x = Maths.SmoothDamp(x, x + Math.Clamp(gap, -widestGap, widestGap), ref swingSpeed, SwingSeconds, Clock.Delta);
+    }
+
+    // Both go through a spring, or every trunk that crosses the line of sight would jolt the picture.
     private void AvoidCollisions(Vector3 target)
     {
-        var wanted = Math.Min(setDistance, distanceMax);
-        if (Physics.Linecast(target, target - Forward * wanted, obstacles) is { } hit)
-            wanted = Math.Max(WallClearance, Vector3.Distance(target, hit.Point) - WallClearance);
-        distance = Maths.Lerp(distance, wanted, Easing * Clock.Delta);
+        var blocked = 1 - ClearDistance(target, Rotations.Euler(y, x, 0)) / setDistance;
+        lift = Maths.SmoothDamp(lift, blocked * wallLift, ref liftSpeed, SettleSeconds, Clock.Delta);
+        var wanted = Math.Max(distanceMin, ClearDistance(target, Rotation));
+        room = Maths.SmoothDamp(room, wanted, ref roomSpeed, SettleSeconds / 2, Clock.Delta);
+        distance = Maths.Lerp(distance, room, Easing * Clock.Delta);
     }
+
+    private float ClearDistance(Vector3 target, Quaternion view) =>
+        Physics.Linecast(target, target - view.Rotate(Axes.Forward) * setDistance, obstacles) is { } hit
+            ? Vector3.Distance(target, hit.Point) - WallClearance
+            : setDistance;
 
     private void ChangeFog()
     {

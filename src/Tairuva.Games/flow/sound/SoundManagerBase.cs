@@ -31,6 +31,9 @@ public abstract class SoundManagerBase : Component
     private bool _loading;
     private bool _isPlayerInDanger;
 
+    /// <summary>While set, a scene's own track does not cut in on the one that the game has chosen.</summary>
+    public bool HoldsMusic { get; set; }
+
     /// <summary>The stored effects volume.</summary>
     protected abstract float EffectVolume { get; }
 
@@ -206,7 +209,8 @@ public abstract class SoundManagerBase : Component
         if (GetMusicSource() is null)
             Log.Warning(NoSourceWarning);
         BindSceneSources();
-        ResumeStageMusic();
+        if (!HoldsMusic)
+            ResumeStageMusic();
         ChangeVolume();
     }
 }

@@ -125,6 +125,7 @@ public sealed class WeatherController : Component
     {
         RainFx.Live()?.SetActive(shown);
         FlashLight.Live()?.SetActive(shown);
+        Atmosphere.Current.IsOvercast = shown;
     }
 
     private IEnumerable<Wait> EndShower()

@@ -38,6 +38,13 @@ public partial class CatchBehaviour : Component, Liftable
         Lift();
     }
 
+    /// <summary>Makes the hero let go of the object without a press of B.</summary>
+    public void Throw()
+    {
+        if (_grabbed && !isReleasing)
+            Release();
+    }
+
     protected override void OnFirstFrame() => _throwingObject = SoundManager.instance.GetAudioClip("jogandoObjeto");
 
     protected override void OnFrame()

@@ -106,13 +106,15 @@ public sealed partial class Inventory : InventoryBase<ItemBhvr, Item, GenericIte
         UIInterface.instance?.CloseInventory();
     }
 
-    private void LiftBomb(Behaviour hero)
+    public void LiftBomb(Behaviour hero)
     {
         var isOnFoot = !hero.ridingBoar && hero.Get<LocomotionPlayer>() is not { swimming: true };
         if (!isOnFoot || hero._isCarryingSomething || !isItemStored(Bomb.HeldName))
             return;
         var bomb = TakeOutBomb();
-        UIInterface.instance?.CloseInventory();
+        if (isOpen)
+            UIInterface.instance?.CloseInventory();
+        hero.PutBombAway();
         bomb.Get<CatchBehaviour>()?.LiftObject(hero.Owner);
         RemoveItem(Bomb.HeldName);
     }

@@ -3,9 +3,6 @@ using StelvaneAssets.Trovask;
 /// <summary>The puzzle's canvas lives on through the title and the story; this shows it in the puzzle's own scene only.</summary>
 public sealed class PuzzleStage : Component
 {
-    /// <summary>Just longer than the sound manager takes to start a scene's own music.</summary>
-    private const float MusicDelay = 1.25f;
-
     public SceneObject? SolveButton;
 
     /// <summary>These rest during the cat's walk: a level counts as solved only once he has arrived.</summary>
@@ -15,10 +12,12 @@ public sealed class PuzzleStage : Component
     {
         foreach (var button in PlayButtons)
             button.Interactable = GameState.State != State.Menu;
+        Instance<SoundManager>.Value?.HoldsMusic = Scene.Name == nameof(Scenes.Stage1) && GameState.State != State.Menu;
     }
 
     protected override void OnSceneLoaded(string scene)
     {
+        Instance<SoundManager>.Value?.HoldsMusic = false;
         var isShown = scene == nameof(Scenes.Stage1);
         Get<AlphaGroup>()?.Alpha = isShown ? 1 : 0;
         SolveButton?.SetActive(UIInterface.instance is { DevelopmentMode: true });
@@ -31,8 +30,5 @@ public sealed class PuzzleStage : Component
         yield return Wait.Frame;
         if (!Settings.Has(GameController.HasPlayedKey))
             GameController.Instance?.ShowLevelSelector();
-        yield return Wait.Seconds(MusicDelay);
-        if (GameState.State != State.Menu)
-            GameController.Instance?.PlayStageMusic();
     }
 }

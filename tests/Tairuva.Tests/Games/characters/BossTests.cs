@@ -46,6 +46,13 @@ public sealed class BossTests
         pilot.GoTo(new Vector3(0, 0, 11));
         game.RunSeconds(14);
         Assert.InRange(worm.Position.Z, 20, 23);
+
+        game.Give("Weapons/Bow");
+        Inventory.instance!.AddArrow();
+        pilot.Equip("Arco");
+        foreach (var distance in new[] { 11, 8 })
+            pilot.Shoot(worm.Position, distance);
+        Assert.Equal(worm.MaxLife, worm.life);
     }
 
     [Fact]

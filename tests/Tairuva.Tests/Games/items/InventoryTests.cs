@@ -1,3 +1,4 @@
+using Tairuva.Dev;
 using static Tairuva.ItemDatabaseNames;
 
 namespace Tairuva.Tests;
@@ -70,6 +71,24 @@ public sealed class InventoryTests
         yard.Game.RunUntil(() => Scene.Find<BombCatchBehaviour>() is { _grabbed: true });
         Assert.Empty(Inventory.itemList);
         Assert.Empty(Inventory.GetWeapons());
+    }
+
+    [Fact]
+    public void A_bomb_cycled_into_the_hand_is_lifted_by_the_attack_and_thrown_by_the_next()
+    {
+        using var yard = new Yard();
+        yard.Give("Weapons/Axe");
+        yard.Give("Bomb");
+        yard.Game.Tap(Key.Tab);
+        yard.Game.Tap(Key.Tab);
+        Assert.Equal(WeaponType.BOMB, yard.Pilot.Arms.CurrentLeftHandWeaponID);
+        yard.Game.Tap(Key.E);
+        yard.Game.RunUntil(() => Scene.Find<BombCatchBehaviour>() is { _grabbed: true });
+        yard.Game.Tap(Key.E);
+        yard.Game.RunUntil(() => Scene.Find<BombCatchBehaviour>() is null, 8);
+        Assert.False(Autopilot.Holds("Bomb"));
+        Assert.Equal(WeaponType.HAND, yard.Pilot.Arms.CurrentLeftHandWeaponID);
+        Assert.Equal("Machado", yard.Pilot.Arms.CurrentRightHandWeaponName);
     }
 
     [Fact]
