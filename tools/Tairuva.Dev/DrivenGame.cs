@@ -37,6 +37,9 @@ public class DrivenGame : IDisposable
     /// <summary>The frames run so far, over all restarts.</summary>
     public int Frames { get; private set; }
 
+    /// <summary>Makes frames so many times longer, as on a slow machine. Waits still count frames of the usual length.</summary>
+    public float Slowness { get; set; } = 1;
+
     /// <summary>Leaves errors in the log, for the caller to look at, instead of failing on them.</summary>
     public bool ToleratesErrors { get; set; }
 
@@ -54,7 +57,7 @@ public class DrivenGame : IDisposable
         for (var i = 0; i < count; i++)
         {
             Stepping?.Invoke();
-            World.Step(FrameSeconds);
+            World.Step(FrameSeconds * Slowness);
             Frames++;
             FailOnErrors();
             Stepped?.Invoke();

@@ -43,8 +43,9 @@ internal sealed unsafe class WorldPainter : IDisposable
     /// <summary>Frees the meshes and pictures drawn so far, also when the next scene has no camera.</summary>
     public void Forget()
     {
-        World.System<DrawList>().DropStale();
-        meshes.ReleaseAll();
+        var list = World.System<DrawList>();
+        list.DropStale();
+        ReleaseUnused(list);
         pictures.Dispose();
     }
 

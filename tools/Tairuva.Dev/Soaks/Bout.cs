@@ -7,6 +7,11 @@ internal sealed record Bout(int Number, WalkMoments Walk, int? Moment, int Frame
     private const int FewestBouts = 3;
     private const int OneFromTitleIn = 10;
     private const int FramesBetweenProofs = 1200;
+    private const int FramesPerPicture = 30;
+    private const float StallChance = 0.005f;
+    private const float Stall = 6;
+
+    private static readonly float[] Slownesses = [1, 1, 1, 2, 4];
 
     /// <summary>Shares the time out among bouts whose starts are spread over the whole walk.</summary>
     public static IEnumerable<Bout> Plan(WalkMoments walk, int minutes, long seed)
@@ -30,7 +35,15 @@ internal sealed record Bout(int Number, WalkMoments Walk, int? Moment, int Frame
     {
         var player = new RandomPlayer(game, new RandomStream(Seed));
         var rules = SoakRules.For(Walk.Walk.Game, player);
-        game.Stepped += rules.CheckFrame;
+        var machine = new RandomStream(~Seed);
+        var (slowness, interfaceList) = (machine.Pick(Slownesses), new UiDrawList());
+        game.Stepped += () =>
+        {
+            game.Slowness = machine.Value < StallChance ? Stall : slowness;
+            rules.CheckFrame();
+            if (game.Frames % FramesPerPicture == 0)
+                PreparePicture(interfaceList);
+        };
         for (var end = game.Frames + Frames; game.Frames < end; )
         {
             for (var proof = Math.Min(end, game.Frames + FramesBetweenProofs); game.Frames < proof; )
@@ -40,6 +53,16 @@ internal sealed record Bout(int Number, WalkMoments Walk, int? Moment, int Frame
             }
             rules.ProveNotStuck();
         }
+    }
+
+    // All of drawing but the painting, since a failure there would end the real program.
+    private static void PreparePicture(UiDrawList interfaceList)
+    {
+        var list = World.System<DrawList>();
+        if (Camera.Active is { } camera)
+            list.Build(camera);
+        list.Released.Clear();
+        interfaceList.Build();
     }
 
     public override string ToString() =>

@@ -14,6 +14,7 @@ internal sealed unsafe class GlMesh : IDisposable
         this.mesh = mesh;
         Gl.BindVertexArray(layout);
         vertices.Fill(mesh.Vertices, Gl.StaticDraw);
+        mesh.DropVertices();
         Gl.Attribute<PackedVertex>(0, 3, Gl.Float, 0);
         Gl.Attribute<PackedVertex>(1, 4, Gl.Byte, 12);
         Gl.Attribute<PackedVertex>(2, 4, Gl.UnsignedByte, 16);

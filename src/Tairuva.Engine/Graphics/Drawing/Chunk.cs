@@ -1,6 +1,6 @@
 namespace Tairuva.Engine;
 
-/// <summary>The scenery of one kind in one square of the ground. It is merged when it is first needed; much of it never is.</summary>
+/// <summary>The merged scenery of one kind in one square of the ground.</summary>
 internal sealed class Chunk(ChunkKind kind, bool dissolves)
 {
     private readonly List<ChunkRun> runs = [];
@@ -11,11 +11,8 @@ internal sealed class Chunk(ChunkKind kind, bool dissolves)
     public List<(MergedRenderer Source, Blob Blob)> Blobs { get; } = [];
     public bool IsEmpty => runs.Count == 0;
 
-    /// <summary>Its mesh, if that has been made.</summary>
-    public PackedMesh? Merged { get; private set; }
-
-    public PackedMesh Mesh => Merged ??= Merge();
-    public TriangleSieve Sieve => field?.Version == Mesh.Version ? field : field = new(Mesh);
+    public PackedMesh Mesh { get; private set; } = null!;
+    public TriangleSieve Sieve { get; private set; } = null!;
 
     public void Enclose(Bounds box) => Bounds = Bounds.Including(box);
 
@@ -29,15 +26,19 @@ internal sealed class Chunk(ChunkKind kind, bool dissolves)
     {
         foreach (var run in runs)
             if (run.Source == source)
-                Merged?.Erase(run.First, run.Corners);
+            {
+                Mesh.Erase(run.First, run.Corners);
+                Sieve.Erase(run.First, run.Corners);
+            }
         runs.RemoveAll(run => run.Source == source);
     }
 
-    private PackedMesh Merge()
+    /// <summary>Makes the mesh, once every run has been added.</summary>
+    public void Merge()
     {
-        var mesh = new PackedMesh(runs.Sum(run => run.Vertices), runs.Sum(run => run.Corners));
+        Mesh = new(runs.Sum(run => run.Vertices), runs.Sum(run => run.Corners));
         foreach (var run in runs)
-            run.AddTo(mesh);
-        return mesh;
+            run.AddTo(Mesh);
+        Sieve = new(Mesh);
     }
 }

@@ -85,7 +85,6 @@ public sealed class DrawList : WorldSystem
         scenery.DropChanged();
         meshes.Clear();
         Clear();
-        Released.Clear();
     }
 
     private void Begin(Camera camera, Stage stage)

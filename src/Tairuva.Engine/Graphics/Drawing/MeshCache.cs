@@ -38,7 +38,11 @@ internal sealed class MeshCache(List<PackedMesh> released)
         return packed;
     }
 
-    public void Clear() => meshes.Clear();
+    public void Clear()
+    {
+        released.AddRange(meshes.Values);
+        meshes.Clear();
+    }
 
     public void NextFrame()
     {

@@ -5,7 +5,7 @@ namespace Tairuva.Engine;
 /// <summary>Triangles ready for the graphics card: one model, or a chunk of merged scenery.</summary>
 public sealed class PackedMesh(int vertexRoom, int cornerRoom)
 {
-    private readonly List<PackedVertex> vertices = new(vertexRoom);
+    private List<PackedVertex>? vertices = new(vertexRoom);
     private readonly List<int> indices = new(cornerRoom);
 
     public ReadOnlySpan<PackedVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
@@ -17,10 +17,13 @@ public sealed class PackedMesh(int vertexRoom, int cornerRoom)
     internal bool IsTranslucent { get; init; }
     internal long LastUsed { get; set; }
 
+    /// <summary>For whoever has copied the vertices to the graphics card: they are not needed twice.</summary>
+    public void DropVertices() => vertices = null;
+
     /// <summary>Adds triangles over some new vertices, and returns those for the caller to fill in.</summary>
     internal Span<PackedVertex> Add(int vertexCount, ReadOnlySpan<int> triangles, bool mirrored)
     {
-        var first = vertices.Count;
+        var first = vertices!.Count;
         CollectionsMarshal.SetCount(vertices, first + vertexCount);
         for (var i = 0; i < triangles.Length; i++)
             indices.Add(first + triangles[mirrored ? i + 2 - i % 3 * 2 : i]);

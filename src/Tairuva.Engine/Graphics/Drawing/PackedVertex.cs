@@ -7,4 +7,5 @@ namespace Tairuva.Engine;
 public readonly record struct PackedVertex(Vector3 Position, uint NormalAndSway, uint Color, uint GlowAndSkin)
 {
     internal float Sway => (NormalAndSway >> 24) / 127f;
+    internal bool Glows => (byte)GlowAndSkin == byte.MaxValue;
 }

@@ -39,6 +39,7 @@ internal sealed class SceneryChunks(List<PackedMesh> released)
                 renderer.Merge = MergeState.Merged;
                 merged.Add(builder.Add(renderer));
             }
+            Parallel.ForEach(builder.Chunks.ToArray(), chunk => chunk.Merge());
             Chunks.AddRange(builder.Chunks);
             Version++;
         }
@@ -69,8 +70,7 @@ internal sealed class SceneryChunks(List<PackedMesh> released)
         for (var i = Chunks.Count - 1; i >= 0; i--)
             if (Chunks[i].IsEmpty)
             {
-                if (Chunks[i].Merged is { } mesh)
-                    released.Add(mesh);
+                released.Add(Chunks[i].Mesh);
                 Chunks.RemoveAt(i);
             }
     }

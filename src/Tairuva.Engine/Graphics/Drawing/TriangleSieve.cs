@@ -12,7 +12,10 @@ internal sealed class TriangleSieve
     private const int Lanes = 4;
 
     /// <summary>Within a triangle of this radius, light and fog can be worked out at the corners alone.</summary>
-    private const float LargestSmall = 1.05f;
+    private const float LargestSmall = 1.6f;
+
+    /// <summary>Lamps make no difference to what shines by itself.</summary>
+    private const float LargestGlowing = 4;
 
     /// <summary>How far a strong wind moves a leaf's tip.</summary>
     private const float SwayReach = 0.3f;
@@ -24,7 +27,7 @@ internal sealed class TriangleSieve
     {
         var vertices = mesh.Vertices;
         var indices = mesh.Indices;
-        (Version, blocks) = (mesh.Version, new Block[(indices.Length / 3 + Lanes - 1) / Lanes]);
+        blocks = new Block[(indices.Length / 3 + Lanes - 1) / Lanes];
         for (var i = 0; i < indices.Length / 3; i++)
         {
             var (a, b, c) = (vertices[indices[i * 3]], vertices[indices[i * 3 + 1]], vertices[indices[i * 3 + 2]]);
@@ -49,13 +52,16 @@ internal sealed class TriangleSieve
                     radius + most * SwayReach,
                     Vector3.Normalize(normal),
                     turn,
-                    radius > LargestSmall
+                    radius > (a.Glows && b.Glows && c.Glows ? LargestGlowing : LargestSmall)
                 );
         }
     }
 
-    /// <summary>The version of the mesh that it was made from.</summary>
-    public int Version { get; }
+    public void Erase(int firstCorner, int corners)
+    {
+        for (var i = firstCorner / 3; i < (firstCorner + corners) / 3; i++)
+            blocks[i / Lanes].Set(i % Lanes, default, 0, default, 0, false);
+    }
 
     /// <summary>Adds the corners of the small and of the large triangles that can be seen.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

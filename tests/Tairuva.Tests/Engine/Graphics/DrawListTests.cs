@@ -19,7 +19,7 @@ public sealed class DrawListTests
 
         game.Load("Next", Eye);
         Assert.Empty(Build().Opaque);
-        Assert.Single(list.Released);
+        Assert.Equal(2, list.Released.Count);
     }
 
     [Fact]

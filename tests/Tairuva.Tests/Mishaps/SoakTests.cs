@@ -1,0 +1,53 @@
+using System.Diagnostics;
+
+namespace Tairuva.Tests;
+
+public sealed class SoakTests
+{
+    [Theory]
+    [InlineData("paused", "no way back into play")]
+    [InlineData("walled in", "no way back into play")]
+    [InlineData("in a rock", "inside Rock")]
+    [InlineData("off the ground", "above nothing")]
+    public void The_soak_notices_a_hero_who_is_stuck_or_astray(string mishap, string complaint)
+    {
+        using var game = PlayScene.Start();
+        var rules = SoakRules.For(GameCatalog.Adventure, new(game, new(1)));
+        game.Stepped += rules.CheckFrame;
+        rules.ProveNotStuck();
+        var hero = Player.instance!;
+        var spot = hero.Position + (mishap == "off the ground" ? Axes.Right * 100 : default);
+        if (mishap == "in a rock")
+            new SceneObject("Rock") { Position = spot }
+                .Add<SphereCollider>()
+                .Radius = 3;
+        game.Stepped += () =>
+        {
+            if (mishap == "paused")
+                Clock.Scale = 0;
+            else
+                hero.Position = spot;
+        };
+        game.Stepping += () => hero.Get<CapsuleMover>()!.Enabled = false;
+
+        Assert.Contains(complaint, Assert.Throws<PlayFailure>(rules.ProveNotStuck).Message);
+    }
+
+    [Fact]
+    public void One_seed_gives_one_state_in_two_processes()
+    {
+        var soaks = ((string[])["1", "1", "2"])
+            .Select(seed =>
+                Process.Start(
+                    Programs.Named(Programs.Dev, "soak", GameCatalog.Blacksmith, "--minutes", "1", "--seed", seed)
+                )!
+            )
+            .ToList();
+
+        var results = soaks.ConvertAll(soak => soak.StandardOutput.ReadToEnd().Trim().Split('\n')[^1]);
+
+        soaks.ForEach(soak => soak.Dispose());
+        Assert.Equal(results[0], results[1]);
+        Assert.NotEqual(results[0], results[2]);
+    }
+}
