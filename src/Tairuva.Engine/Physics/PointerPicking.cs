@@ -10,8 +10,27 @@ internal static class PointerPicking
 
     private static readonly ConcurrentDictionary<Type, bool> Listens = new();
 
+    private static readonly PerWorld<(int Components, bool Found)> LastLook = new(() => (-1, false));
+
+    /// <summary>Most scenes have nothing to point at, and are spared a long ray in every frame.</summary>
+    private static bool HasAnyListener
+    {
+        get
+        {
+            var graph = World.Current.Graph;
+            if (LastLook.Value.Components != graph.Registered)
+                LastLook.Value = (
+                    graph.Registered,
+                    graph.OfType(typeof(ColliderBase)).Exists(static collider => MayListen(collider.Owner))
+                );
+            return LastLook.Value.Found;
+        }
+    }
+
     public static SceneObject? Along(Ray ray)
     {
+        if (!HasAnyListener)
+            return null;
         (SceneObject? Listener, float Distance) best = (null, Reach);
         foreach (var hit in Physics.RaycastAll(ray.Origin, ray.Direction, Reach, triggers: true))
             Consider(hit.Collider, hit.Distance);
@@ -29,14 +48,22 @@ internal static class PointerPicking
         }
     }
 
+    private static bool IsListener(Component component) =>
+        Listens.GetOrAdd(component.GetType(), static type => HasPointerCallback(type));
+
+    private static bool MayListen(SceneObject item)
+    {
+        foreach (var component in item.Components)
+            if (IsListener(component))
+                return true;
+        return item.Parent is { } parent && MayListen(parent);
+    }
+
     private static SceneObject? Listening(SceneObject? item)
     {
         if (item is not null)
             foreach (var component in item.Components)
-                if (
-                    component.IsRunning
-                    && Listens.GetOrAdd(component.GetType(), static type => HasPointerCallback(type))
-                )
+                if (component.IsRunning && IsListener(component))
                     return item;
         return null;
     }

@@ -17,6 +17,7 @@ public sealed class SoakTests
         rules.ProveNotStuck();
         var hero = Player.instance!;
         var spot = hero.Position + (mishap == "off the ground" ? Axes.Right * 100 : default);
+        hero.Position = spot;
         if (mishap == "in a rock")
             new SceneObject("Rock") { Position = spot }
                 .Add<SphereCollider>()
