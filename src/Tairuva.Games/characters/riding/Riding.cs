@@ -100,12 +100,12 @@ internal sealed class Riding(Behaviour hero)
     private IEnumerable<Wait> GetOff(Boar mount, SceneObject side)
     {
         var landing = side.Position + (-Axes.Up - Rider.Forward) / 3;
-        // With a wall on that side he gets off on the other.
-        if (
-            Physics.Linecast(Rider.Position + Axes.Up, landing + (landing - mount.Position).Flat() / 2 + Axes.Up)
-            is not null
-        )
-            landing -= 2 * (landing - mount.Position).Flat();
+        var aside = (landing - mount.Position).Flat();
+        bool IsBlocked(Vector3 way) =>
+            Physics.Linecast(Rider.Position + Axes.Up, landing - aside + 1.5f * way + Axes.Up) is not null;
+        // With something on that side he gets off on the other, and between two things he drops straight down.
+        if (IsBlocked(aside))
+            landing -= IsBlocked(-aside) ? aside : 2 * aside;
         Pose(riding: false);
         hero.Get<Animator>()?.SetTrigger(Cues.Jump);
         foreach (var wait in Leap(landing, Rotations.Looking(side.Forward.Flat()), GettingOffSeconds))

@@ -66,6 +66,8 @@ public sealed partial class UIInterface
         if (!shown)
         {
             SetActive(false, notificationModal);
+            // Every panel has just been put away, so none is left to end its pause.
+            UnPause();
             return;
         }
         Configuration.instance?.Config();
