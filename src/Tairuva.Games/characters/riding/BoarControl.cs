@@ -29,9 +29,16 @@ public sealed class BoarControl : CharacterControllerBase
     {
         if (velocity == Vector3.Zero)
             return true;
-        foreach (var ahead in Physics2D.OverlapCircleAll(Position + velocity.Normalized() * SnoutLength, SniffRadius))
-            if (ahead.Tag == Tags.UnderWater)
-                return false;
-        return true;
+        // One who has dropped off a jetty finds water on every side, and may wade away from its middle.
+        return DeepWaterAt(Position + velocity.Normalized() * SnoutLength) is not { } water
+            || DeepWaterAt(Position) is not null && Vector3.Dot(velocity, (water.Position - Position).Flat()) < 0;
+    }
+
+    private static Collider2D? DeepWaterAt(Vector3 point)
+    {
+        foreach (var found in Physics2D.OverlapCircleAll(point, SniffRadius))
+            if (found.Tag == Tags.UnderWater)
+                return found;
+        return null;
     }
 }
