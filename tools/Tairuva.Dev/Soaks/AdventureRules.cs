@@ -12,6 +12,7 @@ internal sealed class AdventureRules(RandomPlayer player) : SoakRules(player)
     private const float SmallestWalk = 1;
     private const float SlowestRun = 5;
     private const float LongestLeg = 6;
+    private const float BesideReach = 1.5f;
 
     private static readonly InputButton[] Actions =
     [
@@ -81,8 +82,17 @@ internal sealed class AdventureRules(RandomPlayer player) : SoakRules(player)
     protected override string Describe() =>
         Tairuva.Player.instance is { } hero
             ? $"the hero is at {pilot.Position}, can move: {hero._canMove}, travels: {hero._detctionBhv!.IsTravelling}, "
-                + $"interrupted: {InputController.IsInterrupted}, talks: {TairuvaConversation.IsOpen}, {base.Describe()}"
+                + $"interrupted: {InputController.IsInterrupted}, talks: {TairuvaConversation.IsOpen}, "
+                + $"beside him are [{string.Join(", ", Beside(hero))}], {base.Describe()}"
             : base.Describe();
+
+    // What hems him in, if anything does.
+    private static IEnumerable<string> Beside(Tairuva.Player hero) =>
+        Physics
+            .OverlapSphere(hero.Position + Axes.Up * ChestHeight, BesideReach, triggers: false)
+            .ToArray()
+            .Where(thing => !thing.Owner.IsWithin(hero.Owner.Root))
+            .Select(thing => $"{thing.Owner.Path} at {thing.Owner.Position}");
 
     private string? Misplacement()
     {

@@ -32,13 +32,18 @@ internal sealed class CapsuleSurroundings(CapsuleMover mover, PhysicsSystem phys
     public bool IsClear(Vector3 position, float depth) =>
         Deepest(position, true, 0, 1, out _) is not { } touch || touch.Depth <= depth;
 
+    /// <summary>How deep scenery reaches into the capsule from the sides, leaving out what it may stand on.</summary>
+    public float Squeeze(Vector3 position, float walkable) =>
+        Deepest(position, true, 0, walkable, out _, sidesOnly: true) is { Depth: > 0 } touch ? touch.Depth : 0;
+
     /// <summary>The deepest touch within a margin, and one that is level enough to stand on.</summary>
     public CapsuleTouch? Deepest(
         Vector3 position,
         bool sceneryOnly,
         float margin,
         float walkable,
-        out CapsuleTouch? floor
+        out CapsuleTouch? floor,
+        bool sidesOnly = false
     )
     {
         CapsuleTouch? deepest = floor = null;
@@ -58,6 +63,8 @@ internal sealed class CapsuleSurroundings(CapsuleMover mover, PhysicsSystem phys
             var touch = new CapsuleTouch((Collider)piece.Collider, core + normal * shape.Radius, normal, depth);
             if (normal.Y >= walkable)
                 floor = touch;
+            if (sidesOnly && normal.Y >= walkable)
+                continue;
             if (deepest is null || depth > deepest.Value.Depth)
                 deepest = touch;
         }

@@ -14,7 +14,8 @@ internal sealed class CapsuleWalk(CapsuleMover mover, PhysicsSystem physics)
     private readonly CapsuleSurroundings around = new(mover, physics);
     private Vector3 motion;
     private float radius,
-        walkable;
+        walkable,
+        allowance;
 
     public Vector3 Position { get; private set; }
     public bool IsGrounded { get; private set; }
@@ -22,7 +23,7 @@ internal sealed class CapsuleWalk(CapsuleMover mover, PhysicsSystem physics)
 
     public void Begin(Vector3 position, Vector3 offset, float halfLength, float radius, bool sceneryOnly)
     {
-        (Position, this.radius, motion, IsGrounded) = (position, radius, default, false);
+        (Position, this.radius, motion, IsGrounded, allowance) = (position, radius, default, false, Tolerance);
         walkable = MathF.Cos(float.DegreesToRadians(mover.SlopeLimit)) - 1e-3f;
         around.Begin(offset, halfLength, radius, sceneryOnly);
         Hits.Clear();
@@ -73,6 +74,15 @@ internal sealed class CapsuleWalk(CapsuleMover mover, PhysicsSystem physics)
         var from = Position;
         if (PushOut(from + stride, sceneryOnly: false) || PushOut(from + stride, sceneryOnly: true))
             return true;
+        // Squeezed between two things closer together than it is wide, it may slide along them or back out, going no deeper.
+        if (around.Squeeze(from, walkable) is > Tolerance and var squeeze)
+        {
+            allowance = squeeze + Tolerance;
+            var slid = PushOut(from + stride, sceneryOnly: true) && around.Squeeze(Position, walkable) <= allowance;
+            allowance = Tolerance;
+            if (slid)
+                return true;
+        }
         Position = from;
         return false;
     }
@@ -86,7 +96,7 @@ internal sealed class CapsuleWalk(CapsuleMover mover, PhysicsSystem physics)
             var touch = around.Deepest(Position, sceneryOnly, Skin, walkable, out var floor);
             if (floor is { } ground)
                 Stand(ground);
-            if (touch is not { Depth: > Tolerance } deepest)
+            if (touch is not { } deepest || deepest.Depth <= (deepest.Normal.Y >= walkable ? Tolerance : allowance))
             {
                 if (
                     !IsGrounded

@@ -13,6 +13,7 @@ public partial class CatchBehaviour
     private const float ThrowDistance = 1.5f;
     private const float WallClearance = 0.6f;
     private const float SetDownDrop = 0.2f;
+    private const float ClearanceSkin = 0.05f;
 
     private bool holdsHeroStill;
 
@@ -37,7 +38,7 @@ public partial class CatchBehaviour
         SetSolid(false);
         Owner.SetParent(null);
         if (character.Live() is { } hero)
-            Owner.Position += hero.Forward * RoomAhead(hero);
+            Owner.Position = Landing(hero);
         LetGo();
         holdsHeroStill = true;
         Carrier?.StopMoving();
@@ -90,13 +91,36 @@ public partial class CatchBehaviour
 
     protected void ResetRoll() => character.Live()?.Get<Animator>()?.ResetTrigger(RollTrigger);
 
-    /// <summary>A throw stops short of a wall, or the object would land where nobody can reach it.</summary>
+    /// <summary>There is room before him for the object to land clear of him and short of any wall.</summary>
+    protected bool HasRoomToThrow => character.Live() is not { } hero || RoomAhead(hero) >= Clearance(hero);
+
+    /// <summary>
+    /// Ahead of where it was held over his head, whatever the swing of the throw: short of a wall, or it would land where
+    /// nobody can reach it, and clear of the hero, or it would shove him wherever it likes, perhaps into a nook that it
+    /// then closes.
+    /// </summary>
+    private Vector3 Landing(SceneObject hero)
+    {
+        var ahead = hero.Position + hero.Forward.Flat().Normalized() * MathF.Max(RoomAhead(hero), Clearance(hero));
+        return ahead with { Y = Position.Y };
+    }
+
     private static float RoomAhead(SceneObject hero)
     {
         var ray = new Ray(hero.Position + Axes.Up, hero.Forward);
         return Physics.Raycast(ray, ThrowDistance + WallClearance, Layer.Mask("Default")) is { } wall
             ? wall.Distance - WallClearance
             : ThrowDistance;
+    }
+
+    // The hero's girth and the object's reach back towards him, for what he would bump into.
+    private float Clearance(SceneObject hero)
+    {
+        if (Get<BoxCollider>() is not { IsTrigger: false } body)
+            return 0;
+        var half = Vector3.Abs(body.Size * Owner.Scale) / 2;
+        var way = Vector3.Abs(Quaternion.Inverse(Owner.Rotation).Rotate(hero.Forward.Flat().Normalized()));
+        return (hero.Get<CapsuleCollider>()?.Radius ?? 0) + Vector3.Dot(half, way) + ClearanceSkin;
     }
 
     private void LetGo()

@@ -54,7 +54,8 @@ public partial class CatchBehaviour : Component, Liftable
         if (_grabbed)
         {
             ActionButtons.Caption(ActionButtons.B, WillThrow ? ActionsDescrition.Throw : ActionsDescrition.Leave);
-            if (ActionButtons.TakeB())
+            // Facing a wall too near to throw a big thing at, he keeps it.
+            if (ActionButtons.TakeB() && (!WillThrow || HasRoomToThrow))
                 Release();
         }
         else if (_canLift && Hero is { _isCarryingSomething: false, ridingBoar: false } hero && IsHandiest(hero))

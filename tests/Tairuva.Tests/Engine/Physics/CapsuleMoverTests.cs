@@ -121,6 +121,26 @@ public sealed class CapsuleMoverTests
         Assert.False(mover.IsGrounded);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void Squeezed_between_two_things_closer_than_its_width_it_slides_out_and_goes_no_deeper(float way)
+    {
+        using var game = TestGame.Empty();
+        Floor();
+        var mover = Mover(default);
+        game.RunFrames(1);
+        Box(new(-2.33f, 1, 0), new(4, 2, 2));
+        Box(new(2.33f, 1, 0), new(4, 2, 2));
+        for (var i = 0; i < 20; i++)
+            mover.Move(new(0.1f * way, -0.01f, 0));
+        Assert.InRange(mover.Position.X * way, 0, 0.02f);
+        for (var i = 0; i < 20; i++)
+            mover.Move(new(0, -0.01f, 0.1f * way));
+        Near(new(0, 0, 2 * way), mover.Position);
+        AssertClear(mover);
+    }
+
     [Fact]
     public void A_simple_move_falls_to_the_ground()
     {

@@ -34,18 +34,24 @@ public sealed class CarryingTests
 
     [Theory]
     [InlineData(20, 7.5f)]
-    [InlineData(7.7f, 6.6f)]
-    public void A_thrown_box_lands_free_ahead_of_the_hero_and_short_of_a_wall(float wall, float lands)
+    [InlineData(8.3f, 7.2f)]
+    [InlineData(7.7f, null)]
+    public void A_thrown_box_lands_clear_of_the_hero_and_short_of_a_wall_or_stays_in_his_hands(float wall, float? lands)
     {
         using var yard = new Yard(Box, $"- {{ name: Wall, at: [{wall}, 0, 5], BoxCollider: {{ size: [1, 6, 6] }} }}");
         yard.Pilot.Lift(yard["Box"]);
         yard.Pilot.GoTo(new Vector3(6, 0, 5), 0.1f);
         yard.Pilot.Face(new Vector3(9, 0, 5));
         yard.Game.Tap(Key.Q);
-        yard.Pilot.Throw();
         yard.Game.RunSeconds(2);
+        if (lands is not { } x)
+        {
+            Assert.True(yard.Game.Find<CatchBehaviour>("Box")._grabbed);
+            return;
+        }
         Assert.Null(yard["Box"].Parent);
-        Assert.InRange(Vector3.Distance(new Vector3(lands, 0, 5), yard["Box"].Position), 0, 0.4f);
+        Assert.InRange(Vector3.Distance(new Vector3(x, 0, 5), yard["Box"].Position), 0, 0.4f);
+        Assert.InRange(Vector3.Distance(new Vector3(6, 0, 5), yard.Pilot.Position), 0, 0.1f);
     }
 
     [Fact]
