@@ -12,9 +12,13 @@ public static class Translator
     /// <summary>The code of the table in use.</summary>
     public static string Locale => Current.Value.Code;
 
-    /// <summary>A code without a table falls back on <see cref="FallbackLocale"/>.</summary>
-    public static void SetLocale(string code) =>
+    /// <summary>An empty code changes nothing; a code without a table falls back on <see cref="FallbackLocale"/>.</summary>
+    public static void SetLocale(string? code)
+    {
+        if (string.IsNullOrEmpty(code))
+            return;
         Current.Value = Open(code) is (_, not null) found ? found : Open(FallbackLocale);
+    }
 
     /// <summary>The key's text, or the key itself when the table lacks it, with numbered placeholders filled in.</summary>
     public static string Translate(string key, params ReadOnlySpan<object?> arguments)

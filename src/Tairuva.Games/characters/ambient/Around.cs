@@ -1,6 +1,6 @@
 namespace Tairuva;
 
-/// <summary>A view that circles a pivot, by itself or by the stick; Space switches between the two.</summary>
+/// <summary>A view that circles a pivot, by itself or by the stick; each press of Space switches between the two.</summary>
 public sealed class Around : Component
 {
     private const float AutomaticSpeed = 20;
@@ -23,7 +23,7 @@ public sealed class Around : Component
         if (pivot is not null)
             Owner.RotateAround(pivot.Position, Axes.Up, push * OrbitSpeed * Clock.Delta);
         Camera.Main?.FieldOfView = AutomaticRotate ? ZoomBase : Zoom;
-        if (Input.Held(Key.Space))
+        if (Input.Pressed(Key.Space))
             AutomaticRotate = !AutomaticRotate;
     }
 }

@@ -111,8 +111,14 @@ public abstract partial class CharacterBase : CreatureBase, IAutoMovable, ITalka
         }
     }
 
+    /// <summary>Someone the hero talks to. The quests need them all, so neither a blast, nor a thrown thing, nor a
+    /// stray blow does them any harm.</summary>
+    protected virtual bool IsTalker => false;
+
     protected override void Touch(SceneObject other)
     {
+        if (IsTalker)
+            return;
         base.Touch(other);
         if (
             other.Tag == Tags.FoeWeapon

@@ -3,6 +3,8 @@ namespace Tairuva;
 /// <summary>The chief ("cacique"), who speaks without turning round.</summary>
 public sealed class Indio : NPCBase
 {
+    protected override bool IsTalker => true;
+
     public override void ShowDialog()
     {
         base.ShowDialog();

@@ -65,8 +65,7 @@ public abstract class Villager : CharacterBase
         RefreshQuestLog();
     }
 
-    // The quests need every villager, so a stray bomb does them no harm.
-    protected override void Touch(SceneObject other) { }
+    protected override bool IsTalker => true;
 
     protected override void CreateCanvasBar()
     {

@@ -6,17 +6,13 @@ public sealed class MapController : Component
     public const string EndiHouse = "EndiHouse";
     public const string VillageCave = "VillageCave";
 
-    // Of several running quests the last one here is marked.
+    // The map marks the first three quests only; of several running, the last one here wins. From then on the
+    // quest log, the villagers and the signs tell the way.
     private static readonly (QuestsNames Quest, string Target)[] Targets =
     [
         (QuestsNames.GET_INITIAL_ITENS, "GetCureItens"),
         (QuestsNames.GIVE_INITIAL_ITENS_TO_ENDIPAJE, EndiHouse),
         (QuestsNames.GET_RAMAINING_ITENS_IN_CAVE, VillageCave),
-        (QuestsNames.GIVE_CURE_TO_IVAIR, "Ivair"),
-        (QuestsNames.GET_AXE_WITH_BIRA, "BiraStore"),
-        (QuestsNames.FIND_DUNGEONONE, "DungeonOne"),
-        (QuestsNames.FIND_BOMBS, "DungeonOne"),
-        (QuestsNames.DEFEAT_BOITATA, "Boitata"),
     ];
 
     public List<MapMarker> _mapMarkersList = [];
@@ -50,9 +46,7 @@ public sealed class MapController : Component
     public void PlaceQuestMark()
     {
         var quests = Story.instance?.QuestList ?? [];
-        // Between the axe and the shaman's next word no quest is running.
-        if (quests.ElementAtOrDefault((int)QuestsNames.GET_AXE_WITH_BIRA) is { IsCompleted: true })
-            ShowTarget(EndiHouse);
+        // With none of them running the targets keep what they show.
         foreach (var (quest, target) in Targets)
         {
             if (quests.ElementAtOrDefault((int)quest) is { IsStarted: true })

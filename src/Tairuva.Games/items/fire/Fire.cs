@@ -3,11 +3,16 @@ using Tairuva;
 /// <summary>A flame that burns whoever touches it, and is counted while it burns.</summary>
 public sealed class Fire : Component
 {
-    public float demage = 6;
+    private const float Burn = 6;
+
+    /// <summary>Every flame burns alike: whatever it was given, it takes <see cref="Burn"/> as it starts.</summary>
+    public float demage = Burn;
 
     public float GetDamage() => demage;
 
     protected override void OnCreate() => GameManager.totalOfFlames++;
+
+    protected override void OnFirstFrame() => demage = Burn;
 
     protected override void OnDestroy()
     {

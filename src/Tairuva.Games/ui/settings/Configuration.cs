@@ -5,9 +5,6 @@ public sealed class Configuration : ConfigurationOf<Configuration>, IHasDefaultS
 {
     private static readonly PerWorld<bool> FullSupport = new();
 
-    /// <summary>Switches the automatic save after each change of scene on.</summary>
-    public bool Autosave;
-
     private readonly HashSet<SceneObject> wired = [];
 
     public static ref bool FullJoystickSupport => ref FullSupport.Value;
@@ -70,8 +67,6 @@ public sealed class Configuration : ConfigurationOf<Configuration>, IHasDefaultS
             input.AClick = input.BClick = input.CClick = input.XClick = input.YClick = input.ZClick = false;
         GameManager.instance?.MapZoomIn();
     }
-
-    protected override void OnCreate() => AllowAutosave |= Autosave;
 
     private void Release()
     {

@@ -2,13 +2,19 @@ namespace Tairuva.Tests;
 
 public sealed class AmbientTests
 {
+    private const string CircleView = """
+        - { name: Pivot }
+        - { name: Eye, at: [0, 0, -9], Camera: {}, Around: { pivot: /Pivot } }
+        """;
+    private const string Roamer = """
+        - { name: Nest, at: [-60, 0, 0] }
+        - { name: Bird, .Crow: { target: /Nest, speed: 6 } }
+        """;
+
     [Fact]
     public void A_view_circles_by_itself_until_Space_hands_it_to_the_stick()
     {
-        using var game = TestGame.With(
-            "- { name: Pivot }",
-            "- { name: Eye, at: [0, 0, -9], Camera: {}, Around: { pivot: /Pivot } }"
-        );
+        using var game = TestGame.With(CircleView);
         var eye = game.Find<Camera>();
         game.RunSeconds(1);
         Assert.Equal(20, eye.Owner.EulerAngles.Y, 1f);
@@ -23,14 +29,40 @@ public sealed class AmbientTests
     [Fact]
     public void A_crow_roams_but_keeps_coming_back_to_its_target()
     {
-        using var game = TestGame.With(
-            "- { name: Nest, at: [-60, 0, 0] }",
-            "- { name: Bird, .Crow: { target: /Nest, speed: 6 } }"
-        );
+        using var game = TestGame.With(Roamer);
         game.RunFrames(6);
         Assert.Equal(1, game.Find("Bird").Position.Z, 0.2f);
         game.RunSeconds(60);
         Assert.InRange(Vector3.Distance(game.Find("Bird").Position, game.Find("Nest").Position), 0, 100);
+    }
+
+    [Fact]
+    public void Holding_space_switches_the_circle_view_once_and_the_next_press_switches_it_back()
+    {
+        using var game = TestGame.With(CircleView);
+        var view = game.Find<Around>();
+        game.HoldFor(0.5f, Key.Space);
+        Assert.False(view.AutomaticRotate);
+        game.HoldFor(0.5f, Key.Space);
+        Assert.True(view.AutomaticRotate);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2.5f)]
+    public void A_crow_keeps_its_pace_at_any_frame_rate_and_stops_in_a_pause(float slowness)
+    {
+        using var game = TestGame.With(Roamer);
+        game.Slowness = slowness;
+        var bird = game.Find("Bird");
+        var (flown, last) = (0f, bird.Position);
+        game.Stepped += () => (flown, last) = (flown + Vector3.Distance(last, bird.Position), bird.Position);
+        game.RunFrames(Maths.RoundToInt(60 / slowness));
+        Assert.Equal(10, flown, 0.01f);
+
+        Clock.Scale = 0;
+        game.RunFrames(30);
+        Assert.Equal(10, flown, 0.01f);
     }
 
     [Fact]

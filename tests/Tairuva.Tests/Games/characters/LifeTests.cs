@@ -37,6 +37,43 @@ public sealed class LifeTests
         Assert.Equal(Hero.MaxLife - 6, Hero.life);
     }
 
+    [Theory]
+    [InlineData(11)]
+    [InlineData(2)]
+    public void Every_flame_burns_for_six_whatever_its_scene_gave_it(float given)
+    {
+        using var game = With(
+            $"- {{ template: Prefabs/Environment/chamasSemSpread, at: [0, 0, 2], Fire: {{ demage: {given} }} }}"
+        );
+        game.HoldFor(1, Key.W);
+        game.RunSeconds(3);
+        Assert.Equal(Hero.MaxLife - 6, Hero.life);
+    }
+
+    [Fact]
+    public void Guarding_in_a_flame_he_is_not_burnt_and_sparks_and_shoves_his_attacker_five_times_a_second()
+    {
+        using var game = With(Dummy.Replace("[0, 0, 2]", "[0, 0, 30]"));
+        var (attacker, sparks) = (game.Find("Dummy"), new HashSet<SceneObject>());
+        game.Give("Weapons/Shield");
+        game.Tap(Key.Tab);
+        game.Hold(Key.Q);
+        game.RunFrames(3);
+        var from = attacker.Position;
+        // Whatever he brushes against, he stays in the flame, and the foe that struck him last stays his attacker.
+        game.Stepped += () =>
+        {
+            (Hero.foeAttackerObj, Hero.TempDemage, Hero._inFire) = (attacker, 6, true);
+            sparks.UnionWith(Scene.FindAll<SelfDestruct>().Select(effect => effect.Owner));
+        };
+        game.RunSeconds(1);
+
+        Assert.True(Hero.defending);
+        Assert.Equal(Hero.MaxLife, Hero.life);
+        Assert.InRange(sparks.Count, 5, 6);
+        Assert.InRange(Vector3.Distance(from, attacker.Position), 9, 12);
+    }
+
     [Fact]
     public void A_blast_with_both_kinds_of_collider_hurts_once()
     {

@@ -33,6 +33,30 @@ public sealed class VillagerTests
         Assert.NotNull(endi.Live());
     }
 
+    [Theory]
+    [InlineData(Scenes.StageTwo, "Chief")]
+    [InlineData(Scenes.StageTwo, "Jaci")]
+    [InlineData(Scenes.StageTwo, "Obiru")]
+    [InlineData(Scenes.StageTwo, "Toucan")]
+    [InlineData(Scenes.StageOne, "Ivair")]
+    [InlineData(Scenes.StageOne, "Kaue")]
+    public void No_one_he_talks_to_is_harmed_by_blasts_or_a_thrown_pot(Scenes scene, string name)
+    {
+        using var game = Visit(scene);
+        var talker = game.Find(name).Get<CharacterBase>()!;
+        var life = talker.life;
+        for (var bombs = 0; bombs < 4; bombs++)
+        {
+            Component.Spawn("Prefabs/Mechanics/ImpactWave", talker.Position);
+            game.RunSeconds(1.5f);
+        }
+        var pilot = new Autopilot(game) { FightsOnTheWay = false };
+        pilot.Lift(Component.Spawn("Prefabs/Props/Pot", Player.instance!.Position + Axes.Right * 2));
+        pilot.ThrowAt(talker.Position);
+        game.RunSeconds(1.5f);
+        Assert.Equal((true, life), (talker.Live() is { _isAlive: true }, talker.life));
+    }
+
     [Fact]
     public void Endi_paints_a_hero_who_left_too_soon_and_gives_the_cure_for_ingredients_that_he_already_has()
     {

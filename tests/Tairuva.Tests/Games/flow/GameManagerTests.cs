@@ -53,4 +53,19 @@ public sealed class GameManagerTests
         Assert.Null(Player.instance);
         Assert.True(UIInterface.instance!.IsRunning);
     }
+
+    [Fact]
+    public void A_game_is_saved_only_where_the_player_saves_it_never_on_a_change_of_scene()
+    {
+        using var game = TestGame.Empty().Load(nameof(Scenes.StageOne), PlayScene.Yaml);
+        GameManager.next_scene = Scenes.StageOne;
+        game.RunSeconds(4);
+        GameManager.next_scene = Scenes.StageTwo;
+        game.Load(nameof(Scenes.StageTwo), PlayScene.Yaml).RunSeconds(4);
+
+        Assert.False(Configuration.AllowAutosave);
+        Assert.Empty(RegisterContainer.savedGames);
+        Assert.Null(DataFolder.Read<List<GameData>>(RegisterController.FileName));
+        Assert.Equal(0, Settings.GetFloat("AllowAutosave"));
+    }
 }

@@ -63,4 +63,39 @@ public sealed class QuestTests
         Assert.Equal("01:30", 90.9f.ToTimeString());
         Assert.Equal("01:01:01", StopWatch.SecondsToString(90061.9f));
     }
+
+    [Theory]
+    [InlineData("GetCureItens", new[] { QuestsNames.GET_INITIAL_ITENS, QuestsNames.GIVE_CURE_TO_IVAIR })]
+    [InlineData("VillageCave", new[] { QuestsNames.GET_INITIAL_ITENS, QuestsNames.GET_RAMAINING_ITENS_IN_CAVE })]
+    [InlineData("EndiHouse", new[] { QuestsNames.GIVE_INITIAL_ITENS_TO_ENDIPAJE, QuestsNames.FIND_BOMBS })]
+    [InlineData("Before", new[] { QuestsNames.FIND_DUNGEONONE, QuestsNames.FIND_BOMBS, QuestsNames.DEFEAT_BOITATA })]
+    public void The_map_marks_only_the_first_three_quests_and_with_none_of_them_running_keeps_its_mark(
+        string marked,
+        QuestsNames[] running
+    )
+    {
+        using var game = TestGame.With(
+            Quests,
+            """
+            - name: Map
+              MapController: { _mapMarkersList: [Cure, Endi, Cave, Ivair, Before] }
+              children:
+                - { name: Cure, MapMarker: { Name: GetCureItens, markerType: TARGET } }
+                - { name: Endi, MapMarker: { Name: EndiHouse, markerType: TARGET } }
+                - { name: Cave, MapMarker: { Name: VillageCave, markerType: TARGET } }
+                - { name: Ivair, MapMarker: { Name: Ivair, markerType: TARGET } }
+                - { name: Before, MapMarker: { Name: Before, markerType: TARGET } }
+            """
+        );
+        var map = game.Find<MapController>();
+        map.ShowTarget("Before");
+        Story.instance!.Quest(QuestsNames.GET_AXE_WITH_BIRA).Complete();
+        foreach (var quest in running)
+            Story.instance.Quest(quest).Begin();
+        map.PlaceQuestMark();
+        Assert.Equal(
+            [marked],
+            map.AllInChildren<MapMarker>(inactive: true).Where(marker => marker.Owner.IsActive).Select(m => m.Name)
+        );
+    }
 }

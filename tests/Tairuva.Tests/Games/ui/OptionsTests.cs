@@ -23,6 +23,15 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void An_empty_language_code_leaves_the_language_as_it_is()
+    {
+        using var game = Title("pt");
+        Interface.Get<I18NManager>()!.SetLanguage("");
+        game.RunFrames();
+        Assert.Equal(("pt-BR", "Novo jogo"), (Translator.Locale, game.Text("Items/New/Text")));
+    }
+
+    [Fact]
     public void Options_chosen_on_the_title_hold_at_once_and_after_a_restart()
     {
         using var game = Title();
