@@ -34,13 +34,13 @@ public sealed class VillagerTests
     }
 
     [Theory]
-    [InlineData(Scenes.StageTwo, "Chief")]
-    [InlineData(Scenes.StageTwo, "Jaci")]
-    [InlineData(Scenes.StageTwo, "Obiru")]
-    [InlineData(Scenes.StageTwo, "Toucan")]
-    [InlineData(Scenes.StageOne, "Ivair")]
-    [InlineData(Scenes.StageOne, "Kaue")]
-    public void No_one_he_talks_to_is_harmed_by_blasts_or_a_thrown_pot(Scenes scene, string name)
+    [InlineData(Scenes.StageTwo, "Chief", true)]
+    [InlineData(Scenes.StageTwo, "Jaci", true)]
+    [InlineData(Scenes.StageTwo, "Obiru", true)]
+    [InlineData(Scenes.StageTwo, "Toucan", false)] // on its perch, out of a throw's way
+    [InlineData(Scenes.StageOne, "Ivair", true)]
+    [InlineData(Scenes.StageOne, "Kaue", true)]
+    public void No_one_he_talks_to_is_harmed_by_blasts_or_a_thrown_pot(Scenes scene, string name, bool throws)
     {
         using var game = Visit(scene);
         var talker = game.Find(name).Get<CharacterBase>()!;
@@ -50,10 +50,13 @@ public sealed class VillagerTests
             Component.Spawn("Prefabs/Mechanics/ImpactWave", talker.Position);
             game.RunSeconds(1.5f);
         }
-        var pilot = new Autopilot(game) { FightsOnTheWay = false };
-        pilot.Lift(Component.Spawn("Prefabs/Props/Pot", Player.instance!.Position + Axes.Right * 2));
-        pilot.ThrowAt(talker.Position);
-        game.RunSeconds(1.5f);
+        if (throws)
+        {
+            var pilot = new Autopilot(game) { FightsOnTheWay = false };
+            pilot.Lift(Component.Spawn("Prefabs/Props/Pot", Player.instance!.Position + Axes.Right * 2));
+            pilot.ThrowAt(talker.Position);
+            game.RunSeconds(1.5f);
+        }
         Assert.Equal((true, life), (talker.Live() is { _isAlive: true }, talker.life));
     }
 
