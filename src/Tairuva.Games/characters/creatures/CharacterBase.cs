@@ -6,6 +6,9 @@ public abstract partial class CharacterBase : CreatureBase, IAutoMovable, ITalka
     private const float SlowShare = 0.5f;
     private const float ScriptedStepSeconds = 0.02f;
 
+    // A blow still lands on a victim that it has shoved back a little, but not on one who has run clear.
+    private const float ReachSlack = 0.5f;
+
     private static readonly PerWorld<bool> playingAnimation = new(() => false);
 
     /// <summary>Real seconds between an enemy's blow and the damage that this character takes from it.</summary>
@@ -81,8 +84,17 @@ public abstract partial class CharacterBase : CreatureBase, IAutoMovable, ITalka
     public virtual IEnumerable<Wait> SufferDemageWithDelay(SceneObject opponent)
     {
         yield return Wait.RealSeconds(attackDelay);
+        if (IsDodging || opponent.GetInParent<CreatureBase>() is { } attacker && !IsWithinReachOf(attacker))
+            yield break;
         TakeBlow(opponent, stepBack: 1);
     }
+
+    /// <summary>Rolling under a blow as it lands, which it then misses.</summary>
+    protected virtual bool IsDodging => false;
+
+    /// <summary>Whether a blow that this attacker threw a moment ago still finds the character where it lands.</summary>
+    public bool IsWithinReachOf(CreatureBase attacker) =>
+        (attacker.Position - Position).Flat().Length() < attacker.distanceToHit + ReachSlack;
 
     /// <summary>A scripted move of the introduction.</summary>
     public IEnumerable<Wait> CharacterMovement(string direction, int steps)

@@ -222,8 +222,12 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
             case Tags.SavePoint when Offer(ActionsDescrition.SaveGame):
                 AskToSave();
                 break;
-            case Tags.Chest when Offer(ActionsDescrition.Open_Chest):
-                Send(ChestAt(thing), "OpenChest");
+            // An open or emptied chest has nothing more to give, so A is not offered there.
+            case Tags.Chest
+                when ChestAt(thing) is var chest
+                    && chest?.Get<Chest>() is not { IsWorthOpening: false }
+                    && Offer(ActionsDescrition.Open_Chest):
+                Send(chest, "OpenChest");
                 break;
             case Tags.DungeonDoor when Offer(ActionsDescrition.Open_Door):
                 Send(thing, "OpenDoor");

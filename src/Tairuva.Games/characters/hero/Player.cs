@@ -48,11 +48,14 @@ public sealed partial class Player : CharacterBase
 
     /// <summary>His hands and feet are his own: no panel is up, and he is not on his way somewhere.</summary>
     public bool IsFree =>
-        !ActionButtons.AreBusy
+        _isAlive
+        && !ActionButtons.AreBusy
         && _detctionBhv?._transporting != true
         && _playerLcm?.swimming != true
         && _behaviour is not ({ ridingBoar: true } or { _isCarryingSomething: true })
         && CharCtrl?.Enabled != false;
+
+    protected override bool IsDodging => CharCtrl is { IsRolling: true };
 
     protected override void OnCreate()
     {
@@ -163,7 +166,12 @@ public sealed partial class Player : CharacterBase
                 ("Device Model :", Device.Model)
             );
         _isAlive = false;
+        // He faints: he falls where he stands, lets go of what he carries, and the screen darkens over him.
+        SetDownWhatHeCarries();
+        Stop(attackDelayRoutine);
+        StopMoving();
         animator?.SetBool(SpentPose, true);
+        FaintVeil.instance?.Darken(ReviveSeconds);
         Run(Revive());
     }
 
@@ -212,6 +220,15 @@ public sealed partial class Player : CharacterBase
         keepObjectOnLevelLoad = true;
     }
 
+    private void SetDownWhatHeCarries()
+    {
+        if (_behaviour is not { _isCarryingSomething: true })
+            return;
+        foreach (var carried in Scene.FindAll<CatchBehaviour>())
+            if (carried.IsCarried && carried.character == Owner)
+                carried.Drop();
+    }
+
     private void SettleInScene()
     {
         _startPosition = Position;
@@ -247,9 +264,8 @@ public sealed partial class Player : CharacterBase
             EnableColliders();
         }
         RestoreAll();
-        if (_detctionBhv is { IsTravelling: true } || UIInterface.instance is not { } ui)
-            yield break;
-        UIInterface.SetBlack();
-        Run(ui.SceneFadeIn());
+        if (!TairuvaConversation.IsOpen)
+            ReturnDefaultMovement();
+        FaintVeil.instance?.Lift();
     }
 }

@@ -79,6 +79,23 @@ public partial class CatchBehaviour
             Owner.SetParent(new SceneObject("SetDown"));
     }
 
+    /// <summary>Lets the object fall from the hero's hands onto the ground before him, as when he faints.</summary>
+    public void Drop()
+    {
+        if (!IsCarried || character.Live() is not { } hero)
+            return;
+        StopAllRoutines();
+        Hero?.LeaveObject();
+        Owner.SetParent(null);
+        Owner.Rotation = Quaternion.Identity;
+        Owner.Position = Landing(hero) with { Y = hero.Position.Y };
+        SetSolid(true);
+        LetGo();
+        if (holdsHeroStill)
+            FreeHero();
+        Owner.SetParent(new SceneObject("SetDown"));
+    }
+
     /// <summary>Hangs the object on the hero's holder, which is returned.</summary>
     protected SceneObject? PutInHand()
     {

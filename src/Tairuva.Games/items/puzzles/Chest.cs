@@ -4,6 +4,7 @@ using Tairuva;
 public sealed class Chest : Component
 {
     private const string OpenParameter = "OpenChest";
+    private const string EmptyParameter = "Empty";
     private const float CloseDistance = 3;
     private const float LidSeconds = 0.5f;
     private const float ScatterRadius = 4;
@@ -25,6 +26,9 @@ public sealed class Chest : Component
 
     private bool IsRemembered => chestData.ChestID != ChestData.NotRemembered;
 
+    /// <summary>It has something left to give: it is shut and still full.</summary>
+    public bool IsWorthOpening => !chestOpened && !empty;
+
     public void OpenChest()
     {
         if (chestOpened || !(Input.Pressed(Key.E) || InputController.instance?.AButton() == true))
@@ -41,6 +45,7 @@ public sealed class Chest : Component
         _animator = Get<Animator>();
         empty |=
             IsRemembered && GameManager.instance?.ChestList.Exists(chest => chest.ChestID == chestData.ChestID) == true;
+        _animator?.SetBool(EmptyParameter, empty);
     }
 
     protected override void OnFrame()
@@ -53,13 +58,17 @@ public sealed class Chest : Component
     {
         chestOpened = open;
         _animator?.SetBool(OpenParameter, open);
+        // The lid of an emptied chest stays up, so that it is not taken for a full one again.
+        _animator?.SetBool(EmptyParameter, empty);
     }
 
     private IEnumerable<Wait> GiveLoot(Template template)
     {
         yield return Wait.Seconds(LidSeconds);
         goldCount = Rng.Range(1, MostCopies + 1);
-        for (var copies = holdKeyItem || holdKeyCoin ? 1 : goldCount; copies > 0; copies--)
+        var count = holdKeyItem || holdKeyCoin ? 1 : goldCount;
+        ItemBhvr? found = null;
+        for (var copies = count; copies > 0; copies--)
         {
             var copy = GameManager.SpawnItem(template, Position + Rng.InUnitSphere.Flat() * ScatterRadius);
             if (holdKeyCoin && copy.Get<KeyCoin>() is { } key)
@@ -67,8 +76,12 @@ public sealed class Chest : Component
                 key.keyId = LootKeyId;
                 Inventory.keyCoinList.Add(key);
             }
+            found ??= copy.Get<ItemBhvr>();
             objPlayer.Live()?.Get<Behaviour>()?.CollectItem(copy);
         }
+        // A key item is announced by a message of its own.
+        if (found is { IsKeyItem: false })
+            UIInterface.instance?.ShowFound(found, count);
         chestData.isOpenned = true;
         if (IsRemembered)
             GameManager.instance?.ChestList.Add(chestData);

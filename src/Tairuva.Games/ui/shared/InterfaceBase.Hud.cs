@@ -5,6 +5,7 @@ namespace Tairuva;
 public abstract partial class InterfaceBase
 {
     private const float ItemNoticeSeconds = 2;
+    private const float FoundNoticeSeconds = 3;
     private const float StatusFlipHeight = 24;
     private const float StatusHigh = 29;
     private const float StatusLow = 15;
@@ -91,6 +92,15 @@ public abstract partial class InterfaceBase
         ItemUI.Show(Describe(_itmBhv).Name);
         ItemIcon.Show(_itmBhv.image);
         ShowForAWhile(itemHUD, ItemNoticeSeconds);
+    }
+
+    /// <summary>Says at the top of the screen what has been found, with its picture, for players without sound.</summary>
+    public void ShowFound(ItemBhvrBase item, int count)
+    {
+        var name = Describe(item).Name;
+        ItemUI.Show(Translator.Translate("Chest_FOUND", count > 1 ? $"{count} × {name}" : name));
+        ItemIcon.Show(item.image);
+        ShowForAWhile(itemHUD, FoundNoticeSeconds);
     }
 
     public void DisableBossHUD() => Child("BossStatus").SetAlpha(0);

@@ -141,6 +141,55 @@ public sealed class LifeTests
         Assert.Equal(Hero.MaxLife - lost, Hero.life);
     }
 
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(Key.Q, false)]
+    [InlineData(Key.LeftShift, false)]
+    public void A_bite_seen_coming_is_stopped_by_the_shield_or_rolled_away_from(Key? answer, bool bitten)
+    {
+        const float reactionSeconds = 0.25f;
+        using var game = With();
+        game.Give("Weapons/Shield");
+        game.Tap(Key.Tab);
+        var foe = Component.Spawn("Prefabs/Characters/Foes/Morcego", new Vector3(0, 0, 6)).Get<Foe>()!;
+        game.RunUntil(() => foe.IdleTime);
+        game.RunSeconds(reactionSeconds);
+        if (answer == Key.LeftShift)
+        {
+            game.Hold(Key.S);
+            game.RunFrames(6);
+            game.Tap(Key.LeftShift);
+        }
+        else if (answer is { } key)
+            game.Hold(key);
+        game.RunSeconds(1);
+        Assert.Equal(Hero.MaxLife - (bitten ? foe._currentAtack : 0), Hero.life);
+    }
+
+    [Fact]
+    public void He_faints_where_he_falls_sets_down_what_he_carries_and_wakes_at_his_start_as_the_screen_clears()
+    {
+        using var game = With("- { name: Box, template: Prefabs/Props/Box, at: [0, 0, 3] }");
+        var (began, box, veil) = (Hero.Position, game.Find("Box"), game.Find<AlphaGroup>("InterfaceUI/Fainted"));
+        new Autopilot(game) { FightsOnTheWay = false }.Lift(box);
+        game.Hold(Key.W);
+        game.RunSeconds(0.5f);
+        Hero.Hit(100);
+        game.RunFrames(2);
+        var fell = Hero.Position;
+        game.RunSeconds(1.8f);
+        Assert.True(Vector3.Distance(fell, Hero.Position) < 0.1f);
+        Assert.True(veil.Alpha > 0.8f);
+        Assert.True(Vector3.Distance(fell.Flat(), box.Position.Flat()) < 2 && box.Position.Y < 0.5f);
+
+        game.RunUntil(() => Hero.IsAlive(), 0.5f);
+        Assert.True(Vector3.Distance(began, Hero.Position) < 0.1f);
+        Assert.Equal(Hero.MaxLife, Hero.life);
+        game.RunUntil(() => veil.Alpha == 0, 2);
+        Assert.False(Arms._isCarryingSomething);
+        Assert.True(Vector3.Distance(began, Hero.Position) > 1);
+    }
+
     [Fact]
     public void A_foe_with_no_hero_stands_still_and_unhurt()
     {

@@ -64,7 +64,10 @@ public sealed class PuzzleTests
     [Theory]
     [InlineData(7, 1)]
     [InlineData(ChestData.NotRemembered, 2)]
-    public void Only_a_chest_without_an_id_fills_up_again(int id, int pies)
+    public void An_emptied_chest_stays_open_and_offers_nothing_and_only_one_without_an_id_fills_up_again(
+        int id,
+        int pies
+    )
     {
         using var yard = new Yard(
             $$"""
@@ -75,11 +78,26 @@ public sealed class PuzzleTests
             """
         );
         yard.Pilot.Open(yard["Chest"]);
+        Assert.NotEqual(ActionsDescrition.Open_Chest, UIInterface.instance!.ActionOn(1));
         yard.Pilot.GoTo(Vector3.Zero);
-        yard.Pilot.Open(yard["Chest"]);
+        AssertEmptiedAtReach(yard);
         yard.Reload();
-        yard.Pilot.Open(yard["Chest"]);
+        if (id == ChestData.NotRemembered)
+            yard.Pilot.Open(yard["Chest"]);
+        else
+            AssertEmptiedAtReach(yard);
         Assert.Equal(pies, Yard.Count(ItemDatabaseNames.ApplePie));
+    }
+
+    [Fact]
+    public void A_chest_says_on_screen_what_it_gives()
+    {
+        using var yard = new Yard("- { name: Chest, template: Prefabs/Props/Chest, at: [0, 0, 6] }");
+        yard.Pilot.Open(yard["Chest"]);
+        var coins = NiobioManager.instance!.Total();
+        var notice = yard["InterfaceUI/ItemHUD"];
+        Assert.True(notice.IsActive);
+        Assert.Equal(coins > 1 ? $"You found {coins} × Nio" : "You found Nio", notice.At<Label>("text")!.Text);
     }
 
     [Theory]
@@ -109,4 +127,13 @@ public sealed class PuzzleTests
             - { name: Cutscene, active: false }
             - { name: Gate, template: Prefabs/Props/Gate, at: [0, 0, 9], PortalPuzzle: { _triggerableList: [Button], CutsceneTrigger: Cutscene } }
             """;
+
+    // Beside a chest that has given its loot: its lid is up, and A offers nothing there.
+    private static void AssertEmptiedAtReach(Yard yard)
+    {
+        yard.Pilot.GoTo(yard["Chest"], within: 2);
+        yard.Game.RunSeconds(1);
+        Assert.NotEqual(ActionsDescrition.Open_Chest, UIInterface.instance!.ActionOn(1));
+        Assert.True(yard.Game.Find<Chest>("Chest")._animator!.IsIn("Emptied"));
+    }
 }

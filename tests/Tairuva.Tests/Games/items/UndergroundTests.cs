@@ -14,9 +14,11 @@ public sealed class UndergroundTests
         game.Restart();
         game.RunSeconds(2);
         pilot.LoadSlot(0);
-        pilot.Open(game.Find("TorchChest"));
+        pilot.GoTo(game.Find("TorchChest"), within: 2);
+        game.RunSeconds(1);
         Assert.Equal("Tocha", Assert.Single(Inventory.itemList).ItemName);
-        Assert.True(game.Find<Chest>("TorchChest").chestOpened);
+        Assert.NotEqual(ActionsDescrition.Open_Chest, UIInterface.instance!.ActionOn(1));
+        Assert.True(game.Find<Chest>("TorchChest")._animator!.IsIn("Emptied"));
     }
 
     [Theory]
