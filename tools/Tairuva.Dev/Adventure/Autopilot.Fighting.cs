@@ -10,6 +10,9 @@ public sealed partial class Autopilot
 
     public static List<Foe> LivingFoes => [.. Scene.FindAll<Foe>().Where(foe => foe._isAlive)];
 
+    /// <summary>Who fights a foe in his stead, if anyone: a new player's hands, say. It returns once the foe is dead.</summary>
+    public Action<Foe>? Fighter { get; set; }
+
     /// <summary>Cycles through the weapons until the named one is in hand.</summary>
     public void Equip(string weaponName)
     {
@@ -43,6 +46,7 @@ public sealed partial class Autopilot
     {
         var (wasFighting, started) = (isFighting, game.Frames);
         isFighting = true;
+        Fighter?.Invoke(foe);
         while (foe.Live() is { _isAlive: true })
         {
             if ((game.Frames - started) * DrivenGame.FrameSeconds > WaySeconds)

@@ -23,8 +23,8 @@ public sealed class Person
 
     private const float TapSpread = 0.04f;
 
-    // A thumb moves the stick every so often, not every frame.
-    private const float LookSeconds = 0.15f;
+    /// <summary>A thumb moves the stick every so often, not every frame.</summary>
+    public const float LookSeconds = 0.15f;
     private const float WalkPush = 0.55f;
     private const float PushSpread = 0.1f;
     private const float AngleSpread = 12;
@@ -127,6 +127,22 @@ public sealed class Person
         LetGo();
     }
 
+    /// <summary>Decides to push the stick along a way, or to let go of it with zero, and goes on at once; the thumb follows a reaction later.</summary>
+    public void Steer(Vector3 way) => Push(way);
+
+    /// <summary>
+    /// Rolls along a way, as a person does on seeing a blow come: a reaction after it saw the blow, its thumb swings
+    /// the stick that way and the roll key goes down with it.
+    /// </summary>
+    public void Roll(Vector3 way, float sawAt)
+    {
+        Push(way, at: MathF.Max(Seconds, sawAt + ReactionSeconds));
+        while (thumb.Count > 0)
+            Frame();
+        Tap(Key.LeftShift);
+        LetGo();
+    }
+
     /// <summary>Lets go of the stick and the keys, a reaction after deciding to.</summary>
     public void LetGo()
     {
@@ -139,7 +155,7 @@ public sealed class Person
     private static Player Hero => Player.instance ?? throw new PlayFailure($"{Scene.Name} has no hero.");
 
     // Decides on a push now, which the thumb makes a reaction later and holds for a while.
-    private void Push(Vector3 way, float holdFor = 0)
+    private void Push(Vector3 way, float holdFor = 0, float? at = null)
     {
         var stick = Vector2.Zero;
         if (way.Flat() != Vector3.Zero)
@@ -152,7 +168,7 @@ public sealed class Person
             screen = new Vector2(screen.X * cos - screen.Y * sin, screen.X * sin + screen.Y * cos);
             stick = screen * (Runs || UsesKeys ? 1 : WalkPush + PushSpread * (2 * random.NextSingle() - 1));
         }
-        thumb.Enqueue((Seconds + ReactionSeconds, stick));
+        thumb.Enqueue((at ?? Seconds + ReactionSeconds, stick));
         if (holdFor > 0)
         {
             while (thumb.Count > 0)
