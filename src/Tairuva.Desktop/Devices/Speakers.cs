@@ -10,6 +10,9 @@ internal sealed unsafe class Speakers : IDisposable
     private const int Channels = 2;
     private const int BitsPerSample = 32;
 
+    /// <summary>The sound library pans a stream with constant power, so a centred one would play three decibels down.</summary>
+    private static readonly float CentreLoss = MathF.Sqrt(2);
+
     private static Mixer? mixer;
 
     private readonly AudioStream? stream;
@@ -49,6 +52,11 @@ internal sealed unsafe class Speakers : IDisposable
     private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* samples, uint frames) =>
-        mixer!.Mix(new Span<float>(samples, (int)frames * Channels));
+    private static void Fill(void* samples, uint frames)
+    {
+        var output = new Span<float>(samples, (int)frames * Channels);
+        mixer!.Mix(output);
+        foreach (ref var sample in output)
+            sample *= CentreLoss;
+    }
 }

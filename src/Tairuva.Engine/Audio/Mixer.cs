@@ -5,15 +5,19 @@ public sealed class Mixer : WorldSystem
 {
     public const int SampleRate = 44100;
 
-    /// <summary>By default the games play at half of full volume, or less.</summary>
-    private const float MasterGain = 1.5f;
+    /// <summary>
+    /// Clips are kept with room above them, and the games play them at half of full volume or less; this brings the
+    /// music to where players keep their speakers, some 15 decibels under full scale.
+    /// </summary>
+    private const float MasterGain = 3.8f;
 
-    /// <summary>Above this level peaks are rounded off, never cut.</summary>
-    private const float Knee = 0.8f;
+    /// <summary>Peaks stay below this, a decibel and a half under full scale, so that nothing clips between samples either.</summary>
+    private const float Ceiling = 0.84f;
 
     private const int MostVoices = 48;
 
     private readonly List<Voice> voices = [];
+    private readonly Limiter limiter = new(Ceiling);
     private bool isOpen;
 
     /// <summary>Scales every source that is not <see cref="SoundSource.IsManaged"/>: props, creatures and ambience.</summary>
@@ -38,7 +42,8 @@ public sealed class Mixer : WorldSystem
                 if (!voices[i].MixInto(output))
                     voices.RemoveAt(i);
         foreach (ref var sample in output)
-            sample = Signal.RoundOff(sample * MasterGain, Knee);
+            sample *= MasterGain;
+        limiter.Apply(output);
     }
 
     internal Voice? Start(SoundClip clip, float time, bool loop, Vector2 gain, float pitch)

@@ -30,11 +30,12 @@ public sealed class ContentPack
                 layers[layer] = number.As<int>();
         }
         Layers = layers;
-        var setup = TakeSetup("pack.yaml")?.Allow("title", "namespaces", "locales");
+        var setup = TakeSetup("pack.yaml")?.Allow("title", "namespaces", "locales", "effectLevel", "musicLevel");
         if (setup?["locales"]?.As<string[]>() is { } spoken)
             foreach (var path in List(LocaleTable.Folder).Where(path => !spoken.Contains(Path.GetFileName(path))))
                 files.Remove(path + ".json");
         Title = setup?["title"]?.Text ?? name;
+        (EffectLevel, MusicLevel) = (setup?.Get("effectLevel", 1f) ?? 1, setup?.Get("musicLevel", 1f) ?? 1);
         Types = new([typeof(ContentPack).Assembly, .. code], setup?["namespaces"]?.As<string[]>() ?? []);
     }
 
@@ -42,6 +43,12 @@ public sealed class ContentPack
 
     /// <summary>The game's name, for its window.</summary>
     public string Title { get; }
+
+    /// <summary>How loud the game's effects are made, beside those of a game that plays them at the usual volume.</summary>
+    public float EffectLevel { get; }
+
+    /// <summary>How loud the game's music is made, for tunes brighter than most, which sound loud while their level is low.</summary>
+    public float MusicLevel { get; }
 
     /// <summary>The folder that holds all the packs.</summary>
     public string Root { get; }

@@ -75,11 +75,13 @@ public sealed class SoundTests
                 () =>
                 {
                     mixer.Mix(output);
-                    return output.Max() > 0.9f;
+                    return output.Max() > 0.8f;
                 },
                 TimeSpan.FromSeconds(30)
             )
         );
-        Assert.All(output, sample => Assert.InRange(sample, -1, 1));
+        // A decibel under full scale, for the peaks between the samples.
+        for (var i = 0; i < 30; i++, mixer.Mix(output))
+            Assert.All(output, sample => Assert.InRange(sample, -0.891f, 0.891f));
     }
 }

@@ -10,8 +10,8 @@ internal sealed class Recipe
     /// <summary>How long reverberation and ringing notes go on past the last event.</summary>
     private const float LoopTail = 4;
 
-    // An effect is as loud as its loudest moment, music as its loudest phrase; effects stand well above the music.
-    private const float EffectLoudness = 0.25f;
+    // An effect is as loud as its loudest moment, music as its loudest phrase; effects stand above the music.
+    private const float EffectLoudness = 0.17f;
     private const float MomentSeconds = 0.2f;
     private const float MusicLoudness = 0.095f;
     private const float PhraseSeconds = 4;
@@ -32,6 +32,7 @@ internal sealed class Recipe
     public float Length = 0;
 
     private Score score = null!;
+    private float packLevel = 1;
 
     public static Recipe Read(ContentNode node)
     {
@@ -42,6 +43,7 @@ internal sealed class Recipe
             throw node.Fault("a sound needs tones or tracks");
         if (recipe.Length <= 0)
             recipe.Length = recipe.Loop ? end : end + 0.02f + recipe.Reverb * 3;
+        recipe.packLevel = recipe.Length < LongestEffect ? node.File.Pack.EffectLevel : node.File.Pack.MusicLevel;
         return recipe;
     }
 
@@ -73,7 +75,7 @@ internal sealed class Recipe
             mix[i % frames] += mix[i];
         var (wanted, seconds) =
             Length < LongestEffect ? (EffectLoudness, MomentSeconds) : (MusicLoudness, PhraseSeconds);
-        var gain = Level * wanted / MathF.Max(Loudness.Of(mix.Slice(0, frames), seconds), Maths.Epsilon);
+        var gain = Level * packLevel * wanted / MathF.Max(Loudness.Of(mix.Slice(0, frames), seconds), Maths.Epsilon);
         var fade = Loop ? 1 : Math.Min(frames / 5, Signal.Samples(0.25f));
         var samples = new short[frames * 2];
         for (var i = 0; i < frames; i++)

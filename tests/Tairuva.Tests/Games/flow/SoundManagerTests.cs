@@ -68,4 +68,32 @@ public sealed class SoundManagerTests
         Assert.Contains(game.World.Log.Lines, line => line.Text == "Sistema de som ausente");
         Assert.Empty(game.World.Log.Errors);
     }
+
+    [Fact]
+    public void At_the_first_volumes_the_music_plays_at_a_usual_level_the_effects_above_it_and_nothing_clips()
+    {
+        using var game = TestGame.Empty();
+        var mixer = Mixer.Open();
+        game.Load(nameof(Scenes.StageOne), Manager);
+        game.RunSeconds(1.3f);
+        var second = new float[Mixer.SampleRate * 2];
+        Assert.True(SpinWait.SpinUntil(() => Mix(mixer, second) > 0, TimeSpan.FromSeconds(60)));
+        var music = Enumerable.Range(0, 12).Select(_ => Mix(mixer, second)).Order().ToList();
+        Assert.InRange(Decibels(music[music.Count / 2]), -21, -12);
+
+        Sound.Play("AtackHit");
+        game.RunFrames();
+        var blow = new float[Mixer.SampleRate / 5];
+        Assert.True(SpinWait.SpinUntil(() => Mix(mixer, blow) > music[^1] * 1.4f, TimeSpan.FromSeconds(30)));
+    }
+
+    // The root mean square of the next stretch of the mix; it fails on a sample a decibel from full scale.
+    private static float Mix(Mixer mixer, float[] output)
+    {
+        mixer.Mix(output);
+        Assert.All(output, sample => Assert.InRange(MathF.Abs(sample), 0, 0.891f));
+        return MathF.Sqrt(output.Average(sample => sample * sample));
+    }
+
+    private static float Decibels(float level) => 20 * MathF.Log10(level);
 }
