@@ -29,6 +29,7 @@ public sealed partial class GameManagerMiniRTS
 
     private Routine? workingClock;
     private bool isRewardOwed;
+    private bool isContractLost;
 
     /// <summary>The game's steps are a second apart, which passes only once the player has closed a message.</summary>
     private static Wait Beat => Wait.Seconds(1);
@@ -52,8 +53,11 @@ public sealed partial class GameManagerMiniRTS
         RefreshQuestLog();
     }
 
+    /// <summary>Completes the contract under way; without one, there is nothing to complete.</summary>
     public void MissionComplete()
     {
+        if (!IsWorkingTime)
+            return;
         CurrentSpawnPoint = GameplaySpawnPoint;
         Quests[questCurrentID].Complete();
         KitSound.Play("MissionComplete");
@@ -92,7 +96,7 @@ public sealed partial class GameManagerMiniRTS
         if (IsWorkingTime)
         {
             Panels?.Tell("Contract Deadline Reached");
-            FinishRound(earned: 0);
+            LoseContract();
         }
         _isCollectingMaterial = false;
     }
@@ -129,6 +133,19 @@ public sealed partial class GameManagerMiniRTS
             EndingMessage();
     }
 
+    /// <summary>
+    /// A missed deadline ends working time like a completion does, but the contract stays the next one, to be taken
+    /// up again from the start: the weapons delivered for it were paid for and are gone.
+    /// </summary>
+    private void LoseContract()
+    {
+        CurrentGameState = GameStates.PREPTIME;
+        isContractLost = true;
+        Inventory.RemoveWeaponsFromInventory();
+        UIInterface.HideModal(Panels?.martModal, 0, false);
+        FinishRound(earned: 0);
+    }
+
     private IEnumerable<Wait> Settle(int earned)
     {
         var sold = SellLeftovers();
@@ -141,7 +158,14 @@ public sealed partial class GameManagerMiniRTS
         FiredWorkersMessage(employed - paid);
         Panels?.UpdatePlayerStats();
         yield return Beat;
-        ShowLore();
+        if (IsBroke)
+            BrokeMessage();
+        else if (isContractLost)
+            ContractLostMessage(nextQuest);
+        // No story of a victory follows a loss.
+        if (!isContractLost)
+            ShowLore();
+        isContractLost = false;
     }
 
     private static int SellLeftovers()

@@ -32,6 +32,16 @@ public sealed partial class GameManagerMiniRTS
     public void FiredWorkersMessage(int firedWorkers) =>
         Tell($"A total of {Green($"{firedWorkers}")} workers went away!");
 
+    public void ContractLostMessage(Tairuva.Quest? contract) =>
+        Tell(
+            $"The contract of {Green(contract?.Name)} is lost, and with it the weapons made for it. Take it up again from the start with {Green("Start contract")} or at the foreman."
+        );
+
+    public void BrokeMessage() =>
+        Tell(
+            $"No worker is left, and a new one costs {HiringPrice} coins. Without workers nothing can be gathered: press {Green("Start over")} to begin again."
+        );
+
     public void EndingMessage() => Tell("Congratulations! You helped your people to WIN the WAR!");
 
     public void InitialMessage() => Tell($"Welcome to the {Green(World.Current.Pack.Title)}");

@@ -24,6 +24,9 @@ public sealed partial class GameManagerMiniRTS : Component
     public int WorkerAvailable = 1;
     public int BlackSmithSpaceCounter = 1;
     public int WorkerPaymentBaseValue = 20;
+
+    /// <summary>What a worker costs at the market: with none hired and less than this, the smithy cannot go on.</summary>
+    public int HiringPrice = 40;
     public int seedCounter;
     public int MineRepairCounter;
 
@@ -47,6 +50,7 @@ public sealed partial class GameManagerMiniRTS : Component
 
     public bool IsWorkingTime => CurrentGameState == GameStates.WORKINPROGRESS;
     public bool HasFreeSpace => WorkerCounter < BlackSmithSpaceCounter;
+    public bool IsBroke => WorkerCounter == 0 && NiobioManager.instance?.Total() < HiringPrice;
 
     private static UIInterface? Panels => UIInterface.instance;
     private static List<Quest> Quests => Tairuva.Story.instance?.QuestList ?? [];

@@ -20,9 +20,6 @@ public sealed class SmithyBoard : Component
     /// <summary>Its parent follows the pointer over the map.</summary>
     public Label? Sign;
 
-    /// <summary>What the cheapest worker costs; with none left and less than this, only starting over helps.</summary>
-    public int HiringPrice;
-
     private (Tairuva.Quest? Contract, int Forged) shown;
     private (GenericItemSlot? Slot, int? Item) chosen;
 
@@ -38,7 +35,7 @@ public sealed class SmithyBoard : Component
         ForgeButton?.SetActive(slot is not (null or InventorySlot));
         UseButton?.SetActive(slot?.item?.Kind == Tairuva.ItemType.Consumable);
         PlacingHint?.SetActive(game._objectManager is { Enabled: true });
-        StartOverButton?.SetActive(game.WorkerCounter == 0 && NiobioManager.instance?.Total() < HiringPrice);
+        StartOverButton?.SetActive(game.IsBroke);
     }
 
     private void ShowContract(Tairuva.Quest? contract, Inventory inventory)

@@ -17,6 +17,7 @@ public class GenericItemSlot : Tairuva.ItemSlotOf<ItemBhvr, Inventory>
     {
         Forged = weapon;
         currentTimeToForge = weapon.item.TimeToForge;
+        BlackSmith.Furnace.BeginForge(currentTimeToForge);
     }
 
     public virtual void UpdateBar()
@@ -34,14 +35,14 @@ public class GenericItemSlot : Tairuva.ItemSlotOf<ItemBhvr, Inventory>
     public void CollectMaterial(float points)
     {
         currentTimeToForge -= points;
-        BlackSmith.Furnace.isForgingWeapon |= currentTimeToForge > 0;
+        BlackSmith.Furnace.ForgedFor(points);
         UpdateBar();
     }
 
     public virtual void ResetBar()
     {
         Forged = null;
-        BlackSmith.Furnace.isForgingWeapon = false;
+        BlackSmith.Furnace.EndForge();
         if (ForgeBar is not null)
             ForgeBar.Fill = 1;
     }

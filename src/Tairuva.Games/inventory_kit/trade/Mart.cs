@@ -47,8 +47,8 @@ public sealed class Mart : Tairuva.MartBase<MartSlot>
             return;
         if (product.ItemName == WorkerName && Smithy is { HasFreeSpace: false } full)
             full.InsufficientBlacksmithSpaceAvailable();
-        else if (NiobioManager.instance?.Withdraw(product.price) == true)
-            FindInMartStock(product.ItemName);
+        else
+            Purchase(product);
     }
 
     public void BuyConfirmation()
@@ -57,14 +57,19 @@ public sealed class Mart : Tairuva.MartBase<MartSlot>
             UIInterface.instance?.Ask(Buy, $"Are you sure you want to sell the item {weapon.ItemName} ?", false);
     }
 
-    /// <summary>Buys the forged weapon at its full price. It stays in the inventory, to count for the contract.</summary>
+    /// <summary>
+    /// Buys the forged weapon at its full price. While a contract is worked it stays in the inventory, to count
+    /// for the contract; in preparation time it is only sold.
+    /// </summary>
     public void Buy()
     {
         if (itemSelectedToSell is not { } weapon)
             return;
         itemSelectedToSell = null;
         NiobioManager.instance?.DepositProcess(weapon.price);
-        if (Smithy is { nextQuest: { ItemList.Count: > 0 } contract } smithy && CheckQuestRequirements(contract))
+        if (Smithy is { IsWorkingTime: false })
+            Inventory.RemoveItem(weapon.ItemName);
+        else if (Smithy is { nextQuest: { ItemList.Count: > 0 } contract } smithy && CheckQuestRequirements(contract))
             smithy.MissionComplete();
     }
 
@@ -93,6 +98,17 @@ public sealed class Mart : Tairuva.MartBase<MartSlot>
     /// <summary>True when the inventory holds as many of the required weapons as the contract lists.</summary>
     public static bool CheckQuestRequirements(Tairuva.Quest contract) =>
         Inventory.itemListData.Count(record => contract.ItemList.Contains(record.ItemID)) >= contract.ItemList.Count;
+
+    /// <summary>A purchase that leaves no worker and too few coins to hire one says so.</summary>
+    private void Purchase(ItemBhvr product)
+    {
+        var wasBroke = Smithy?.IsBroke == true;
+        if (NiobioManager.instance?.Withdraw(product.price) != true)
+            return;
+        FindInMartStock(product.ItemName);
+        if (!wasBroke && Smithy is { IsBroke: true } smithy)
+            smithy.BrokeMessage();
+    }
 
     private void FindInMartStock(string product)
     {

@@ -23,6 +23,7 @@ public sealed class SmithyTests : SmithyTestBase
         Assert.Contains(smith.Read, text => text.StartsWith("The Dwarves came"));
         Assert.Equal((1, GameStates.PREPTIME), (Clock.Scale, Smithy.CurrentGameState));
 
+        smith.PressButton(Start);
         Smithy.MissionComplete();
         smith.Pass(6);
         Assert.Equal(144 + 100 - 20, Coins);
@@ -40,8 +41,44 @@ public sealed class SmithyTests : SmithyTestBase
 
         Assert.Equal((36, 0), (Coins, Smithy.WorkerCounter));
         Assert.Contains(smith.Read, text => text.EndsWith("EARN a total of 0"));
+        Assert.StartsWith("No worker is left, and a new one costs 40 coins.", smith.Read[^1]);
         smith.PressButton("InterfaceUI/Hud/StartOver");
         Assert.Equal((40, 1, 0), (Coins, Smithy.WorkerCounter, Held("Seed")));
+    }
+
+    [Fact]
+    public void A_missed_deadline_is_preparation_time_that_tells_of_the_loss_and_offers_the_contract_again()
+    {
+        var contract = Tairuva.Story.instance!.QuestList[1];
+        (Smithy.questCurrentID, Smithy.nextQuest, contract.ContractDeadline) = (1, contract, 10);
+        Give("Wood2D", 3);
+        Give("Iron", 1);
+        smith.PressButton(Start);
+        smith.Forge("Spear");
+        smith.Pass(16);
+
+        Assert.Equal((GameStates.PREPTIME, 0), (Smithy.CurrentGameState, Held("Spear")));
+        Assert.StartsWith("The contract of <color=#2be82b>60 spears for the ford</color> is lost", smith.Read[^1]);
+        Assert.DoesNotContain(smith.Read, text => text.StartsWith("The Dwarves came"));
+        var tree = game.Find<BlackSmith.Tree>();
+        smith.Press(tree);
+        smith.Pass(8);
+        Assert.Equal((0, "30D", 1f), (tree.workerList.Count, Smithy.timeTxt!.Text, Smithy.DaysToWorkBar!.Fill));
+        Assert.Equal("0 / 60", game.Find("InterfaceUI/Hud/Contract/Progress").Get<Label>()!.Text);
+
+        smith.PressButton(Start);
+        Assert.Equal((GameStates.WORKINPROGRESS, 1), (Smithy.CurrentGameState, Smithy.questCurrentID));
+    }
+
+    [Fact]
+    public void A_purchase_that_leaves_no_worker_and_too_few_coins_for_one_says_what_to_do()
+    {
+        Smithy.WorkerCounter = Smithy.WorkerAvailable = 0;
+        smith.Buy("Seed");
+        Assert.StartsWith("No worker is left", smith.Read[^1]);
+        smith.Buy("Seed");
+        Assert.Single(smith.Read, text => text.StartsWith("No worker is left"));
+        Assert.True(game.Find("InterfaceUI/Hud/StartOver").IsActive);
     }
 
     [Theory]
@@ -78,6 +115,59 @@ public sealed class SmithyTests : SmithyTestBase
         smith.Forge("Club");
         game.RunSeconds(3);
         Assert.InRange(furnace.currentTimeToCollect, 1, furnace.timeToCollect - 1);
+    }
+
+    [Fact]
+    public void A_weapon_sold_in_preparation_time_is_only_a_sale_and_the_contract_waits_for_its_clock()
+    {
+        Give("Wood2D", 6);
+        smith.Forge("Club");
+        smith.Pass(7);
+        Assert.Equal((40 + 20, 0, GameStates.PREPTIME), (Coins, Held("Club"), Smithy.CurrentGameState));
+        Assert.Equal((0, Tairuva.QuestStatus.STARTED), (Smithy.questCurrentID, Smithy.nextQuest!.Status));
+        Assert.DoesNotContain(smith.Read, text => text.StartsWith("MISSION COMPLETED"));
+
+        smith.PressButton(Start);
+        smith.Forge("Club");
+        smith.Pass(7);
+        Assert.Equal((1, 60 + 20 + 100 - 20), (Smithy.questCurrentID, Coins));
+    }
+
+    [Theory]
+    [InlineData("Club", 10, 6, 20)]
+    [InlineData("Sword", 10, 3, 62)]
+    [InlineData("Club", 4, 0, 20)]
+    [InlineData("Club", 3.5f, 3.5f, 0)]
+    public void Forging_burns_a_unit_of_fuel_for_each_second_and_starts_only_on_fuel_for_all_of_them(
+        string weapon,
+        float fuel,
+        float left,
+        int earned
+    )
+    {
+        var furnace = Furnace.instance!;
+        (furnace.timeToCollect, furnace.currentTimeToCollect) = (10, fuel);
+        Give("Wood2D", 3);
+        Give("Iron", 4);
+        smith.Forge(weapon);
+        smith.Pass(9);
+
+        Assert.Equal((left, 40 + earned), (furnace.currentTimeToCollect, Coins));
+        Assert.Equal(left == 0 || earned == 0 ? 1 : 0, smith.Read.Count(text => text.StartsWith("You need more coal")));
+    }
+
+    [Fact]
+    public void A_second_forge_waits_for_the_fuel_that_the_first_will_still_burn()
+    {
+        var furnace = Furnace.instance!;
+        (furnace.timeToCollect, furnace.currentTimeToCollect) = (10, 10);
+        Give("Wood2D", 4);
+        Give("Iron", 4);
+        smith.Forge("Club");
+        smith.Forge("Sword");
+        smith.Pass(9);
+        Assert.Equal((6, 40 + 20), (furnace.currentTimeToCollect, Coins));
+        Assert.False(Furnace.isForgingWeapon);
     }
 
     [Fact]
