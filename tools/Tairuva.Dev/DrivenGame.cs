@@ -44,11 +44,14 @@ public class DrivenGame : IDisposable
     public bool ToleratesErrors { get; set; }
 
     /// <summary>Quits and starts the program again on the same data folder.</summary>
-    public void Restart(string scene = GameCatalog.FirstScene)
+    public void Restart(string scene = GameCatalog.FirstScene) => Restart(World.Pack, scene);
+
+    /// <summary>Quits and starts the program again on the same data folder, as this game.</summary>
+    public void Restart(ContentPack game, string scene = GameCatalog.FirstScene)
     {
         World.Dispose();
         FailOnErrors();
-        World = new(World.Pack, World.Options);
+        World = new(game, World.Options);
         World.Start(scene);
     }
 

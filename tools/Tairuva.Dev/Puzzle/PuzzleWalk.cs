@@ -99,14 +99,14 @@ public class PuzzleWalk : Walk
     {
         var (world, level) = (Board.worldIndex, Board.levelIndex);
         game.Restart();
-        ChooseLanguage(game, player);
+        game.RunFrames(3);
+        Require(Translator.Locale.StartsWith(Language), "the language chosen was forgotten on the restart");
         player.Press(Title + "Itens/Play");
         player.Picture("map-later");
         player.OpenLevel(world, level);
         player.AwaitPlay();
     }
 
-    // The menus begin in English on every start.
     private void ChooseLanguage(DrivenGame game, PuzzlePlayer player)
     {
         player.Press(Title + "Opcoes");

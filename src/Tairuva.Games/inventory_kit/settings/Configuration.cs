@@ -2,7 +2,10 @@ using Tairuva;
 
 namespace StelvaneAssets.Trovask;
 
-/// <summary>The kit's options. Its stored language is always English, so another lasts only until the game is closed.</summary>
+/// <summary>
+/// The kit's options. The side games share the other options with the adventure, but each keeps its own language,
+/// so that a choice made in one lasts across restarts and changes neither of the others.
+/// </summary>
 public sealed class Configuration : ConfigurationOf<Configuration>, IHasDefaultSettings
 {
     private const string DifficultyKey = "Difficulty";
@@ -14,22 +17,22 @@ public sealed class Configuration : ConfigurationOf<Configuration>, IHasDefaultS
     /// <summary>An index into the options' list of screen sizes.</summary>
     public static ref int CurrentScreenResolution => ref ScreenMode.Value;
 
-    public static SharedSettings Defaults() => new(quality: 2, Languages.OfTheKit);
+    /// <summary>The running game's own key for a language setting, beside the adventure's of that name.</summary>
+    public static string OwnKey(string key) => $"{World.Current.Pack.Name}.{key}";
+
+    public static SharedSettings Defaults() =>
+        new(quality: 2, Languages.OfTheKit) { LanguageKey = OwnKey(SharedSettings.LangKey) };
 
     public static void SavePreferences()
     {
         Values.Store();
         Settings.SetInt(DifficultyKey, Difficulty);
-        StoreEnglish();
     }
 
     public void LoadGetPreferences()
     {
-        StoreEnglish();
         // The adventure stores the shared options, but no difficulty.
         if (Values.Load() && Settings.Has(DifficultyKey))
             Difficulty = Settings.GetInt(DifficultyKey);
     }
-
-    private static void StoreEnglish() => Settings.SetString(SharedSettings.LangKey, Languages.English);
 }

@@ -20,6 +20,7 @@ public sealed class OptionsPanel(UIInterface ui)
     public void Begin()
     {
         Configuration.instance?.LoadGetPreferences();
+        ApplyLanguage();
         Configuration.Values.ApplyQuality();
         Configuration.CurrentScreenResolution = Modes.Current();
         Modes.Fill(View.Resolution);
@@ -47,8 +48,7 @@ public sealed class OptionsPanel(UIInterface ui)
         ui.OfferHints(followFixedChoice: false);
         if (View.Resolution?.Value is { } mode && mode != Configuration.CurrentScreenResolution)
             Modes.Apply(Configuration.CurrentScreenResolution = mode);
-        ui.Get<I18NManager>()?.SetLanguage(Configuration.Lang);
-        Inventory.instance?.UpdateItemDatabase(Configuration.Lang);
+        ApplyLanguage();
         SoundManager.instance.ChangeVolume();
         Configuration.Values.ApplyQuality();
         Configuration.Values.ApplyFrameRate();
@@ -61,5 +61,12 @@ public sealed class OptionsPanel(UIInterface ui)
         Configuration.Difficulty = Chooser?.Value ?? Configuration.Difficulty;
         (ui.PreferenceDifficultField ?? View.Difficulty)?.Value = Configuration.Difficulty;
         Apply();
+    }
+
+    /// <summary>The game opens in the language that its player chose last.</summary>
+    private void ApplyLanguage()
+    {
+        ui.Get<I18NManager>()?.SetLanguage(Configuration.Lang);
+        Inventory.instance?.UpdateItemDatabase(Configuration.Lang);
     }
 }

@@ -3,8 +3,6 @@ using Tairuva;
 /// <summary>Chooses the locale, remembers it, and has the interface's labels show their keys in it.</summary>
 public class I18NManager : Component
 {
-    private const string LanguageKey = "Language";
-
     /// <summary>The locale to start in when none is stored.</summary>
     protected virtual string FirstLocale =>
         Device.Language switch
@@ -18,6 +16,9 @@ public class I18NManager : Component
             "zh-Hant" => "zh-tr",
             _ => "en",
         };
+
+    /// <summary>Where the locale last set is remembered.</summary>
+    protected virtual string LanguageKey => "Language";
 
     public void SetLanguage(string locale)
     {

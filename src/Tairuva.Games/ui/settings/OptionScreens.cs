@@ -32,8 +32,6 @@ public sealed class OptionScreens(UIInterface ui)
         foreach (var view in (ReadOnlySpan<OptionsView>)[Title, InGame])
         {
             view.Show(Configuration.Values);
-            if (Languages.All.ToList().IndexOf(Configuration.Lang) is >= 0 and var language)
-                view.Language?.Value = language;
             if (Chosen.Value is { } mode)
                 view.Resolution?.Value = mode;
         }

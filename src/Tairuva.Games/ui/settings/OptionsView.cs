@@ -15,9 +15,11 @@ public readonly struct OptionsView(SceneObject? panel)
     private Toggle? ShowJoystick => Control<Toggle>("ShowJoystickCheckbox");
     private Toggle? LimitFps => Control<Toggle>("LimitFPSCheckbox");
 
-    /// <summary>Writes every shared option but the language.</summary>
+    /// <summary>Writes every shared option, and the language when its list holds it.</summary>
     public void Show(SharedSettings settings)
     {
+        if (settings.Languages.ToList().IndexOf(settings.Lang) is >= 0 and var language)
+            Language?.Value = language;
         TextSpeed?.Value = settings.TextSpeed;
         Effects?.Value = settings.SfxVolume;
         Music?.Value = settings.MusicVolume;

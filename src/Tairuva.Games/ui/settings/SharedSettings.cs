@@ -27,6 +27,9 @@ public sealed class SharedSettings(int quality, IReadOnlyList<string> languages)
 
     public IReadOnlyList<string> Languages => languages;
 
+    /// <summary>Where the chosen language is kept; a game that must not change another's keeps it under its own key.</summary>
+    public string LanguageKey { get; init; } = LangKey;
+
     /// <summary>False, with nothing changed, when no options have been stored yet.</summary>
     public bool Load()
     {
@@ -38,7 +41,7 @@ public sealed class SharedSettings(int quality, IReadOnlyList<string> languages)
         GraphicQuality = Settings.GetInt(QualityKey);
         ShowJoystick = Settings.GetInt(JoystickKey) == 1;
         Limit30fps = Settings.GetInt(LimitKey) == 1;
-        if (Settings.GetString(LangKey) is { } stored && languages.Contains(stored))
+        if (Settings.GetString(LanguageKey) is { } stored && languages.Contains(stored))
             Lang = stored;
         return true;
     }
@@ -53,7 +56,7 @@ public sealed class SharedSettings(int quality, IReadOnlyList<string> languages)
         Settings.SetInt(LimitKey, Limit30fps ? 1 : 0);
         Settings.SetFloat("AllowAutosave", AllowAutosave ? 1 : 0);
         if (languages.Contains(Lang))
-            Settings.SetString(LangKey, Lang);
+            Settings.SetString(LanguageKey, Lang);
     }
 
     public void ApplyQuality() => Screen.Quality = GraphicQuality / StepsPerQuality;

@@ -93,15 +93,21 @@ public sealed class KitInterfaceTests
     }
 
     [Fact]
-    public void Options_hold_at_once_but_the_stored_language_stays_English_and_only_its_list_moves_the_window()
+    public void Options_hold_at_once_the_language_is_kept_for_this_game_alone_and_only_its_list_moves_the_window()
     {
         using var game = Start();
+        Settings.SetString("Lang", "fr-FR");
         Interface.ShowOptionsMenu();
         game.ClickAll("MusicSlider");
         game.Choose("LanguageDropdown", 1);
         Assert.Equal(
-            ("pt-BR", "en-US", 0.5f),
-            (Translator.Locale, Settings.GetString("Lang"), Settings.GetFloat("MusicVolume"))
+            ("pt-BR", "fr-FR", "pt-BR", 0.5f),
+            (
+                Translator.Locale,
+                Settings.GetString("Lang"),
+                Settings.GetString("blacksmith.Lang"),
+                Settings.GetFloat("MusicVolume")
+            )
         );
         Assert.Equal(0, Screen.State.ModeRequests);
 
