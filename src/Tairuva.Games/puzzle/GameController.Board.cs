@@ -26,6 +26,12 @@ public sealed partial class GameController
     /// <summary>For each tile, the number of its cell counted from 1.</summary>
     public int[] currentPosition { get; private set; } = [];
 
+    /// <summary>The cell that the hole is in, counted from 0; none without a board.</summary>
+    public int HoleCell =>
+        tiles.Count > 0 && built?.emptyTilePosition is > 0 and var hole && hole <= currentPosition.Length
+            ? currentPosition[hole - 1] - 1
+            : -1;
+
     public Vector2 TileSize
     {
         get => field == Vector2.Zero ? GetTileSize() : field;
@@ -129,6 +135,7 @@ public sealed partial class GameController
         container.SetActive(true);
         overlay.SetParent(container, keepWorld: false);
         Place(overlay, cell);
+        overlay.Get<CellOverlay>()?.Cell = cell;
         overlay.SetActive(true);
     }
 

@@ -13,16 +13,24 @@ public sealed class WorldPages : Component
             page.SetActive(index == world);
     }
 
+    /// <summary>The colour of the newest level's disc, and of the solved ones behind it.</summary>
+    public Color OpenColor = Color.White;
+    public Color SolvedColor = Color.White;
+
     public void ShowNewest()
     {
         var worlds = Progress?.worldData ?? [];
         var world = Array.FindLastIndex(worlds, data => data.isUnlocked);
         ShowPage(Math.Max(0, world));
-        if (
+        var newest =
             world < 0
-            || worlds[world].levelData.LastOrDefault(level => level is { isUnlocked: true, unlockedObject: not null })
-                is not { } newest
-        )
+                ? null
+                : worlds[world]
+                    .levelData.LastOrDefault(level => level is { isUnlocked: true, unlockedObject: not null });
+        foreach (var data in worlds)
+        foreach (var level in data.levelData)
+            ShowSolved(level, level.isUnlocked && level != newest);
+        if (newest is null)
             return;
         Pin?.SetParent(newest.unlockedObject, keepWorld: false);
         GetInParent<FocusPanel>()?.First = newest.unlockedObject;
@@ -33,4 +41,13 @@ public sealed class WorldPages : Component
     protected override void OnEnable() => ShowNewest();
 
     protected override void OnSceneLoaded(string scene) => ShowNewest();
+
+    /// <summary>The journey goes one level after another, so every open level behind the newest has been solved.</summary>
+    private void ShowSolved(LevelData level, bool solved)
+    {
+        if (level.unlockedObject.Live() is not { } disc)
+            return;
+        disc.Child("Solved")?.SetActive(solved);
+        disc.Get<Image>()?.Color = solved ? SolvedColor : OpenColor;
+    }
 }

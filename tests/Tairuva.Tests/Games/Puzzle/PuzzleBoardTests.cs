@@ -59,6 +59,26 @@ public class PuzzleBoardTests
     }
 
     [Fact]
+    public void Scenery_on_a_cell_fades_away_while_the_hole_is_on_it()
+    {
+        using var game = Solved(
+            "haveOverlayObject1: true, overlayObject1Name: Petals, overlayObject1Positions: [true, false, false, true, false, false]"
+        );
+        float[] Shown() =>
+            [
+                .. Scene
+                    .FindAll<CellOverlay>()
+                    .OrderBy(petals => petals.Cell)
+                    .Select(petals => petals.Get<AlphaGroup>()!.Alpha),
+            ];
+        Assert.Equal([1, 0], Shown());
+
+        new PuzzlePlayer(game).Slide(1);
+        game.RunSeconds(0.3f);
+        Assert.Equal([0, 1], Shown());
+    }
+
+    [Fact]
     public void A_restart_during_the_shuffle_leaves_the_level_shuffling_the_same_way()
     {
         using var game = PuzzleGame.Open();

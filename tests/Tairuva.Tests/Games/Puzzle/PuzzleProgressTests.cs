@@ -136,6 +136,24 @@ public class PuzzleProgressTests
         Assert.Equal(" 43", Board.levelText!.Text);
     }
 
+    [Fact]
+    public void The_map_sets_solved_levels_apart_from_the_newest_and_a_tab_wears_its_medal_only_once_it_is_won()
+    {
+        using var game = Open();
+        Progress.UpdateLevel(0, 0, 0);
+        Reopen(game);
+        var levels = Progress.worldData[0].levelData;
+        var (solved, newest) = (levels[0].unlockedObject!, levels[1].unlockedObject!);
+        Assert.Equal((true, false), (solved.Child("Solved")!.IsActiveSelf, newest.Child("Solved")!.IsActiveSelf));
+        Assert.NotEqual(solved.Get<Image>()!.Color, newest.Get<Image>()!.Color);
+        var badge = game.Find<Image>(PuzzlePlayer.Map + "Tabs/Forest/Unlocked/Badge");
+        Assert.EndsWith("emblemForest", badge.Picture!.Name);
+
+        Progress.UpdateLevel(0, 13, 0);
+        game.RunFrames(2);
+        Assert.EndsWith("medalForest", badge.Picture!.Name);
+    }
+
     private static void Reopen(TestGame game)
     {
         game.Restart(nameof(Scenes.Stage1));
