@@ -34,7 +34,7 @@ public sealed partial class GameManagerMiniRTS
 
     public void ContractLostMessage(Tairuva.Quest? contract) =>
         Tell(
-            $"The contract of {Green(contract?.Name)} is lost, and with it the weapons made for it. Take it up again from the start with {Green("Start contract")} or at the foreman."
+            $"The contract of {Green(contract?.Name)} is lost, with any weapons made for it. Take it up again from the start with {Green("Start contract")} or at the foreman."
         );
 
     public void BrokeMessage() =>
