@@ -1,9 +1,18 @@
+using System.Diagnostics;
+
 namespace Tairuva.Desktop;
 
-/// <summary>Prints what the game logs, which scene it shows, the window's size, and each press as the game sees it.</summary>
+/// <summary>
+/// Prints what the game logs, which scene it shows, the window's size, each press as the game sees it, and every second
+/// the frames shown in it.
+/// </summary>
 internal sealed class Tracer
 {
     private static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private int frames;
+    private long second = 1;
 
     private string? scene;
     private Vector2 size;
@@ -23,6 +32,12 @@ internal sealed class Tracer
         if (scene != Scene.Name)
             Console.WriteLine($"scene {Scene.Name}");
         (scene, size, minimised) = (Scene.Name, Screen.Size, isMinimised);
+        frames++;
+        if (clock.ElapsedMilliseconds >= second * 1000)
+        {
+            Console.WriteLine($"fps {frames}");
+            (frames, second) = (0, clock.ElapsedMilliseconds / 1000 + 1);
+        }
         foreach (var key in Keys)
             if (Input.Pressed(key))
                 Console.WriteLine($"key {key}");

@@ -5,10 +5,7 @@ namespace Tairuva.Dev;
 /// <summary>The developers' commands.</summary>
 internal static class Program
 {
-    private static int Main(string[] arguments) =>
-        arguments is [StartBench.BlankWindow] ? StartBench.ShowBlankWindow() : RunCommand(arguments);
-
-    private static int RunCommand(string[] arguments)
+    private static int Main(string[] arguments)
     {
         var root = new RootCommand("Checks, photographs, plays and measures the games.");
         root.Add(CheckCommand.Create());

@@ -5,20 +5,27 @@ using Tairuva.Desktop;
 
 namespace Tairuva.Dev;
 
-/// <summary><c>./dev bench</c>: measures each game in a process of its own, and prints the worst of each figure.</summary>
+/// <summary>
+/// <c>./dev bench</c>: measures each game in a process of its own, and prints the worst of each figure beside its aim,
+/// then the yardsticks and the figures that have none.
+/// </summary>
 internal static class BenchCommand
 {
-    private static readonly string[] Order =
+    private static readonly (string Name, double? Aim)[] Order =
     [
-        "frame_ratio_low",
-        "frame_ratio_default",
-        "hitch_ratio",
-        "step_ratio",
-        "step_bytes",
-        "scale_ratio",
-        "start_ratio",
-        "peak_mb",
-        "growth_percent",
+        ("frame_ratio_low", 2),
+        ("frame_ratio_default", 3.5),
+        ("hitch_ratio", 1.6),
+        ("step_bytes", 256),
+        ("crowd_ratio", 2),
+        ("cpu_ratio", 2),
+        ("start_ratio", 4),
+        ("peak_mb", 400),
+        ("growth_percent", 5),
+        ("reference_ms", null),
+        ("empty_ms", null),
+        ("step_ratio", null),
+        ("scale_ratio", null),
     ];
 
     private static readonly Dictionary<string, Func<string, IEnumerable<Figure>>> Trials = new()
@@ -26,6 +33,7 @@ internal static class BenchCommand
         ["play"] = PlayBench.Measure,
         ["crowd"] = CrowdBench.Measure,
         ["start"] = StartBench.Measure,
+        ["cpu"] = CpuBench.Measure,
         ["growth"] = GrowthBench.Measure,
     };
 
@@ -75,9 +83,13 @@ internal static class BenchCommand
             process.WaitForExit();
             failed |= process.ExitCode != 0;
         }
-        foreach (var name in Order)
+        foreach (var (name, aim) in Order)
             if (figures.Where(figure => figure.Name == name).MaxBy(figure => figure.Value) is { } worst)
-                Console.WriteLine($"{name} {worst.Value.ToString("0.##", CultureInfo.InvariantCulture)}");
+                Console.WriteLine(
+                    FormattableString.Invariant(
+                        $"{name} {worst.Value:0.##}{(aim is { } most ? $" aim {most} {(worst.Value <= most ? "met" : "missed")}" : "")}"
+                    )
+                );
         return failed ? 1 : 0;
     }
 }

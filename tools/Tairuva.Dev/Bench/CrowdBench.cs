@@ -1,6 +1,8 @@
+using Tairuva.Desktop;
+
 namespace Tairuva.Dev;
 
-/// <summary>How a step grows with the number of foes that chase the hero round the open field.</summary>
+/// <summary>How a step, and a whole drawn frame, grow with the number of foes that chase the hero round the open field.</summary>
 internal static class CrowdBench
 {
     private const string Chaser = "Prefabs/Characters/Foes/Skeleton";
@@ -15,14 +17,18 @@ internal static class CrowdBench
     {
         if (name != GameCatalog.Adventure)
             yield break;
+        using var window = VirtualScreen.OpenWindow(name, GameWindow.UsualSize);
         // The first run only lets the runtime optimise the code.
-        MedianStep(Many);
-        var (few, many) = (MedianStep(Few), MedianStep(Many));
-        yield return new("crowd_step_ms", many, name);
-        yield return new("scale_ratio", many / few, name);
+        Chase(Many, window);
+        var (few, many) = (Chase(Few, window), Chase(Many, window));
+        yield return new("crowd_step_ms", many.Step, name);
+        yield return new("scale_ratio", many.Step / few.Step, name);
+        yield return new("crowd_frame_ms", many.Whole, name);
+        yield return new("crowd_ratio", many.Whole / few.Whole, name);
     }
 
-    private static double MedianStep(int foes)
+    /// <summary>The median step and the median whole frame, at the default quality.</summary>
+    private static (double Step, double Whole) Chase(int foes, GameWindow window)
     {
         using var game = new DrivenGame(GameCatalog.Open(GameCatalog.Adventure));
         game.World.Start(nameof(Scenes.StageFour));
@@ -35,20 +41,24 @@ internal static class CrowdBench
             var spot = Navigation.Nearest((Rng.InUnitCircle * FieldRadius).AtHeight(0), FieldRadius)!.Value;
             Assets.Load<Template>(Chaser).Spawn(spot).Get<AI.NPC>()!.distanteToPorsuit = 10 * FieldRadius;
         }
-        var (life, steps) = (pilot.Hero.life, new double[Frames]);
+        var (life, steps, wholes) = (pilot.Hero.life, new double[Frames], new double[Frames]);
         for (var frame = 0; frame < Frames; frame++)
         {
             pilot.Hero.life = 1000 * life;
             pilot.Steer(
                 Rotations.Euler(0, frame * DegreesPerFrame, 0).Rotate(Axes.Forward * LapRadius) - pilot.Position
             );
-            steps[frame] = Timing.Of(() => game.RunFrames());
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
+            game.RunFrames();
+            steps[frame] = Timing.Since(start);
+            window.Draw(game.World);
+            wholes[frame] = Timing.Since(start);
         }
         if (
             !pilot.Hero._isAlive
             || Autopilot.LivingFoes.Count(foe => pilot.DistanceTo(foe.Position) < 2 * FieldRadius) < foes
         )
             throw new PlayFailure("The chase did not last.");
-        return steps.Median();
+        return (steps.Median(), wholes.Median());
     }
 }

@@ -1,15 +1,10 @@
-using System.Diagnostics;
 using Tairuva.Desktop;
 
 namespace Tairuva.Dev;
 
-/// <summary>From the start of the real program to its title's first frame, against a program that only opens a window.</summary>
+/// <summary>From the start of the real program to its title's first frame, against a bare window of the same library.</summary>
 internal static class StartBench
 {
-    /// <summary>The argument with which this program is that other one.</summary>
-    public const string BlankWindow = "blank-window";
-
-    private const string Shown = $"scene {GameCatalog.FirstScene}";
     private const int Runs = 7;
 
     public static IEnumerable<Figure> Measure(string name)
@@ -20,8 +15,12 @@ internal static class StartBench
             .Range(0, Runs)
             .Select(_ =>
                 (
-                    Blank: Time(Programs.Named(Programs.Dev, BlankWindow), screen),
-                    Game: Time(Programs.Named(Programs.Game, name, "--trace", "--data", data.Path), screen)
+                    Blank: Time(BareProgram.Window(), BareProgram.Shown, screen),
+                    Game: Time(
+                        Programs.Named(Programs.Game, name, "--trace", "--data", data.Path),
+                        $"scene {GameCatalog.FirstScene}",
+                        screen
+                    )
                 )
             )
             .ToList();
@@ -29,24 +28,10 @@ internal static class StartBench
         return [new("blank_ms", blank, name), new("start_ratio", game / blank, name)];
     }
 
-    public static int ShowBlankWindow()
+    private static double Time(System.Diagnostics.ProcessStartInfo program, string shown, VirtualScreen? screen)
     {
-        using var window = new GameWindow(BlankWindow, GameWindow.UsualSize);
-        window.DrawEmpty();
-        Console.WriteLine(Shown);
-        return 0;
-    }
-
-    private static double Time(ProcessStartInfo program, VirtualScreen? screen)
-    {
-        if (screen is not null)
-            program.Environment["DISPLAY"] = screen.Name;
-        var start = Stopwatch.GetTimestamp();
-        using var process = Process.Start(program)!;
-        while ((process.StandardOutput.ReadLine() ?? throw new PlayFailure("The title was never shown.")) != Shown) { }
-        var time = Timing.Since(start);
-        process.Kill();
-        process.WaitForExit();
-        return time;
+        using var running = new WatchedProgram(program, screen);
+        running.ReadUntil(shown);
+        return running.Elapsed;
     }
 }
