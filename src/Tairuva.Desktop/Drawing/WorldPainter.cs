@@ -16,11 +16,14 @@ internal sealed unsafe class WorldPainter : IDisposable
 
     public WorldPainter() => (meshes, quads) = (new MeshPainter(pictures), new QuadPainter(pictures));
 
-    public void Paint(Camera camera)
+    /// <summary>Draws the world, or where it shows nothing but the camera's background returns that colour instead.</summary>
+    public Vector3? Paint(Camera camera)
     {
         var list = World.System<DrawList>();
         list.Build(camera);
         ReleaseUnused(list);
+        if (list.IsEmpty && camera.Background is { } flat)
+            return Vector3.Transform(flat.Rgb(), list.Lighting.Grading);
         // On a dense screen the window has more pixels than its size says.
         var pixels = Gl.ViewportSize();
         frame.Fill(list, new Vector2(pixels.X, pixels.Y));
@@ -35,6 +38,7 @@ internal sealed unsafe class WorldPainter : IDisposable
         DrawSeeThrough(list);
         smooth.End();
         RestoreFlatDrawing();
+        return null;
     }
 
     /// <summary>Compiles one more shader for each item that is taken.</summary>
@@ -79,9 +83,7 @@ internal sealed unsafe class WorldPainter : IDisposable
 
     private void DrawSolids(DrawList list, Engine.Color? background)
     {
-        var behind = Vector3.Transform((background ?? list.Lighting.Fog).Rgb(), list.Lighting.Grading);
-        Gl.ClearColor(behind.X, behind.Y, behind.Z, 1);
-        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+        Gl.ClearTo(Vector3.Transform((background ?? list.Lighting.Fog).Rgb(), list.Lighting.Grading));
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list.Opaque))
             meshes.DrawSurface(draw, list);
         Gl.Disable(Gl.CullFaces);

@@ -7,30 +7,84 @@ public sealed class InterfacePainter : IDisposable
 {
     private readonly UiDrawList list = new();
     private readonly StampAtlas atlas = new();
+    private readonly UiChanges changes = new();
+    private RenderTexture2D canvas;
+    private Vector3 background;
 
     public void Draw()
     {
         var quads = list.Build();
-
         atlas.Hold(quads);
-        var (stamp, place) = (default(Stamp), default(StampPlace));
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Rlgl.DisableBackfaceCulling();
-        foreach (ref readonly var quad in quads)
+        changes.Forget();
+        DrawQuads(quads, area: null);
+    }
+
+    /// <summary>
+    /// Fills the screen with the interface where there is no world under it. The picture is kept from frame to frame,
+    /// and only the areas that changed are drawn again: layers of pictures are what a screen costs without a graphics
+    /// card.
+    /// </summary>
+    public void DrawAlone(Vector3 behind)
+    {
+        var quads = list.Build();
+        atlas.Hold(quads);
+        var size = new Cell(Screen.Width, Screen.Height);
+        if (canvas.Texture.Width != size.X || canvas.Texture.Height != size.Y)
         {
-            if (quad.Stamp != stamp)
-                place = atlas.Find(stamp = quad.Stamp);
-            Draw(quad, place);
+            ReleaseCanvas();
+            canvas = Raylib.LoadRenderTexture(size.X, size.Y);
+            changes.Forget();
         }
-        Rlgl.SetTexture(0);
-        Raylib.EndBlendMode();
-        Rlgl.EnableBackfaceCulling();
+        if (behind != background)
+        {
+            background = behind;
+            changes.Forget();
+        }
+        var areas = changes.Find(quads, size);
+        {
+            var t = 0f;
+            foreach (var a in areas)
+                t += a.Width * a.Height;
+            Console.WriteLine($"areas {areas.Length} px {t} quads {quads.Length}");
+        }
+        if (areas.Length > 0)
+        {
+            Raylib.BeginTextureMode(canvas);
+            foreach (var area in areas)
+            {
+                // The scissor counts from the top left.
+                Raylib.BeginScissorMode((int)area.X, size.Y - (int)area.Max.Y, (int)area.Width, (int)area.Height);
+                Gl.ClearTo(background);
+                DrawQuads(quads, area);
+                Raylib.EndScissorMode();
+            }
+            Raylib.EndTextureMode();
+        }
+        CopyToWindow(size);
     }
 
     /// <summary>Frees the pictures and letters drawn so far.</summary>
-    public void Forget() => atlas.Dispose();
+    public void Forget()
+    {
+        atlas.Dispose();
+        changes.Forget();
+    }
 
-    public void Dispose() => atlas.Dispose();
+    public void Dispose()
+    {
+        atlas.Dispose();
+        ReleaseCanvas();
+    }
+
+    private static bool Overlaps(in UiQuad quad, Rect area)
+    {
+        var (a, b, c, d) = (quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position);
+        var (min, max) = (
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
+        );
+        return min.X < area.Max.X && max.X > area.X && min.Y < area.Max.Y && max.Y > area.Y;
+    }
 
     private static void Draw(in UiQuad quad, in StampPlace place)
     {
@@ -51,5 +105,40 @@ public sealed class InterfacePainter : IDisposable
         var source = area.Min + corner.Source * area.Size;
         Rlgl.TexCoord2f(source.X, source.Y);
         Rlgl.Vertex2f(corner.Position.X, Screen.Height - corner.Position.Y);
+    }
+
+    /// <summary>All the quads, or those that reach into an area.</summary>
+    private void DrawQuads(ReadOnlySpan<UiQuad> quads, Rect? area)
+    {
+        var (stamp, place) = (default(Stamp), default(StampPlace));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+        foreach (ref readonly var quad in quads)
+        {
+            if (area is { } within && !Overlaps(quad, within))
+                continue;
+            if (quad.Stamp != stamp)
+                place = atlas.Find(stamp = quad.Stamp);
+            Draw(quad, place);
+        }
+        Rlgl.SetTexture(0);
+        Raylib.EndBlendMode();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private unsafe void CopyToWindow(Cell size)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, canvas.Id);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.BlitFramebuffer(0, 0, size.X, size.Y, 0, 0, size.X, size.Y, Gl.ColorBit, Gl.Nearest);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+    }
+
+    private void ReleaseCanvas()
+    {
+        if (canvas.Id != 0)
+            Raylib.UnloadRenderTexture(canvas);
+        canvas = default;
     }
 }

@@ -95,10 +95,14 @@ public sealed class GameWindow : IDisposable
             ChangeScene();
         Screen.State.Size = Size;
         Raylib.BeginDrawing();
-        if (Camera.Active is { } camera)
-            worldPainter.Value.Paint(camera);
-        else
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        var flat = Camera.Active is { } camera ? worldPainter.Value.Paint(camera) : Vector3.Zero;
+        if (flat is { } background && ShowsInterface)
+        {
+            interfacePainter.Value.DrawAlone(background);
+            return;
+        }
+        if (flat is { } colour)
+            Gl.ClearTo(colour);
         if (ShowsInterface)
             interfacePainter.Value.Draw();
         Rlgl.DrawRenderBatchActive();

@@ -205,6 +205,13 @@ internal static unsafe partial class Gl
         return new(Math.Max(1, box[2]), Math.Max(1, box[3]));
     }
 
+    /// <summary>Clears colour and depth; within the scissor, if one is set.</summary>
+    public static void ClearTo(Vector3 colour)
+    {
+        ClearColor(colour.X, colour.Y, colour.Z, 1);
+        Clear(ColorBit | DepthBit);
+    }
+
     public static uint Make(delegate* unmanaged<int, uint*, void> generate)
     {
         uint id;

@@ -58,6 +58,9 @@ public sealed class DrawList : WorldSystem
 
     public int Triangles => Opaque.Sum(draw => draw.Triangles);
 
+    /// <summary>Nothing is in view: the picture is the camera's background alone.</summary>
+    public bool IsEmpty => Opaque.Count == 0 && Blended.Count == 0 && Waters.Count == 0 && Quads.Vertices.Length == 0;
+
     public void Build(Camera camera)
     {
         var stage = Stage.Current;
