@@ -23,3 +23,18 @@ build() {
   fi
   mv "$stamp.$$" "$stamp"
 }
+
+# The game as players get it, compiled ahead of time, for the bench to start: artifacts/published.
+publish_game() {
+  local stamp="$root/artifacts/published.built" rid log
+  if [ -f "$stamp" ] && [ -z "$(cd "$root" && find src content ./*.props global.json -cnewer "$stamp" -print -quit)" ]; then
+    return
+  fi
+  rid=$(dotnet --info | sed -nE 's/^ *RID: *//p' | head -1)
+  if ! log=$(cd "$root" && dotnet publish src/Tairuva.Desktop -c Release -r "$rid" --self-contained false \
+    -o "$root/artifacts/published" -v quiet -clp:NoSummary 2>&1); then
+    sed -E "s|$root/||g" <<<"$log" >&2
+    return 1
+  fi
+  touch "$stamp"
+}

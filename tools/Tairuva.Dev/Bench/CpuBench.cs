@@ -25,7 +25,7 @@ internal static class CpuBench
             .Select(_ =>
                 (
                     Bare: PerFrame(BareProgram.Window(), screen),
-                    Game: PerFrame(Programs.Named(Programs.Game, name, "--trace", "--data", data.Path), screen)
+                    Game: PerFrame(Programs.PublishedGame(name, "--trace", "--data", data.Path), screen)
                 )
             )
             .ToList();

@@ -17,7 +17,7 @@ internal static class StartBench
                 (
                     Blank: Time(BareProgram.Window(), BareProgram.Shown, screen),
                     Game: Time(
-                        Programs.Named(Programs.Game, name, "--trace", "--data", data.Path),
+                        Programs.PublishedGame(name, "--trace", "--data", data.Path),
                         $"scene {GameCatalog.FirstScene}",
                         screen
                     )
