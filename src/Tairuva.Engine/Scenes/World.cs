@@ -71,6 +71,7 @@ public sealed class World : IDisposable
     public void Start(string scene, SceneFile file)
     {
         MakeCurrent();
+        DataFolder.ClearLeftovers();
         Loader.Switch(this, scene, file);
     }
 

@@ -3,6 +3,8 @@ namespace Tairuva.Engine;
 /// <summary>The player's stored records, by file name. A record is a plain class with public fields, or a list of such.</summary>
 public static class DataFolder
 {
+    private static readonly PerWorld<List<FileMishap>> untold = new(() => []);
+
     /// <summary>Where each system keeps a user's application data.</summary>
     public static string UsualPath =>
         System.IO.Path.Combine(
@@ -20,8 +22,30 @@ public static class DataFolder
     public static bool Exists(string name) =>
         File.Exists(PathOf(name)) || File.Exists(RecordFile.BackupOf(PathOf(name)));
 
-    /// <summary>The record, its backup when the file is damaged, or nothing.</summary>
-    public static T? Read<T>(string name) => new RecordFile<T>(PathOf(name)).TryRead(out var record) ? record : default;
+    /// <summary>The files that were set aside since the game started, which the player has not yet been told of.</summary>
+    public static List<FileMishap> Untold => untold.Value;
+
+    /// <summary>
+    /// The record, its backup when the file is damaged or belongs elsewhere, or nothing. Each file set aside is
+    /// logged, and kept in <see cref="Untold"/> for the player.
+    /// </summary>
+    public static T? Read<T>(string name)
+    {
+        var found = new RecordFile<T>(PathOf(name)).TryRead(out var record, out var mishap);
+        if (mishap is not null)
+        {
+            Log.Warning(mishap.ToString());
+            Untold.Add(mishap);
+        }
+        return found ? record : default;
+    }
+
+    /// <summary>Clears what writes left behind when their program was killed in the middle.</summary>
+    public static void ClearLeftovers()
+    {
+        foreach (var file in RecordFile.ClearLeftovers(Path))
+            Log.Info($"{file} was left by a save that was cut short, and is deleted");
+    }
 
     /// <inheritdoc cref="RecordFile{T}.Write"/>
     public static void Write<T>(string name, T record) => new RecordFile<T>(PathOf(name)).Write(record);

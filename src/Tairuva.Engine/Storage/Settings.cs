@@ -5,6 +5,9 @@ namespace Tairuva.Engine;
 /// <summary>Integers, reals and texts by key, shared by the three games. Changes store themselves.</summary>
 public static class Settings
 {
+    /// <summary>The file in the data folder that holds them.</summary>
+    public const string FileName = "settings.dat";
+
     public static IReadOnlyCollection<string> Keys => Store.Values.Keys;
 
     private static SettingsStore Store => World.System<SettingsStore>();

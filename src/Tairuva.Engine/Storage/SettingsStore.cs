@@ -3,7 +3,7 @@ namespace Tairuva.Engine;
 /// <summary>The settings file. Only changed keys are written, under a lock, so two games running at once keep each other's.</summary>
 internal sealed class SettingsStore : WorldSystem
 {
-    private const string FileName = "settings.dat";
+    private const string FileName = Settings.FileName;
     private const float SecondsBetweenWrites = 0.5f;
     private const float SecondsAfterFailure = 30;
     private const int LockTries = 50;

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tairuva.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -51,6 +53,34 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("good", found);
         file.Write("next");
         Assert.Equal(size, new FileInfo(File1 + ".damaged1").Length);
+    }
+
+    [Fact]
+    public void A_start_clears_what_killed_writes_left_and_nothing_else()
+    {
+        using var ended = Process.Start("true")!;
+        ended.WaitForExit();
+        var (dead, running) = (ended.Id, Environment.ProcessId);
+        var files = new Dictionary<string, (string Bytes, bool IsLeft)>
+        {
+            [$"world0.save.{dead}.tmp"] = ("", true),
+            [$"settings.dat.{dead}.tmp"] = ("TRV2\u0001", true),
+            [$"savedGames.gd.{running}.tmp"] = ("TRV2", false),
+            [$"notes.{dead}.tmp"] = ("my notes", false),
+            ["world0.save.tmp"] = ("TRV2", false),
+            [$"world0.save.{dead}.tmp.txt"] = ("TRV2", false),
+        };
+        foreach (var (name, (bytes, _)) in files)
+            File.WriteAllText(Path.Combine(folder.Path, name), bytes);
+
+        using var world = new World(TestGame.Pack(), new() { DataPath = folder.Path });
+        world.Start(GameCatalog.FirstScene);
+
+        foreach (var (name, (bytes, isLeft)) in files)
+            Assert.Equal(
+                isLeft ? null : bytes,
+                File.Exists(Path.Combine(folder.Path, name)) ? File.ReadAllText(Path.Combine(folder.Path, name)) : null
+            );
     }
 
     [Fact]

@@ -33,6 +33,9 @@ public sealed class KilledWhileSavingTests
                     Assert.All(rounds, round => Assert.InRange(round, finished, finished + 1));
                 }
                 Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged*"));
+                using var next = new World(TestGame.Pack(), new() { DataPath = folder.Path });
+                next.Start(GameCatalog.FirstScene);
+                Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
             }
         );
 

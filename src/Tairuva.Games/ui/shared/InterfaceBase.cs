@@ -33,6 +33,7 @@ public abstract partial class InterfaceBase : Component
     {
         Fade = new(this);
         AnswerButtons = new(this);
+        UnreadFiles = new(this);
     }
 
     public SceneObject? questModal { get; set; }
@@ -51,6 +52,7 @@ public abstract partial class InterfaceBase : Component
     public int DefaultScreenHeight { get; set; }
 
     protected ScreenFade Fade { get; }
+    protected UnreadFilesNotice UnreadFiles { get; }
     protected abstract PanelSequences Panels { get; }
     protected abstract ISoundManager Sounds { get; }
 
@@ -173,6 +175,7 @@ public abstract partial class InterfaceBase : Component
 
     protected override void OnFrame()
     {
+        UnreadFiles.Step();
         if (!isGamePlay || !sceneStarting)
             return;
         StartScene();

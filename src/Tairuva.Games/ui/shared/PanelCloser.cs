@@ -3,7 +3,16 @@ namespace Tairuva;
 /// <summary>A button that closes the panel it sits on, when it is clicked or its game's closing key is pressed.</summary>
 public abstract class PanelCloser : Component
 {
+    private static readonly PerWorld<SceneObject?> lastClosed = new();
+
     public Button? itemButton;
+
+    /// <summary>The panel that the player closed last, which tells a panel put away by the game from one that was read.</summary>
+    public static SceneObject? LastClosed
+    {
+        get => lastClosed.Value;
+        set => lastClosed.Value = value;
+    }
 
     public abstract void CloseWindow();
 
@@ -13,12 +22,18 @@ public abstract class PanelCloser : Component
     protected override void OnFirstFrame()
     {
         itemButton = Get<Button>();
-        itemButton?.Clicked += CloseWindow;
+        itemButton?.Clicked += Close;
     }
 
     protected override void OnFrame()
     {
         if (TakeClosingKey())
-            CloseWindow();
+            Close();
+    }
+
+    private void Close()
+    {
+        LastClosed = Owner.Parent;
+        CloseWindow();
     }
 }
