@@ -46,12 +46,79 @@ public sealed class ContentCheck
             Fault($"there is no {typeof(T).Name} '{path}'");
     }
 
-    /// <summary>Requires a text key in every locale of the pack.</summary>
-    public void TextKey(string key)
+    /// <summary>
+    /// Requires a text key in every locale of the pack. A key that no locale has is a fault of the component being
+    /// checked, or of the given node; one that only some have is a fault of the others, at the line that misspells it
+    /// when one looks so.
+    /// </summary>
+    public void TextKey(string key) => TextKey(key, null);
+
+    /// <inheritdoc cref="TextKey(string)"/>
+    public void TextKey(string key, ContentNode? where)
     {
-        foreach (var path in Pack.List(LocaleTable.Folder))
-            if (!Pack.Load<LocaleTable>(path).Texts.ContainsKey(key))
-                Fault($"{path} has no text '{key}'");
+        var tables = Pack.List(LocaleTable.Folder).Select(path => (Path: path, Table: Pack.Load<LocaleTable>(path)));
+        var lacking = tables.Where(locale => !locale.Table.Texts.ContainsKey(key)).ToList();
+        var having = tables.Count() - lacking.Count;
+        if (lacking.Count == 0)
+            return;
+        if (having == 0)
+        {
+            foreach (var (path, _) in lacking)
+                Fault(
+                    where?.Fault($"{path} has no text '{key}'")
+                        ?? place?.Fault($"{path} has no text '{key}'")
+                        ?? new($"content/{Pack.Name}", 1, $"{path} has no text '{key}'")
+                );
+            return;
+        }
+        int Sharing(string other) => tables.Count(locale => locale.Table.Texts.ContainsKey(other));
+        var meant = tables
+            .SelectMany(locale => locale.Table.Texts.Keys)
+            .FirstOrDefault(other => LooksMisspelt(key, other) && Sharing(other) > having);
+        if (meant is not null)
+        {
+            foreach (var (_, table) in tables.Where(locale => locale.Table.Texts.ContainsKey(key)))
+                Fault(table.FaultAt(key, Misspelt(key, meant)));
+            return;
+        }
+        foreach (var (path, table) in lacking)
+            Fault(
+                table.Texts.Keys.FirstOrDefault(other => LooksMisspelt(other, key) && Sharing(other) < having)
+                    is { } misspelt
+                    ? table.FaultAt(misspelt, Misspelt(misspelt, key))
+                    : table.FaultAt(key, $"{path} has no text '{key}'")
+            );
+    }
+
+    private static string Misspelt(string key, string meant) =>
+        $"'{key}' is not among the other locales' texts: is it '{meant}'?";
+
+    /// <summary>Two keys a letter or two apart, or apart only in capitals.</summary>
+    private static bool LooksMisspelt(string key, string other)
+    {
+        const int MostEdits = 2;
+        const int ShortestKey = 5;
+        if (
+            key == other
+            || Math.Min(key.Length, other.Length) < ShortestKey
+            || Math.Abs(key.Length - other.Length) > MostEdits
+        )
+            return false;
+        if (string.Equals(key, other, StringComparison.OrdinalIgnoreCase))
+            return true;
+        var previous = Enumerable.Range(0, other.Length + 1).ToArray();
+        for (var i = 1; i <= key.Length; i++)
+        {
+            var row = new int[other.Length + 1];
+            row[0] = i;
+            for (var j = 1; j <= other.Length; j++)
+                row[j] = Math.Min(
+                    Math.Min(row[j - 1], previous[j]) + 1,
+                    previous[j - 1] + (key[i - 1] == other[j - 1] ? 0 : 1)
+                );
+            previous = row;
+        }
+        return previous[^1] <= MostEdits;
     }
 
     /// <summary>The object that a path means as seen from another; a fault unless it may be absent.</summary>

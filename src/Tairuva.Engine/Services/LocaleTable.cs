@@ -10,13 +10,21 @@ public sealed class LocaleTable : IFileAsset<LocaleTable>
     public const string Folder = "Locales/";
 
     private readonly Dictionary<string, string> texts = [];
+    private readonly Dictionary<string, (string Location, int Line)> places = [];
 
     public IReadOnlyDictionary<string, string> Texts => texts;
 
+    /// <summary>A fault at the line that gives a key, or at the file's top when it gives none.</summary>
+    public ContentException FaultAt(string key, string what) =>
+        places.TryGetValue(key, out var place) ? new(place.Location, place.Line, what) : new(location, 1, what);
+
+    private string location = "";
+
     public static LocaleTable Load(ContentFile file, string? fragment)
     {
-        var table = new LocaleTable();
+        var table = new LocaleTable { location = file.Location };
         var json = Encoding.UTF8.GetBytes(file.Text);
+        var (line, counted) = (1, 0);
         var reader = new Utf8JsonReader(json);
         try
         {
@@ -25,6 +33,9 @@ public sealed class LocaleTable : IFileAsset<LocaleTable>
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
                 var key = reader.GetString()!;
+                line += json.AsSpan(counted, (int)reader.TokenStartIndex - counted).Count((byte)'\n');
+                counted = (int)reader.TokenStartIndex;
+                table.places.TryAdd(key, (file.Location, line));
                 var fault =
                     !reader.Read() || reader.TokenType != JsonTokenType.String ? "is not a text"
                     : !table.texts.TryAdd(key, reader.GetString()!) ? "is given twice"
@@ -40,8 +51,10 @@ public sealed class LocaleTable : IFileAsset<LocaleTable>
         {
             throw file.Fault(failure.Message, (int)(failure.LineNumber ?? 0) + 1);
         }
-        foreach (var (key, text) in file.Beneath is { } common ? Load(common, null).texts : [])
-            table.texts.TryAdd(key, text);
+        if (file.Beneath is { } common && Load(common, null) is var below)
+            foreach (var (key, text) in below.texts)
+                if (table.texts.TryAdd(key, text))
+                    table.places.TryAdd(key, below.places[key]);
         return table;
     }
 }

@@ -115,16 +115,17 @@ public sealed partial class GameController
     }
 
     /// <summary>What a level asks of this scene that the scene doesn't have.</summary>
-    private string? Misfit(TilesPuzzlePreset level) =>
+    private LevelFault? Misfit(TilesPuzzlePreset level) =>
         borderGrid.ElementAtOrDefault(level.puzzleGridIndex)?.Owner.Children is not [var starts, var ends, ..]
-            ? "there is no such grid layout"
+            ? new("there is no such grid layout", "puzzleGridIndex")
         : starts.Children.Count != level.puzzleSizeY || ends.Children.Count != level.puzzleSizeY + 2 * level.puzzleSizeX
-            ? "its grid layout is for a board of another size"
-        : level.gameBackgroundIndex >= gameBackgrounds.Count || level.boardBaseIndex >= boardBase.Count
-            ? "there is no such background or board"
+            ? new("its grid layout is for a board of another size", "puzzleGridIndex")
+        : level.gameBackgroundIndex >= gameBackgrounds.Count
+            ? new("there is no such background or board", "gameBackgroundIndex")
+        : level.boardBaseIndex >= boardBase.Count ? new("there is no such background or board", "boardBaseIndex")
         : level.Overlays.Any(layer => tilePrefab?.Prototype.Child(layer.Name) is null)
-            ? "the tile template lacks an overlay"
+            ? new("the tile template lacks an overlay", "tileDetail")
         : level.stageMessageID != "" && !tutorialMessages.Exists(entry => entry.MessageID == level.stageMessageID)
-            ? $"there is no message '{level.stageMessageID}'"
+            ? new($"there is no message '{level.stageMessageID}'", "stageMessageID")
         : null;
 }

@@ -38,6 +38,18 @@ public sealed class CraftSystem() : Tairuva.CraftSystemOf<ItemBhvr, Item, Recipe
             BlackSmith.GameManagerMiniRTS.instance?.NoWeaponAvailableToCraft();
     }
 
+    protected override void Check(ContentCheck check)
+    {
+        foreach (var path in (string[])[ItemDataBaseList.Path, ItemDataBaseList.PortuguesePath])
+            Tairuva.ItemDatabaseCheck.Run(
+                check,
+                path,
+                check.Pack.Load<ItemDataBaseList>(path).itemList,
+                Tairuva.ItemDatabaseCheck.Of(Recipes),
+                namesAreTextKeys: false
+            );
+    }
+
     /// <summary>Each recipe is matched against all that is held.</summary>
     public override void ListPossibleCraftableItens()
     {
@@ -49,6 +61,8 @@ public sealed class CraftSystem() : Tairuva.CraftSystemOf<ItemBhvr, Item, Recipe
             KitSound.Play("CollectItem2");
         }
     }
+
+    public static IReadOnlyList<Recipe> Recipes => Book();
 
     private static List<Recipe> Book() =>
         [

@@ -67,16 +67,14 @@ public sealed partial class Inventory : InventoryBase<ItemBhvr, Item, GenericIte
         UpdateItemDatabase(null);
     }
 
-    protected override void Check(ContentCheck check)
-    {
-        foreach (var entry in check.Pack.Load<ItemDataBaseList>(ItemDataBaseList.Path).itemList)
-        {
-            check.TextKey(entry.itemName);
-            check.TextKey(entry.itemDesc);
-            if (entry.itemModel?.Prototype.Get<ItemBhvr>()?.item.ItemID != entry.itemID)
-                check.Fault($"the template of {entry.itemName} bears no item with the id {entry.itemID}");
-        }
-    }
+    protected override void Check(ContentCheck check) =>
+        ItemDatabaseCheck.Run(
+            check,
+            ItemDataBaseList.Path,
+            check.Pack.Load<ItemDataBaseList>(ItemDataBaseList.Path).itemList,
+            ItemDatabaseCheck.Of(CraftSystem.Recipes),
+            namesAreTextKeys: true
+        );
 
     protected override ItemBhvr Detach(ItemBhvr item) =>
         item is Weapon weapon ? CloneWeapon(weapon) : CloneItem(item, new ItemBhvr());

@@ -46,6 +46,8 @@ public sealed class CraftSystem() : CraftSystemOf<ItemBhvr, Item, Recipe>(Book()
             );
     }
 
+    public static IReadOnlyList<Recipe> Recipes => Book();
+
     private static List<Recipe> Book() =>
         [
             Making(

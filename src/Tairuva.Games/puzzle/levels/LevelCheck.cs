@@ -1,14 +1,18 @@
 /// <summary>Proves each level of a pack fair, rightly numbered and unlike all the others.</summary>
 public sealed class LevelCheck : IContentCheck
 {
-    /// <summary>Asks a question of every level and reports each answer as a fault of its file.</summary>
-    public static void ForEach(ContentCheck check, Func<string, TilesPuzzlePreset, string?> faultOf)
+    /// <summary>Asks a question of every level and reports each answer as a fault of its file, at the line of its field.</summary>
+    public static void ForEach(ContentCheck check, Func<string, TilesPuzzlePreset, LevelFault?> faultOf)
     {
         foreach (var path in check.Pack.List(TilesPuzzlePreset.Folder))
             check.Try(() =>
             {
-                if (faultOf(path, check.Pack.Load<TilesPuzzlePreset>(path)) is { } fault)
-                    check.Fault(check.Pack.File(path + ".yaml")!.Fault(fault));
+                if (faultOf(path, check.Pack.Load<TilesPuzzlePreset>(path)) is not { } fault)
+                    return;
+                var file = check.Pack.File(path + ".yaml")!;
+                var field = file.Root[fault.Field];
+                var entry = field is { Kind: NodeKind.List } ? field.Items.ElementAtOrDefault(fault.Entry) : null;
+                check.Fault((entry ?? field)?.Fault(fault.What) ?? file.Fault(fault.What));
             });
     }
 
@@ -19,11 +23,11 @@ public sealed class LevelCheck : IContentCheck
             check,
             (path, level) =>
                 path != TilesPuzzlePreset.Folder + TilesPuzzlePreset.NameOf(level.worldIndex, level.levelIndex)
-                    ? "its world and level aren't those of its name"
-                    : LevelRules.FaultOf(level) ?? Twin(path, LevelRules.Essence(level))
+                    ? new("its world and level aren't those of its name", "levelIndex")
+                    : LevelRules.Find(level) ?? Twin(path, LevelRules.Essence(level))
         );
 
-        string? Twin(string path, string essence) =>
-            seen.TryAdd(essence, path) ? null : $"it is the same puzzle as {seen[essence]}";
+        LevelFault? Twin(string path, string essence) =>
+            seen.TryAdd(essence, path) ? null : new($"it is the same puzzle as {seen[essence]}", "tileDetail");
     }
 }

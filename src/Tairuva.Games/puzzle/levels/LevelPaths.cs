@@ -14,6 +14,27 @@ public static class LevelPaths
         return Arrives(level, cell, entry) ? route : [];
     }
 
+    /// <summary>
+    /// The tile at which the solved board's path stops short, else the first piece that the path leaves out; -1 when it
+    /// arrives with every piece, or leaves the board at once.
+    /// </summary>
+    public static int Break(TilesPuzzlePreset level)
+    {
+        var laid = new HashSet<int>();
+        var (cell, entry, last) = (new Cell(0, level.startPositionIndex), PathPiece.West, -1);
+        while (
+            level.IndexOf(cell) is >= 0 and var index
+            && level.tileDetail[index].Piece?.ExitFor(entry) is { } exit
+            && laid.Add(index)
+        )
+            (cell, entry, last) = (exit.Beyond(cell), exit.Facing(), index);
+        if (!Arrives(level, cell, entry))
+            return level.IndexOf(cell) is >= 0 and var stop ? stop : last;
+        return Enumerable
+            .Range(0, level.TileCount)
+            .FirstOrDefault(k => level.tileDetail[k].Piece is not null && !level.IsStone(k) && !laid.Contains(k), -1);
+    }
+
     /// <summary>How many different paths could be laid with some or all of the level's pieces, around its stones.</summary>
     public static int CountPossible(TilesPuzzlePreset level)
     {

@@ -27,9 +27,22 @@ public sealed class WrittenTextsCheck(SceneObject root, ContentCheck check)
                 Try(place, "LoadScreen/LoadSlots/Slot0/Stage");
             foreach (var item in items)
                 TryItem(item);
+            foreach (var mishap in Mishaps)
+                root.At<Label>("Confirmation/message")?.CheckText(UnreadFilesNotice.Describe(mishap), check);
         }
         Translator.SetLocale(Languages.English);
     }
+
+    private static readonly FileMishap[] Mishaps =
+    [
+        new(
+            RegisterController.FileName,
+            "",
+            [RegisterController.FileName + ".damaged10"],
+            RegisterController.FileName + ".bak"
+        ),
+        new(Settings.FileName, "", [Settings.FileName + ".damaged10", Settings.FileName + ".bak.damaged10"], null),
+    ];
 
     private void TryItem(ItemEntry item)
     {
@@ -49,6 +62,9 @@ public sealed class WrittenTextsCheck(SceneObject root, ContentCheck check)
 
     private void Try(string key, params string[] labels)
     {
+        // A text that the language lacks is a fault of its own.
+        if (Assets.TryLoad<LocaleTable>(LocaleTable.Folder + Translator.Locale)?.Texts.ContainsKey(key) != true)
+            return;
         foreach (var path in labels)
             root.At<Label>(path)?.CheckText(Translator.Translate(key), check);
     }
