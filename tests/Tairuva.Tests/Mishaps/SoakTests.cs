@@ -39,15 +39,34 @@ public sealed class SoakTests
     {
         var soaks = ((string[])["1", "1", "2"])
             .Select(seed =>
-                Process.Start(
-                    Programs.Named(Programs.Dev, "soak", GameCatalog.Blacksmith, "--minutes", "1", "--seed", seed)
-                )!
-            )
+            {
+                var start = Programs.Named(
+                    Programs.Dev,
+                    "soak",
+                    GameCatalog.Blacksmith,
+                    "--minutes",
+                    "1",
+                    "--seed",
+                    seed
+                );
+                start.RedirectStandardError = true;
+                var soak = Process.Start(start)!;
+                return (
+                    Process: soak,
+                    Output: soak.StandardOutput.ReadToEndAsync(),
+                    Errors: soak.StandardError.ReadToEndAsync()
+                );
+            })
             .ToList();
 
-        var results = soaks.ConvertAll(soak => soak.StandardOutput.ReadToEnd().Trim().Split('\n')[^1]);
+        var results = soaks.ConvertAll(soak =>
+        {
+            soak.Process.WaitForExit();
+            var last = soak.Output.Result.Trim().Split('\n')[^1];
+            return $"{last} (exit {soak.Process.ExitCode}{soak.Errors.Result.Trim() switch { "" => "", var errors => $": {errors}" }})";
+        });
 
-        soaks.ForEach(soak => soak.Dispose());
+        soaks.ForEach(soak => soak.Process.Dispose());
         Assert.Equal(results[0], results[1]);
         Assert.NotEqual(results[0], results[2]);
     }
