@@ -105,14 +105,13 @@ public sealed class RecordFile<T>(string path, Disk disk)
             }
             else if (!signature.SequenceEqual(FirstSignature))
                 return null;
+            // Sound bytes that don't read as this record were written from another.
+            fault = "it holds a record of another kind";
             record = RecordBytes.Read<T>(content);
             if (record is null)
                 return null;
             if (!signature.SequenceEqual(Signature) && !RecordBytes.Fits(content, record))
-            {
-                fault = "it holds a record of another kind";
                 return null;
-            }
             fault = null;
             return bytes;
         }

@@ -59,13 +59,13 @@ public sealed class SaveSlotListTests
         game.ClickAll("Items/Load", "Slot0/CloneBtn");
         File.WriteAllText(Path.Combine(game.DataPath, RegisterController.FileName), "eaten by termites");
         game.Restart();
-        game.ClickAll("Items/Load");
+        game.ClickAll("OkBtn", "Items/Load");
         Assert.Equal(["#1 The Village"], Shown);
 
         foreach (var file in Directory.GetFiles(game.DataPath, RegisterController.FileName + "*"))
             File.WriteAllText(file, "eaten by termites");
         game.Restart();
-        game.ClickAll("Items/Load");
+        game.ClickAll("OkBtn", "Items/Load");
         Interface.LoadGame();
         game.RunFrames(2);
         Assert.Equal((0, true, "TitleMenu"), (Shown.Length, game.Find("LoadScreen/Empty").IsActive, Scene.Name));
