@@ -37,37 +37,34 @@ public sealed class SoakTests
     [Fact]
     public void One_seed_gives_one_state_in_two_processes()
     {
-        var soaks = ((string[])["1", "1", "2"])
-            .Select(seed =>
-            {
-                var start = Programs.Named(
-                    Programs.Dev,
-                    "soak",
-                    GameCatalog.Blacksmith,
-                    "--minutes",
-                    "1",
-                    "--seed",
-                    seed
-                );
-                start.RedirectStandardError = true;
-                var soak = Process.Start(start)!;
-                return (
-                    Process: soak,
-                    Output: soak.StandardOutput.ReadToEndAsync(),
-                    Errors: soak.StandardError.ReadToEndAsync()
-                );
-            })
-            .ToList();
+        var soaks = ((string[])["1", "1", "2"]).Select(seed => Task.Run(() => Soak(seed))).ToArray();
 
-        var results = soaks.ConvertAll(soak =>
-        {
-            soak.Process.WaitForExit();
-            var last = soak.Output.Result.Trim().Split('\n')[^1];
-            return $"{last} (exit {soak.Process.ExitCode}{soak.Errors.Result.Trim() switch { "" => "", var errors => $": {errors}" }})";
-        });
+        var results = Array.ConvertAll(soaks, soak => soak.Result);
 
-        soaks.ForEach(soak => soak.Process.Dispose());
         Assert.Equal(results[0], results[1]);
         Assert.NotEqual(results[0], results[2]);
+    }
+
+    /// <summary>
+    /// The last line of a soak of the smithy, or how it ended. On a machine shared with others a process may be ended
+    /// from outside, by a signal and before it has printed a line; that soak is played again.
+    /// </summary>
+    private static string Soak(string seed)
+    {
+        const int Tries = 3;
+        const int KilledBySignal = 128;
+        for (var tries = 1; ; tries++)
+        {
+            var start = Programs.Named(Programs.Dev, "soak", GameCatalog.Blacksmith, "--minutes", "1", "--seed", seed);
+            start.RedirectStandardError = true;
+            using var soak = Process.Start(start)!;
+            var errors = soak.StandardError.ReadToEndAsync();
+            var output = soak.StandardOutput.ReadToEnd().Trim();
+            soak.WaitForExit();
+            if (output == "" && soak.ExitCode > KilledBySignal && tries < Tries)
+                continue;
+            var ending = soak.ExitCode == 0 ? "" : $" (exit {soak.ExitCode}: {errors.Result.Trim()})";
+            return output.Split('\n')[^1] + ending;
+        }
     }
 }
