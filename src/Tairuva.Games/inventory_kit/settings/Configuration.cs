@@ -18,7 +18,9 @@ public sealed class Configuration : ConfigurationOf<Configuration>, IHasDefaultS
     public static ref int CurrentScreenResolution => ref ScreenMode.Value;
 
     /// <summary>The running game's own key for a language setting, beside the adventure's of that name.</summary>
-    public static string OwnKey(string key) => $"{World.Current.Pack.Name}.{key}";
+    public static string OwnKey(string key) => KeyOf(World.Current.Pack.Name, key);
+
+    public static string KeyOf(string game, string key) => $"{game}.{key}";
 
     public static SharedSettings Defaults() =>
         new(quality: 2, Languages.OfTheKit) { LanguageKey = OwnKey(SharedSettings.LangKey) };

@@ -5,8 +5,18 @@ public sealed class SaveManager : Component
     private const float StorySeconds = 3;
     private const float TransitionSeconds = 1;
 
-    /// <summary>The adventure's key, without which its saves would lose their opened chests.</summary>
-    private const string SparedKey = "isFirstPlayAfterUpdate";
+    /// <summary>
+    /// The other games' keys that erasing the puzzle's data leaves: the adventure's, without which its saves would
+    /// lose their opened chests, and the language that each of the other games' players chose.
+    /// </summary>
+    private static readonly string[] SparedKeys =
+    [
+        "isFirstPlayAfterUpdate",
+        Tairuva.SharedSettings.LangKey,
+        I18NManager.LocaleKey,
+        StelvaneAssets.Trovask.Configuration.KeyOf(Tairuva.GameCatalog.Blacksmith, Tairuva.SharedSettings.LangKey),
+        StelvaneAssets.Trovask.Configuration.KeyOf(Tairuva.GameCatalog.Blacksmith, I18NManager.LocaleKey),
+    ];
 
     public WorldData[] worldData = [];
 
@@ -99,7 +109,7 @@ public sealed class SaveManager : Component
         AchievementVariables.Delete();
         Log.Info("Save deleted");
         Load();
-        foreach (var key in Settings.Keys.Where(key => key != SparedKey).ToArray())
+        foreach (var key in Settings.Keys.Except(SparedKeys).ToArray())
             Settings.Delete(key);
         DataFolder.Delete(ProgressFiles.Achievements);
         GameManagerMobrin.instance?.LockAll();

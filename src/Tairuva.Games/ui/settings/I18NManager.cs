@@ -17,8 +17,11 @@ public class I18NManager : Component
             _ => "en",
         };
 
+    /// <summary>The adventure's key for the locale last set.</summary>
+    public const string LocaleKey = "Language";
+
     /// <summary>Where the locale last set is remembered.</summary>
-    protected virtual string LanguageKey => "Language";
+    protected virtual string LanguageKey => LocaleKey;
 
     public void SetLanguage(string locale)
     {

@@ -40,6 +40,22 @@ public class PuzzleProgressTests
     }
 
     [Fact]
+    public void Erasing_the_puzzles_data_forgets_its_language_but_not_the_other_games()
+    {
+        using var game = TestGame.Start(GameCatalog.Puzzle);
+        game.RunFrames(2);
+        (string Key, string Locale)[] chosen = [("Lang", "fr-FR"), ("Language", "fr-FR"), ("blacksmith.Lang", "pt-BR")];
+        foreach (var (key, locale) in chosen.Append(("puzzle.Lang", "pt-BR")))
+            Settings.SetString(key, locale);
+
+        var player = new PuzzlePlayer(game);
+        player.Press(PuzzlePlayer.Title + "Delete");
+        player.Press("Confirmation/YesBtn");
+        Assert.Equal(chosen, chosen.Select(entry => (entry.Key, Settings.GetString(entry.Key))));
+        Assert.False(Settings.Has("puzzle.Lang"));
+    }
+
+    [Fact]
     public void Damaged_files_cost_only_what_they_held()
     {
         using var game = Open();
