@@ -96,7 +96,11 @@ public sealed partial class GameManagerMiniRTS
         if (IsWorkingTime)
         {
             Panels?.Tell("Contract Deadline Reached");
-            LoseContract();
+            // Once the war is won there is no contract left to lose, only the ending to tell.
+            if (Gameover)
+                FinishRound(earned: 0);
+            else
+                LoseContract();
         }
         _isCollectingMaterial = false;
     }
