@@ -35,6 +35,21 @@ public sealed class SoakTests
     }
 
     [Fact]
+    public void A_hero_shut_in_by_a_stone_that_he_can_lift_is_not_stuck()
+    {
+        using var yard = new Yard(
+            "- { name: Wall, BoxCollider: { size: [0.4, 3, 6] }, each: [[-1.05, 1.5, 0], [1.05, 1.5, 0]] }"
+        );
+        yard.Pilot.Arms.ChangeSkin(CharacterPaintings.STRONG);
+        foreach (var end in (float[])[1.2f, -1.2f])
+            Component.Spawn("Prefabs/Props/HeavyBox", new Vector3(0, 0, end));
+        var rules = SoakRules.For(GameCatalog.Adventure, new(yard.Game, new(1)));
+        yard.Game.Stepped += rules.CheckFrame;
+        rules.ProveNotStuck();
+        Assert.True(yard.Pilot.Arms._isCarryingSomething);
+    }
+
+    [Fact]
     public void One_seed_gives_one_state_in_two_processes()
     {
         var soaks = ((string[])["1", "1", "2"]).Select(seed => Task.Run(() => Soak(seed))).ToArray();

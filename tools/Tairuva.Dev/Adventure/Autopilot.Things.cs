@@ -149,6 +149,9 @@ public sealed partial class Autopilot
         game.RunSeconds(1);
     }
 
+    /// <summary>B would lift something.</summary>
+    public static bool OffersLift => Says(ButtonB, ActionsDescrition.Lift);
+
     private static bool Says(int button, ActionsDescrition action) => UIInterface.instance?.ActionOn(button) == action;
 
     private void PressAAt(SceneObject thing, ActionsDescrition action)

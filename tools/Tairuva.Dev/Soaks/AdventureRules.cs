@@ -13,6 +13,7 @@ internal sealed class AdventureRules(RandomPlayer player) : SoakRules(player)
     private const float SlowestRun = 5;
     private const float LongestLeg = 6;
     private const float BesideReach = 1.5f;
+    private const float LiftSeconds = 1;
 
     private static readonly InputButton[] Actions =
     [
@@ -67,7 +68,19 @@ internal sealed class AdventureRules(RandomPlayer player) : SoakRules(player)
             throw new PlayFailure($"In {Scene.Name}, the hero is {fault} at {pilot.Position}.");
     }
 
+    // Hemmed in by a stone that he threw, he lifts it out of his way, as a patient player would.
     protected override bool Responds()
+    {
+        if (Walks())
+            return true;
+        if (!IsInPlay || !Autopilot.OffersLift)
+            return false;
+        Game.Tap(Key.Q);
+        Game.RunSeconds(LiftSeconds);
+        return Walks();
+    }
+
+    private bool Walks()
     {
         var (start, turn) = (pilot.Position, Luck.Range(0f, 360f));
         for (var side = 0; side < 4 && IsInPlay && pilot.DistanceTo(start) < SmallestWalk; side++)
