@@ -3,11 +3,13 @@ public sealed class SpreadFrame : Component
 {
     public const string PooledFlame = "chamasSemSpread";
     private const int LineLength = 7;
+    private const float SpreadSeconds = 5;
 
     /// <summary>The new flames gather around this offset from the heart.</summary>
     private static readonly Vector3 Downwind = new(5, 0, 5);
 
-    public float spreadTime = 5;
+    /// <summary>The wait between two new flames: every fire spreads alike, whatever its scene gave it.</summary>
+    public float spreadTime = SpreadSeconds;
 
     /// <summary>The name of the routine that starts with the scene, if any.</summary>
     public string? startWith;
@@ -32,6 +34,7 @@ public sealed class SpreadFrame : Component
 
     protected override void OnFirstFrame()
     {
+        spreadTime = SpreadSeconds;
         if (startWith is not null)
             Run(startWith);
     }

@@ -42,7 +42,7 @@ public sealed class BreakableTests
     }
 
     [Fact]
-    public void Fire_spreads_as_far_as_its_pool_goes_and_the_bucket_puts_it_out()
+    public void Fire_spreads_every_five_seconds_as_far_as_its_pool_goes_and_the_bucket_puts_it_out()
     {
         using var yard = new Yard(
             """
@@ -51,9 +51,10 @@ public sealed class BreakableTests
             - { name: Spring, tag: Water, at: [-5, 0, 0], SphereCollider: { radius: 2, isTrigger: true } }
             """
         );
+        Assert.Equal([new(0, 0, 9), new(4, 0, 13)], Flames().OrderBy(place => place.X));
         yard.Give("Balde");
         yard.Pilot.FillBucket();
-        yard.Game.RunSeconds(2);
+        yard.Game.RunSeconds(5);
         Assert.Equal([new(0, 0, 9), new(4, 0, 13), new(5, 0, 13)], Flames().OrderBy(place => place.X));
 
         yard.Pilot.Douse(yard["Heart"]);

@@ -115,6 +115,37 @@ public sealed class MenuTests
         Assert.False(game.Find("Menu/Inventory").IsActive);
     }
 
+    [Theory]
+    [InlineData(QuestsNames.GET_INITIAL_ITENS, "Remedy", "Fruits/Cupuacu", "Menu_QUESTS_QUESTZERO")]
+    [InlineData(QuestsNames.GET_INITIAL_ITENS, "Remedy", "Fruits/Cupuacu Babosa Copaiba", "Menu_QUESTS_QUESTZERO_BACK")]
+    [InlineData(QuestsNames.GET_INITIAL_ITENS, "Remedy", "PartialPotion", "Menu_QUESTS_QUESTZERO_BACK")]
+    [InlineData(QuestsNames.GET_RAMAINING_ITENS_IN_CAVE, "Cave", "Mushroom BatTeeth", "Menu_QUESTS_QUESTTWO_BACK")]
+    [InlineData(QuestsNames.FIND_DUNGEONONE, "Dungeon", "", "Menu_QUESTS_QUESTFIVE")]
+    [InlineData(QuestsNames.FIND_DUNGEONONE, "Dungeon", "Balde", "Menu_QUESTS_QUESTFIVE_FIRE")]
+    [InlineData(QuestsNames.DEFEAT_BOITATA, "Serpent", "Bomb", "Menu_QUESTS_QUESTSEVEN")]
+    [InlineData(QuestsNames.DEFEAT_BOITATA, "Serpent", "", "Menu_QUESTS_QUESTSEVEN_LAIR", true)]
+    public void The_quest_log_tells_the_way_to_the_step_that_the_hero_has_come_to(
+        QuestsNames quest,
+        string slot,
+        string held,
+        string key,
+        bool bossKey = false
+    )
+    {
+        using var game = PlayScene.Start();
+        Story.instance!.Quest(quest).Begin();
+        if (bossKey)
+            Inventory.keyCoinList.Add(new() { IsBossKey = true, keyId = 9 });
+        PlayScene.GiveHero([
+            .. held.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(item => "Prefabs/Objects/" + item),
+        ]);
+        new Autopilot(game).AwaitControl();
+        game.Tap(Key.Escape);
+        game.ClickAll("Tabs/Quests");
+        var text = game.Find("Menu/QuestLog/" + slot + "/Text").Get<Label>()!;
+        Assert.Equal((true, key), (text.Owner.IsActive, text.Key));
+    }
+
     [Fact]
     public void A_new_game_leads_into_the_glade_and_after_the_title_the_next_one_starts_clean()
     {
