@@ -75,7 +75,7 @@ public abstract class InventoryBase<TItem, TRecord, TSlot> : ItemStore<TItem, TR
         if (SelectedItem is not { } item || Panels?.messageModal is not { } panel)
             return;
         if (panel.GetInChildren<Label>(inactive: true) is { } label)
-            label.Text = Translator.Translate("Inventory_ITEM_USAGE_CONFIRMATION") + Panels.Describe(item).Name + " ?";
+            label.Text = ItemQuestion.About(ItemQuestion.Use, Panels.Describe(item).Name);
         if (panel.Child("Icon")?.Get<Image>() is { } icon)
             icon.Picture = item.image;
     }

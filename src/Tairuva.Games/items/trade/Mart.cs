@@ -3,6 +3,7 @@ namespace Tairuva;
 /// <summary>The village shop, on its panel.</summary>
 public sealed class Mart : MartBase<MartSlot>
 {
+    public const string BuyQuestion = "Tem certeza que quer comprar o item ";
     private const string AlreadyOwned = "Você já possui este item.";
 
     /// <summary>Torta is the pie, Poção the cure, Machado the axe.</summary>
@@ -25,8 +26,7 @@ public sealed class Mart : MartBase<MartSlot>
     {
         if (selectedMartItem?.item is not { } product || UIInterface.instance is not { } ui)
             return;
-        var question = Translator.Translate("Tem certeza que quer comprar o item ") + product.ShownName + " ?";
-        ui.Ask(Sell, question, product.image is not null);
+        ui.Ask(Sell, ItemQuestion.About(BuyQuestion, product.ShownName), product.image is not null);
     }
 
     public override void Sell()

@@ -193,6 +193,6 @@ public sealed class MenuTests
 
         var name = Inventory.instance.GetItemById((int)ItemDatabaseNames.Wood)!.itemName;
         Assert.Equal((name, false), (game.Text("ItemDescription/ItemName"), game.CanClick("ActionBtn")));
-        Assert.EndsWith(name + " ?", Yard.Message);
+        Assert.Equal(ItemQuestion.About(ItemQuestion.Use, name), Yard.Message);
     }
 }
