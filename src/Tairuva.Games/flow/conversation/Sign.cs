@@ -25,6 +25,9 @@ public sealed class Sign : Component, ITalkable
     /// <summary>Where the marker floats, in heights of the sign.</summary>
     public Vector3 HudOffset;
 
+    /// <summary>What the marker shows, so that a sign is not taken for a goal; the bar's own mark without it.</summary>
+    public Picture? Mark;
+
     private SceneObject? HUD;
     private bool _HUDDisabled;
 
@@ -37,6 +40,8 @@ public sealed class Sign : Component, ITalkable
         foreach (var part in HiddenParts)
             HUD.Child(part)?.SetActive(false);
         HUD.Child(Marker)?.SetActive(true);
+        if (Mark is not null)
+            HUD.At<Image>(Marker + "/Mark")?.Show(Mark);
     }
 
     public bool isPlayerNear() =>
