@@ -132,9 +132,11 @@ void main() {
 #ifdef DISSOLVE
     float depth = dot(worldAt - eye, forward);
     float open = min(1.0 - length(gl_FragCoord.xy - holeCentre) * holeScale, (holeDepth - depth) * 0.4);
-    open = min(max(open, 0.5 - depth * 0.25), (worldAt.y - holeFloor) * 0.7);
-    if (open * 4.0 > fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715)))))
+    open = min(max(open, 0.5 - depth * 0.25), (worldAt.y - holeFloor) * 0.7) - 0.12;
+    // A clean cut, inked along its edge like the rims of the models, so that it reads as meant.
+    if (open > 0.0)
         discard;
+    float cutEdge = saturate(1.0 + open / (max(fwidth(open), 1e-5) * 2.5));
 #endif
 #ifdef SHADOWS
     vec3 color = shaded.rgb + sunlit.rgb * sunlight(shadowAt);
@@ -149,6 +151,9 @@ void main() {
 #ifdef PICTURE
     vec4 painted = texture(picture, pictureAt);
     color *= painted.rgb + (1.0 - painted.a);
+#endif
+#ifdef DISSOLVE
+    color = mix(color, vec3(0.05, 0.032, 0.026), cutEdge * 0.9);
 #endif
 #ifdef BYCORNER
     result = vec4(color, shaded.a);
