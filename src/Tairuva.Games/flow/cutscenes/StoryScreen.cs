@@ -3,6 +3,8 @@ namespace Tairuva;
 /// <summary>A scene that only tells a passage, page by page, on the screen of a <see cref="Tutorial"/>.</summary>
 public sealed class StoryScreen : Component
 {
+    private const string SkipQuestion = "SkipQuestion";
+
     public string Passage = "";
     public Scenes NextScene;
 
@@ -16,6 +18,19 @@ public sealed class StoryScreen : Component
     }
 
     public void Skip() => Scenes.Loader.Load();
+
+    /// <summary>Asks whether to skip the rest of the story. The interface sleeps meanwhile, so the page asks itself.</summary>
+    public void AskToSkip() => ShowQuestion(true);
+
+    public void KeepReading() => ShowQuestion(false);
+
+    private void ShowQuestion(bool shown)
+    {
+        if (Child(SkipQuestion) is not { } question)
+            return;
+        question.SetActive(shown);
+        question.Get<AlphaGroup>()?.Alpha = shown ? 1 : 0;
+    }
 
     protected override void OnSceneLoaded(string scene)
     {

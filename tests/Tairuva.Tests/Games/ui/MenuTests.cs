@@ -195,4 +195,26 @@ public sealed class MenuTests
         Assert.Equal((name, false), (game.Text("ItemDescription/ItemName"), game.CanClick("ActionBtn")));
         Assert.Equal(ItemQuestion.About(ItemQuestion.Use, name), Yard.Message);
     }
+
+    [Fact]
+    public void Escape_in_the_story_asks_before_it_skips_it_all()
+    {
+        using var game = Title();
+        game.Press(pad: false, "Items/New");
+        game.RunUntil(() => Scene.Name == nameof(Scenes.History), 10);
+        game.RunSeconds(1);
+        var page = game.Text("Page/TelaText");
+
+        game.Tap(Key.Escape);
+        game.RunSeconds(1);
+        Assert.True(game.Find("SkipQuestion").IsActive);
+        game.Tap(Key.Escape);
+        game.RunSeconds(1);
+        Assert.Equal((nameof(Scenes.History), false), (Scene.Name, game.Find("SkipQuestion").IsActive));
+        Assert.StartsWith(page, game.Text("Page/TelaText"));
+
+        game.Tap(Key.Escape);
+        game.Press(pad: false, "SkipQuestion/Yes");
+        game.RunUntil(() => Scene.Name == nameof(Scenes.StageOne), 10);
+    }
 }
