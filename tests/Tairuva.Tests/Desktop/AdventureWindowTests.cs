@@ -9,7 +9,7 @@ public sealed class AdventureWindowTests
         using var window = new RealWindow(GameCatalog.Adventure);
 
         window.RepeatUntil(click["Items/New"], "scene History");
-        window.RepeatUntil("key Escape", "scene Loader");
+        window.RepeatUntil("key Escape sleep 0.5 key Left sleep 0.3 key Return", "scene Loader");
         window.RepeatUntil($"{click["TabButton"]} {click["Tabs/Settings"]}", "Clicou na aba");
         window.RepeatUntil($"{click["Preferences/ToTitle"]} {click["YesBtn"]}", "scene TitleMenu");
         window.RepeatUntil(click["Items/New"], "scene History");
