@@ -74,7 +74,7 @@ public sealed partial class UIInterface : InterfaceOf<UIInterface>
             options.Apply();
     }
 
-    public void PopulateScreeResolutionDropdownList(Dropdown dropdown) => OptionScreens.Modes.Fill(dropdown);
+    public void PopulateScreeResolutionDropdownList(Dropdown dropdown) => OptionScreens.Windows.Fill(dropdown);
 
     protected override void OpenPausing(SceneObject? panel, float seconds = 0) => ShowModal(panel, seconds, false);
 
@@ -142,6 +142,7 @@ public sealed partial class UIInterface : InterfaceOf<UIInterface>
     protected override void OnFrame()
     {
         base.OnFrame();
+        options.FollowWindow();
         if (canShowConversationOptions && TairuvaConversation.instance is { isAnimating: false })
             ShowOptions();
     }

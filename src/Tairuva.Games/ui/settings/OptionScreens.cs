@@ -3,12 +3,14 @@ namespace Tairuva;
 /// <summary>Moves the adventure's options between its two panels, the settings store and the running game.</summary>
 public sealed class OptionScreens(UIInterface ui)
 {
-    private const string ScreenModeKey = "ScreenMode";
+    private const string WindowKey = "Window";
 
-    private static readonly PerWorld<int?> Chosen = new();
+    private static readonly PerWorld<bool> Restored = new();
 
-    public static ScreenModes Modes { get; } =
-        new(("1366x768", 1366, 768), ("1280x720", 1280, 720), ("1600x900", 1600, 900));
+    public static WindowSizes Windows { get; } = new((1366, 768), (1280, 720), (1600, 900));
+
+    /// <summary>The window as the lists last showed it, so that they follow it when the player drags its edges.</summary>
+    private (int Width, int Height, bool Full) listedFor;
 
     private OptionsView Title => new(ui.optionsModal);
     private OptionsView InGame => new(ui.PreferencesModal);
@@ -16,11 +18,10 @@ public sealed class OptionScreens(UIInterface ui)
     public void Begin()
     {
         Configuration.instance?.LoadGetPreferences();
-        Modes.Fill(Title.Resolution);
-        Modes.Fill(InGame.Resolution);
-        if (Chosen.Value is null && Settings.Has(ScreenModeKey))
-            Choose(Settings.GetInt(ScreenModeKey));
-        Chosen.Value ??= Modes.Current();
+        if (!Restored.Value && Settings.Has(WindowKey))
+            Windows.Apply(Settings.GetString(WindowKey));
+        Restored.Value = true;
+        FollowWindow();
         Show();
         Apply();
         Title.Music?.Changed += _ => Apply();
@@ -30,12 +31,18 @@ public sealed class OptionScreens(UIInterface ui)
     public void Show()
     {
         foreach (var view in (ReadOnlySpan<OptionsView>)[Title, InGame])
-        {
             view.Show(Configuration.Values);
-            if (Chosen.Value is { } mode)
-                view.Resolution?.Value = mode;
-        }
         Title.FullJoystickSupport?.IsOn = Configuration.FullJoystickSupport;
+    }
+
+    /// <summary>Lists the window's own size once it has changed under the lists.</summary>
+    public void FollowWindow()
+    {
+        if (WindowNow == listedFor)
+            return;
+        listedFor = WindowNow;
+        Windows.Fill(Title.Resolution);
+        Windows.Fill(InGame.Resolution);
     }
 
     public void Apply()
@@ -43,8 +50,11 @@ public sealed class OptionScreens(UIInterface ui)
         var view = ui.isGamePlay ? InGame : Title;
         view.ReadInto(Configuration.Values);
         Configuration.FullJoystickSupport = view.FullJoystickSupport?.IsOn ?? Configuration.FullJoystickSupport;
-        if (view.Resolution?.Value is { } mode && mode != Chosen.Value)
-            Choose(mode);
+        if (WindowSizes.Chosen(view.Resolution) is { } window && window != Windows.Current())
+        {
+            Windows.Apply(window);
+            Settings.SetString(WindowKey, window);
+        }
         TellStory();
         ui.Get<I18NManager>()?.SetLanguage(Configuration.Lang);
         Inventory.instance?.UpdateItemDatabase(Configuration.Lang);
@@ -63,12 +73,5 @@ public sealed class OptionScreens(UIInterface ui)
             story["lang"] = Configuration.Lang;
     }
 
-    private static void Choose(int mode)
-    {
-        if (mode < 0 || mode > Modes.FullScreenIndex)
-            return;
-        Chosen.Value = mode;
-        Modes.Apply(mode);
-        Settings.SetInt(ScreenModeKey, mode);
-    }
+    private static (int, int, bool) WindowNow => (Screen.Width, Screen.Height, Screen.FullScreen);
 }

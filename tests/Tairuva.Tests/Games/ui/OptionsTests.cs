@@ -57,6 +57,23 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void The_window_list_runs_from_small_to_large_and_names_the_window_as_it_is()
+    {
+        using var game = Title();
+        var list = game.Find<Dropdown>(Rows + "Window/ResolutionDropdown");
+        Assert.Equal(["1280x720", "1366x768", "1600x900", ScreenModes.FullScreenText], list.Options);
+        Assert.Equal("1280x720", list.Options[list.Value]);
+
+        // The player drags the window's edges.
+        Screen.State.Size = new(1000, 600);
+        game.RunFrames(2);
+        Assert.Equal(["1000x600", "1280x720", "1366x768", "1600x900", ScreenModes.FullScreenText], list.Options);
+        Assert.Equal("1000x600", list.Options[list.Value]);
+        Interface.SavePreferences();
+        Assert.Equal((1000, 600, 0), (Screen.Width, Screen.Height, Screen.State.ModeRequests));
+    }
+
+    [Fact]
     public void In_play_the_menus_options_count_and_the_window_changes_only_when_that_choice_does()
     {
         using var game = PlayScene.Start();
