@@ -97,7 +97,7 @@ public sealed class PuzzleTests
         var coins = NiobioManager.instance!.Total();
         var notice = yard["InterfaceUI/ItemHUD"];
         Assert.True(notice.IsActive);
-        Assert.Equal(coins > 1 ? $"You found {coins} × Nio" : "You found Nio", notice.At<Label>("text")!.Text);
+        Assert.Equal(coins > 1 ? $"You found: {coins} × Nio" : "You found: Nio", notice.At<Label>("text")!.Text);
     }
 
     [Theory]

@@ -25,6 +25,8 @@ public sealed class ComposedMessageTests
             Read(Yard.Message, name, description);
             Read(ItemQuestion.About(ItemQuestion.Use, name), name);
             Read(ItemQuestion.About(Mart.BuyQuestion, name), name);
+            ui.ShowFound(item, 1);
+            faults.AddRange(Sentences.FaultsOf(locale, ui.ItemUI!.Text, caption: true, name));
         }
         Translator.SetLocale(Languages.English);
         Assert.Equal("", string.Join("\n", faults));

@@ -8,7 +8,11 @@ internal static partial class Sentences
     private const string Breaks = ".!?:\n¿¡";
 
     /// <summary>The faults of a message in one language; the inserted texts are named in the order they appear.</summary>
-    public static List<string> FaultsOf(string language, string message, params string[] inserted)
+    public static List<string> FaultsOf(string language, string message, params string[] inserted) =>
+        FaultsOf(language, message, caption: false, inserted);
+
+    /// <summary>A caption is held to the same rules, but for the full stop at its end.</summary>
+    public static List<string> FaultsOf(string language, string message, bool caption, params string[] inserted)
     {
         var faults = new List<string>();
         var shown = Tag().Replace(message, "");
@@ -22,7 +26,7 @@ internal static partial class Sentences
             faults.Add($"a sentence that begins in lower case at '{start.Value.Trim()}'");
         if (Doubled().Match(shown) is { Success: true } doubled)
             faults.Add($"a doubled word '{doubled.Value}'");
-        if (!FullStop().IsMatch(shown))
+        if (!caption && !FullStop().IsMatch(shown))
             faults.Add("no full stop at the end");
         if (language.StartsWith("es"))
             foreach (var sentence in SentenceOf().Matches(shown).Select(match => match.Value))
