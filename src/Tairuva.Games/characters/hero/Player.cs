@@ -210,6 +210,8 @@ public sealed partial class Player : CharacterBase
     protected override IEnumerable<Wait> ApplyDamage()
     {
         Sound.Play("hurt");
+        if (TempDemage > _currentDefence)
+            HurtFlash.instance?.Flash();
         foreach (var wait in base.ApplyDamage())
             yield return wait;
     }

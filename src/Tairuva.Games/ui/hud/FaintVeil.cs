@@ -4,13 +4,9 @@ namespace Tairuva;
 /// The darkness and the words that lie over the world while the hero has fainted, and that clear once he wakes where
 /// he came in. The hearts and the buttons stay above it, so that the player sees them empty and then full again.
 /// </summary>
-public sealed class FaintVeil : Component
+public sealed class FaintVeil : Veil
 {
     private const float LiftSeconds = 1.4f;
-
-    private AlphaGroup? group;
-    private float target;
-    private float rate;
 
     public static FaintVeil? instance => Instance<FaintVeil>.OrFind();
 
@@ -21,21 +17,7 @@ public sealed class FaintVeil : Component
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         Instance<FaintVeil>.Value = this;
-        group = Get<AlphaGroup>();
-    }
-
-    protected override void OnFrame()
-    {
-        if (group is null || group.Alpha == target)
-            return;
-        var step = rate * Clock.RealDelta;
-        group.Alpha = Math.Clamp(target, group.Alpha - step, group.Alpha + step);
-    }
-
-    private void FadeTo(float alpha, float seconds)
-    {
-        target = alpha;
-        rate = Math.Abs(alpha - (group?.Alpha ?? 0)) / seconds;
     }
 }

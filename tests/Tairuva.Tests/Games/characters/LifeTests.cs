@@ -29,6 +29,18 @@ public sealed class LifeTests
     }
 
     [Fact]
+    public void A_hurt_reddens_the_edges_of_the_screen_for_a_moment()
+    {
+        using var game = With();
+        var flash = game.Find<AlphaGroup>("InterfaceUI/Hurt");
+        Hero.Hit(5);
+        game.RunFrames();
+        Assert.True(flash.Alpha > 0.5f);
+        game.RunSeconds(0.6f);
+        Assert.Equal(0, flash.Alpha);
+    }
+
+    [Fact]
     public void A_flame_burns_until_he_is_out_of_it()
     {
         using var game = With("- { template: Prefabs/Environment/chamasSemSpread, at: [0, 0, 2] }");
