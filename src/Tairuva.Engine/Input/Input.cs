@@ -22,6 +22,9 @@ public static class Input
     public static ListView<Touch> Touches => Devices.Touches;
     public static bool AnyPressed => Devices.AnyPressed;
 
+    /// <summary>Whether the gamepad was the last thing the player touched, rather than the keyboard or the mouse.</summary>
+    public static bool PadInUse => Devices.PadInUse;
+
     public static bool PointerVisible
     {
         get => Devices.PointerVisible;

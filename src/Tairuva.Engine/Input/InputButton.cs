@@ -11,6 +11,7 @@ public readonly record struct InputButton
 
     internal int Index { get; }
     internal bool IsMouse => Index is >= FirstMouse and < FirstPad;
+    internal bool IsPad => Index >= FirstPad;
 
     public static implicit operator InputButton(Key key) => new((int)key);
 

@@ -9,8 +9,12 @@ public sealed class InputDevices
     private const float DeadZone = 0.2f;
     private const float AxisSpeed = 8;
 
+    /// <summary>A movement key counts as held at least this long, so that the shortest tap is a short step.</summary>
+    private const float ShortestPress = 0.08f;
+
     private readonly Queue<(InputButton Button, bool Down, Vector2? MoveTo)> waiting = new();
     private readonly bool[] reported = new bool[InputButton.Count];
+    private readonly float[] pressLeft = new float[InputButton.Count];
     private readonly SortedList<int, Vector2> fingers = [];
     private readonly List<Touch> touches = [];
     private Vector2 leftStick;
@@ -21,8 +25,15 @@ public sealed class InputDevices
     public Vector2 LeftStick
     {
         get => leftStick;
-        set => leftStick = value.Length() < DeadZone ? default : value.Limited(1);
+        set
+        {
+            leftStick = value.Length() < DeadZone ? default : value.Limited(1);
+            PadInUse |= leftStick != default;
+        }
     }
+
+    /// <summary>Whether the gamepad was the last thing the player touched, rather than the keyboard or the mouse.</summary>
+    public bool PadInUse { get; private set; }
 
     internal bool[] Held { get; } = new bool[InputButton.Count];
     internal bool[] Changed { get; } = new bool[InputButton.Count];
@@ -87,6 +98,8 @@ public sealed class InputDevices
         (Wheel, wheelTurned) = (wheelTurned, 0);
         DealEvents();
         DealTouches();
+        for (var i = 0; i < pressLeft.Length; i++)
+            pressLeft[i] = Held[i] && Changed[i] ? ShortestPress : MathF.Max(0, pressLeft[i] - delta);
         var keys = new Vector2(
             Pull(Key.D, Key.Right, PadButton.Right) - Pull(Key.A, Key.Left, PadButton.Left),
             Pull(Key.W, Key.Up, PadButton.Up) - Pull(Key.S, Key.Down, PadButton.Down)
@@ -102,8 +115,10 @@ public sealed class InputDevices
     private static float Ease(float value, float target, float delta) =>
         Maths.MoveTowards(value * target < 0 ? 0 : value, target, AxisSpeed * delta);
 
-    private float Pull(InputButton a, InputButton b, InputButton c) =>
-        Held[a.Index] || Held[b.Index] || Held[c.Index] ? 1 : 0;
+    private float Pull(InputButton a, InputButton b, InputButton c) => IsDown(a) || IsDown(b) || IsDown(c) ? 1 : 0;
+
+    // Still within the shortest press counts; the frame of the press itself has all of it to come.
+    private bool IsDown(InputButton button) => Held[button.Index] || pressLeft[button.Index] > 0;
 
     private void DealEvents()
     {
@@ -120,6 +135,8 @@ public sealed class InputDevices
             Held[next.Button.Index] = next.Down;
             Changed[next.Button.Index] = true;
             AnyPressed |= next.Down;
+            if (next.Down)
+                PadInUse = next.Button.IsPad;
             clicked |= next.Button.IsMouse;
         }
     }

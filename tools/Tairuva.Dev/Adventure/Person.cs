@@ -19,7 +19,7 @@ public sealed class Person
     public const float ReactionSeconds = 0.25f;
 
     /// <summary>How long a quick press of a key lasts.</summary>
-    public const float TapSeconds = 0.08f;
+    public const float TapSeconds = 0.06f;
 
     private const float TapSpread = 0.04f;
 
@@ -39,6 +39,7 @@ public sealed class Person
     private readonly Random random;
     private readonly float slowness;
     private readonly Queue<(float At, Vector2 Stick)> thumb = new();
+    private readonly Queue<(float At, InputButton Button, bool Down)> finger = new();
 
     /// <summary>Plays the game at a frame rate, and draws its shakes and slips from a seed.</summary>
     public Person(DrivenGame game, long seed, int framesPerSecond = 60)
@@ -100,9 +101,16 @@ public sealed class Person
 
     /// <summary>
     /// Heads for where a thing looks to be, until it sees that it has got there. It lets go only a reaction later, so it
-    /// may stop past the spot, as people do. Tells whether it got there in time.
+    /// may stop past the spot, as people do. On the way it may tap a key once, a reaction after a cue shows, without
+    /// letting go of the stick: a roll before a foe, a blow at a pot. Tells whether it got there in time.
     /// </summary>
-    public bool WalkTo(Func<Vector3> where, Func<bool> arrived, float seconds = 20)
+    public bool WalkTo(
+        Func<Vector3> where,
+        Func<bool> arrived,
+        float seconds = 20,
+        Func<bool>? cue = null,
+        InputButton? key = null
+    )
     {
         var angle = random.NextSingle() * MathF.Tau;
         var error = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (AimError * random.NextSingle());
@@ -112,6 +120,11 @@ public sealed class Person
         {
             reached = arrived();
             Push(reached ? Vector3.Zero : where() + error - Hero.Position);
+            if (key is { } button && cue?.Invoke() == true)
+            {
+                TapLater(button);
+                cue = null;
+            }
             for (var look = Seconds + LookSeconds; Seconds < look; )
                 Frame();
         }
@@ -147,7 +160,7 @@ public sealed class Person
     public void LetGo()
     {
         Push(Vector3.Zero);
-        while (thumb.Count > 0)
+        while (thumb.Count > 0 || finger.Count > 0)
             Frame();
         Frame();
     }
@@ -177,10 +190,19 @@ public sealed class Person
         }
     }
 
+    private void TapLater(InputButton button)
+    {
+        var at = Seconds + ReactionSeconds;
+        finger.Enqueue((at, button, true));
+        finger.Enqueue((at + TapSeconds + TapSpread * (2 * random.NextSingle() - 1), button, false));
+    }
+
     private void Frame()
     {
         while (thumb.TryPeek(out var next) && next.At <= Seconds)
             Apply(thumb.Dequeue().Stick);
+        while (finger.TryPeek(out var next) && next.At <= Seconds)
+            game.Devices.Set(finger.Dequeue().Button, next.Down);
         game.RunFrames();
     }
 

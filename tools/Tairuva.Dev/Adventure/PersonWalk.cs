@@ -1,31 +1,60 @@
 namespace Tairuva.Dev;
 
 /// <summary>
-/// The quest line, with a new player's hands at every place: each thing to take, talk to, read, open, enter or lift is
-/// come at from eight headings, walking and running, and must answer the first try. Each try ends by loading the game
-/// saved before the first, so that the world is as it was.
+/// The quest line up to a place, and there a new player's hands: each thing to take, talk to, read, open, enter, lift
+/// or bump into is come at from eight headings or more, walking and running, and must answer the first try. Each try
+/// ends by loading the game saved before the first, so that the world is as it was. The walk ends there.
 /// </summary>
-public class PersonWalk : AdventureWalk
+public abstract class PersonWalk : AdventureWalk
 {
-    // Half of them may lie behind a wall or a tree.
-    private const int Headings = 16;
+    // Half of them may lie behind a wall or a tree, and sixteen tries are enough.
+    private const int Headings = 24;
+    private const int MostTries = 16;
     private static readonly float[] StartDistances = [5.5f, 4, 7, 3];
+
+    // A roll carries him some five strides, so whoever rolls on the way sets off farther.
+    private static readonly float[] RollingStarts = [9, 8];
     private const float StartTolerance = 0.6f;
 
-    /// <summary>Where a person stops to talk, read or open: a stride or so from the thing.</summary>
-    private const float NaturalReach = 2.1f;
+    // Where a person stops, from the middle of the thing: to talk, to read, to open a chest, to lift a box.
+    private const float TalkingDistance = 2.5f;
+    private const float ReadingDistance = 2.4f;
+    private const float ArmsLength = 1.5f;
+    private const float Touching = 1.2f;
 
     /// <summary>Standing on a thing, as a person sees it from above.</summary>
     private const float OnTop = 0.45f;
 
-    private const float PortalClearance = 6;
+    private const int ButtonA = 1;
+    private const int ButtonB = 0;
+    private const float PortalClearance = 4.5f;
+
+    /// <summary>Where a walk turns to taps, and how many a person would try.</summary>
+    private const float TapRange = 1.4f;
+
+    private const int MostTaps = 8;
+    private const float StrikingDistance = 2.5f;
+
+    /// <summary>How far a body may be pressed into another, as skin into cloth.</summary>
+    private const float BodyGive = 0.15f;
     private const float AnswerSeconds = 1.2f;
 
-    private readonly HashSet<string> visited = [];
     private readonly List<string> failures = [];
+    private bool hasTried;
+    private Func<bool>? fidgetCue;
+    private InputButton? fidgetKey;
     private Person person = null!;
 
-    public override string Route => "person";
+    public override string Route =>
+        $"person-{Place switch
+        {
+            Scenes.StageOne => "glade",
+            Scenes.StageTwo => "village",
+            _ => "cave",
+        }}{(FramesPerSecond < 60 ? "-slow" : "")}";
+
+    /// <summary>The place whose things are tried, once the quest line has led there.</summary>
+    protected abstract Scenes Place { get; }
 
     protected virtual int FramesPerSecond => 60;
 
@@ -33,24 +62,47 @@ public class PersonWalk : AdventureWalk
     {
         person = new Person(game, seed: FramesPerSecond, FramesPerSecond);
         base.Play(game);
+        Expect(hasTried, $"the quest line to lead to {Place}");
     }
 
+    // At the glade and the village the first quests are under way, and the cave is tried as he comes in.
     protected override void AfterStep()
     {
-        if (Scene.Name == nameof(Scenes.StageOne) && visited.Add(Scene.Name))
-            TryEverything();
+        if (Scene.Name == Place.ToString() && Place != Scenes.StageThree && !hasTried)
+            TryPlace();
     }
 
-    private void TryEverything()
+    protected override void Travel(Scenes scene)
     {
+        base.Travel(scene);
+        if (scene == Place && Place == Scenes.StageThree)
+            TryPlace();
+    }
+
+    private void TryPlace()
+    {
+        Pilot.Save();
+        TryEverything(() => { });
+        foreach (var door in Scene.FindAllByTag(Tags.DoorIn).Select(door => door.Name).ToList())
+            TryEverything(() => Pilot.PassDoor(Pilot.Game.Find(door)));
+        Expect(
+            failures.Count == 0,
+            $"every try to work the first time, but these did not:\n{string.Join('\n', failures)}"
+        );
+        hasTried = true;
+    }
+
+    // Of what is within his reach from where he stands after a set-up: outdoors, or in a house.
+    private void TryEverything(Action setUp)
+    {
+        setUp();
         var trials = Trials().ToList();
         Expect(trials.Count > 0, "something to try");
-        Pilot.Save();
         foreach (var (name, at, kind) in trials)
         {
             Pilot.Game.Mark($"{kind} {name}");
             var (tried, kept) = (0, false);
-            for (var heading = 0; heading < Headings && !kept; heading++)
+            for (var heading = 0; heading < Headings && !kept && tried < MostTries; heading++)
             {
                 // A feather is kept as soon as it is taken, and does not come back with the save.
                 if (Locate(name, at, kind) is not { } thing)
@@ -61,23 +113,43 @@ public class PersonWalk : AdventureWalk
                 // Walking from one heading, running from the next.
                 if (Try(thing, kind, heading, runs: heading % 2 == 1))
                     tried++;
-                Pilot.ReturnToTitle();
-                Pilot.LoadSlot(0);
+                LoadTheSave();
+                setUp();
             }
-            if (tried < (kept ? 1 : Headings / 2))
-                failures.Add($"{name} could be come at from {tried} headings only");
+            // Something in a row or against a wall has room on fewer sides, and is tried from every one of them.
+            if (tried == 0)
+                failures.Add($"{name} could be come at from nowhere");
+            else if (tried < MostTries / 2 && !kept)
+                Pilot.Game.Mark($"{name} has room on {tried} headings only");
         }
-        Expect(
-            failures.Count == 0,
-            $"every try to work the first time, but these did not:\n{string.Join('\n', failures)}"
-        );
+        LoadTheSave();
+    }
+
+    // Hears out what was begun, then quits and starts again, as the quickest way back.
+    private void LoadTheSave()
+    {
+        Pilot.AwaitControl();
+        Pilot.Game.Restart();
+        Pilot.LoadSlot(0);
     }
 
     // Feathers first: one is kept as soon as it is taken, even by the walk to another thing.
-    private static IEnumerable<(string Name, Vector3 At, Kind Kind)> Trials() =>
-        Enum.GetValues<Kind>()
+    private IEnumerable<(string Name, Vector3 At, Kind Kind)> Trials()
+    {
+        var way = new List<Vector3>();
+        return Enum.GetValues<Kind>()
             .SelectMany(kind => Candidates(kind).Select(thing => (thing.Name, thing.Position, kind)))
+            .Where(trial => Reaches(trial.Position, way))
             .OrderBy(trial => Scene.FindAny(trial.Name)?.Get<Feather>() is null);
+    }
+
+    // The way there may end short of a thing that stands on the ground, at its side.
+    private bool Reaches(Vector3 thing, List<Vector3> way)
+    {
+        const float beside = 3.5f;
+        Navigation.FindPath(Pilot.Position, thing, way);
+        return way.Count > 0 && (way[^1] - thing).Flat().Length() < beside;
+    }
 
     private static IEnumerable<SceneObject> Candidates(Kind kind) => Everything(kind).Where(thing => thing.IsActive);
 
@@ -91,8 +163,23 @@ public class PersonWalk : AdventureWalk
             Kind.Talk => Scene.FindAllByTag(Tags.Character).Where(thing => thing.Get<CharacterBase>() is not null),
             Kind.Read => Scene.FindAllByTag(Tags.Readable),
             Kind.Open => Scene.FindAll<Chest>().Where(chest => !chest.chestOpened).Select(chest => chest.Owner),
-            _ => Scene.FindAll<CatchBehaviour>().Select(grip => grip.Owner),
+            Kind.Lift => Scene.FindAll<CatchBehaviour>().Select(grip => grip.Owner),
+            Kind.Enter => Scene.FindAllByTag(Tags.DoorIn),
+            _ => Solids(),
         };
+
+    // Fires, totems and people, which he must not walk into.
+    private static IEnumerable<SceneObject> Solids() =>
+        Scene
+            .FindAllByTag(Tags.Character)
+            .Concat(Scene.FindAllByTag(Tags.SavePoint))
+            .Concat(
+                Scene
+                    .FindAll<CapsuleCollider>()
+                    .Select(body => body.Owner)
+                    .Where(thing => thing.Child("Flames") is not null)
+            )
+            .Where(thing => thing.Get<CapsuleCollider>() is { IsTrigger: false });
 
     // After a load the objects are new, so the thing is known by its name and place.
     private static SceneObject? Locate(string name, Vector3 at, Kind kind) =>
@@ -104,38 +191,61 @@ public class PersonWalk : AdventureWalk
         var angle = heading * MathF.Tau / Headings;
         var way = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
         // On his way there he may have taken or knocked it, and then it is not the thing to try.
-        if (!GetBackTo(thing.Position, way) || Candidates(kind).All(other => other != thing))
+        var scene = Scene.Name;
+        // Whoever has no room to roll on the way walks there.
+        var rolls = heading % 4 == 1 && GetBackTo(thing, way, RollingStarts);
+        if (!rolls && !GetBackTo(thing, way, StartDistances) || Candidates(kind).All(other => other != thing))
             return false;
+        Expect(Scene.Name == scene, $"the hero to stay in {scene} on his way to come at {thing.Name}");
         person.Runs = runs;
-        var what = $"{kind} {thing.Name} from heading {heading}{(runs ? ", running" : "")}";
-        var worked = kind switch
+        // Now and then a person switches weapons before setting off, rolls on the way, or strikes on arrival, but
+        // not at what is to be lifted, which would break.
+        if (heading % 4 == 2)
+            person.Tap(Key.Tab);
+        (fidgetCue, fidgetKey) = (heading % 4) switch
         {
-            Kind.Take => Take(thing),
-            Kind.Talk => PressAt(thing, Key.Space, () => TairuvaConversation.IsOpen),
-            Kind.Read => PressAt(thing, Key.Space, () => TairuvaConversation.IsOpen),
-            Kind.Open => PressAt(thing, Key.Space, () => thing.Get<Chest>()!.chestOpened),
-            Kind.Lift => PressAt(thing, Key.Q, () => thing.Get<CatchBehaviour>()!._grabbed),
-            _ => false,
+            1 when rolls => (() => true, Key.LeftShift),
+            3 when kind != Kind.Lift => (() => Gap(thing) < StrikingDistance, Key.E),
+            _ => ((Func<bool>?)null, (InputButton?)null),
         };
-        if (!worked)
-            failures.Add(what);
+        var fault = kind switch
+        {
+            Kind.Take => Take(thing, runs),
+            Kind.Talk => PressAt(thing, TalkingDistance, Key.Space, () => TairuvaConversation.IsOpen),
+            Kind.Read => PressAt(thing, ReadingDistance, Key.Space, () => TairuvaConversation.IsOpen),
+            Kind.Open => PressAt(thing, ArmsLength, Key.Space, () => thing.Get<Chest>() is { chestOpened: true }),
+            Kind.Lift => PressAt(
+                thing,
+                Touching,
+                Key.Q,
+                () => Scene.FindAll<CatchBehaviour>().Any(grip => grip.IsCarried)
+            ),
+            Kind.Enter => Enter(thing),
+            _ => Bump(thing),
+        };
+        if (fault is not null)
+            failures.Add($"{kind} {thing.Name} from heading {heading}{(runs ? ", running" : "")}: {fault}");
         return true;
     }
 
     // A spot some strides off, whence to come at the thing. Scenery may stand in the way of the first one tried.
-    private bool GetBackTo(Vector3 thing, Vector3 way)
+    private bool GetBackTo(SceneObject thing, Vector3 way, float[] distances)
     {
         const float setUpSeconds = 25;
-        foreach (var distance in StartDistances)
+        foreach (var distance in distances)
         {
             if (
-                Navigation.Nearest(thing + way * distance, StartTolerance) is not { } start
+                Navigation.Nearest(thing.Position + way * distance, StartTolerance) is not { } start
                 || Scene.FindAll<Portal>().Any(portal => (portal.Position - start).Flat().Length() < PortalClearance)
+                || !IsClear(start, thing)
             )
                 continue;
             try
             {
                 Pilot.Approach(() => start, () => Pilot.DistanceTo(start) < StartTolerance, seconds: setUpSeconds);
+                // Whatever he took on the way there has its say first.
+                Pilot.Game.RunSeconds(AnswerSeconds);
+                Pilot.AwaitControl();
                 return true;
             }
             catch (PlayFailure) { }
@@ -143,20 +253,90 @@ public class PersonWalk : AdventureWalk
         return false;
     }
 
-    private bool Take(SceneObject thing)
+    // Running, a person goes straight over it; walking, stops short and steps on with taps.
+    private string? Take(SceneObject thing, bool runs)
     {
         var item = thing.Get<ItemBhvr>() ?? throw new PlayFailure($"{thing.Name} is no item.");
-        person.WalkTo(() => thing.Position, () => (thing.Position - Pilot.Position).Flat().Length() < OnTop);
-        return person.WaitFor(() => item.WasTaken, AnswerSeconds);
+        person.WalkTo(
+            () => thing.Position,
+            () => Gap(thing) < (runs ? OnTop : TapRange),
+            cue: fidgetCue,
+            key: fidgetKey
+        );
+        person.UsesKeys = true;
+        for (var taps = 0; !runs && !item.WasTaken && Gap(thing) > OnTop && taps < MostTaps; taps++)
+        {
+            person.StepToward(thing.Position);
+            person.Wait(Person.ReactionSeconds);
+        }
+        person.UsesKeys = false;
+        return person.WaitFor(() => item.WasTaken, AnswerSeconds) ? null : $"left {Gap(thing):0.00} m off it";
     }
 
     // Walks up to a thing as far as a person would stand from it, and presses the key that the screen offers.
-    private bool PressAt(SceneObject thing, Key key, Func<bool> answered)
+    private string? PressAt(SceneObject thing, float distance, Key key, Func<bool> answered)
     {
-        person.WalkTo(() => thing.Position, () => (thing.Position - Pilot.Position).Flat().Length() < NaturalReach);
+        person.WalkTo(() => thing.Position, () => Gap(thing) < distance, cue: fidgetCue, key: fidgetKey);
         person.Tap(key);
-        return person.WaitFor(answered, AnswerSeconds);
+        return person.WaitFor(answered, AnswerSeconds)
+            ? null
+            : $"nothing at {Gap(thing):0.00} m, facing {Maths.Angle(Pilot.Hero.Forward, (thing.Position - Pilot.Position).Flat()):0} degrees off it, with {Caption(ButtonA)} on A and {Caption(ButtonB)} on B{(Autopilot.HasControl ? "" : ", and no control of him")}";
     }
+
+    private string? Enter(SceneObject door)
+    {
+        var detection = Pilot.Hero._detctionBhv!;
+        person.WalkTo(
+            () => door.Position,
+            () => detection.isInsideAPlace,
+            seconds: RollingStarts[0] / Pilot.Hero.CurrentSpeed() + AnswerSeconds
+        );
+        return detection.isInsideAPlace ? null : $"still outside, {Gap(door):0.00} m from it";
+    }
+
+    // Walks on into a fire, a totem or a person, who must stand in his way.
+    private string? Bump(SceneObject thing)
+    {
+        const float pushSeconds = 1.5f;
+        var room = thing.Get<CapsuleCollider>()!.Radius + Pilot.Hero.Get<CapsuleMover>()!.Radius - BodyGive;
+        var closest = float.MaxValue;
+        person.WalkTo(
+            () => thing.Position,
+            () =>
+            {
+                closest = MathF.Min(closest, Gap(thing));
+                return false;
+            },
+            pushSeconds + RollingStarts[0] / Pilot.Hero.CurrentSpeed()
+        );
+        return closest >= room ? null : $"came within {closest:0.00} m of its middle";
+    }
+
+    // A person comes straight at a thing when nothing stands between.
+    private bool IsClear(Vector3 start, SceneObject thing)
+    {
+        const float chest = 1;
+        var way = (thing.Position - start).Flat();
+        var hit = Physics.SphereCast(
+            start + Axes.Up * chest,
+            Pilot.Hero.Get<CapsuleMover>()!.Radius,
+            way,
+            way.Length() - BodyGive
+        );
+        return hit is not { } met
+            || met.Collider is HeightFieldCollider
+            || met.Owner == Pilot.Hero.Owner
+            || met.Owner.IsWithin(thing);
+    }
+
+    private static string Caption(int button) =>
+        UIInterface.instance?.ActionOn(button) is { } action && IsShown(button) ? $"{action}" : "nothing";
+
+    private static bool IsShown(int button) =>
+        (button == ButtonA ? UIInterface.instance?.JoystickButtonA : UIInterface.instance?.JoystickButtonB)
+            is { IsActive: true };
+
+    private float Gap(SceneObject thing) => (thing.Position - Pilot.Position).Flat().Length();
 
     private enum Kind
     {
@@ -165,5 +345,7 @@ public class PersonWalk : AdventureWalk
         Read,
         Open,
         Lift,
+        Enter,
+        Bump,
     }
 }

@@ -31,13 +31,14 @@ internal static class ActionButtons
 
     public static void ShowB(bool shown) => ShowOnHud(UIInterface.instance?.JoystickButtonB, shown);
 
-    /// <summary>With nothing else for it to do, B stays on the screen only for the shield.</summary>
+    /// <summary>With nothing else for it to do, B stays on the screen only for the shield, or for a thing offered to lift.</summary>
     public static void RestB(Behaviour? hero) =>
         ShowB(
             hero
                 is { CurrentLeftHandWeaponID: WeaponType.SHIELD }
                     or { _isCarryingSomething: true }
                     or { ridingBoar: true }
+                || Says(B, ActionsDescrition.Lift)
         );
 
     public static void ShowOnHud(SceneObject? part, bool shown)

@@ -19,6 +19,9 @@ public partial class CatchBehaviour : Component, Liftable
 
     private bool isReleasing;
 
+    // The hero's reach meets both the body and the wider reach around it, and he is out of reach only when he has left both.
+    private int heroContacts;
+
     /// <summary>True from the start of the lift until the object has left the hero's hands.</summary>
     public bool IsCarried { get; private set; }
 
@@ -69,7 +72,7 @@ public partial class CatchBehaviour : Component, Liftable
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (EnterTrigger || other.Tag != Tags.Player)
+        if (other.Tag != Tags.Player || heroContacts++ > 0 && EnterTrigger)
             return;
         EnterTrigger = true;
         character = other.Owner;
@@ -78,7 +81,10 @@ public partial class CatchBehaviour : Component, Liftable
 
     protected override void OnTriggerExit2D(Collider2D other)
     {
-        if (EnterTrigger && other.Tag == Tags.Player)
+        if (other.Tag != Tags.Player)
+            return;
+        heroContacts = Math.Max(0, heroContacts - 1);
+        if (heroContacts == 0 && EnterTrigger)
             LeaveReach();
     }
 
@@ -92,6 +98,7 @@ public partial class CatchBehaviour : Component, Liftable
         }
         if (holdsHeroStill)
             FreeHero();
+        heroContacts = 0;
         if (EnterTrigger)
             LeaveReach();
     }
@@ -123,10 +130,11 @@ public partial class CatchBehaviour : Component, Liftable
 
     private void LeaveReach()
     {
-        ActionButtons.RestB(Hero);
+        heroContacts = 0;
         _canLift = false;
         EnterTrigger = false;
         ActionButtons.Withdraw(ActionButtons.B, ActionsDescrition.Lift);
+        ActionButtons.RestB(Hero);
     }
 
     private void Lift()

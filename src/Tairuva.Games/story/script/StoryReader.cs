@@ -102,7 +102,7 @@ internal sealed class StoryReader(ContentNode root)
         if (line.Kind != NodeKind.Map)
         {
             script.Lines.Add((line.Text, line));
-            return Giving(_ => new TaleText(line.Text));
+            return Giving(_ => new TaleText(Translator.NameKeys(line.Text)));
         }
         if (languages.Length == 0 || !script.Variables.Contains(ScriptedStory.Language))
             throw line.Fault($"texts by language need 'languages' and the variable '{ScriptedStory.Language}'");
@@ -113,12 +113,14 @@ internal sealed class StoryReader(ContentNode root)
         {
             var code = story[ScriptedStory.Language].ToString() ?? "";
             return new TaleText(
-                texts[
-                    Math.Max(
-                        0,
-                        Array.FindIndex(languages, language => code.StartsWith(language, StringComparison.Ordinal))
-                    )
-                ]
+                Translator.NameKeys(
+                    texts[
+                        Math.Max(
+                            0,
+                            Array.FindIndex(languages, language => code.StartsWith(language, StringComparison.Ordinal))
+                        )
+                    ]
+                )
             );
         });
     }

@@ -18,6 +18,25 @@ public sealed class MovementTests
         Assert.True(Maths.Angle(way, Hero.Forward) < 1);
     }
 
+    [Theory]
+    [InlineData(0, 0.4f, 0.7f)]
+    [InlineData(0.05f, 0.4f, 0.7f)]
+    [InlineData(1, 5.9f, 6.5f)]
+    public void A_tap_however_short_is_a_short_step_and_a_hold_goes_on(float seconds, float least, float most)
+    {
+        using var game = With();
+        foreach (var slowness in new[] { 1f, 2 })
+        {
+            var from = Hero.Position;
+            game.Slowness = slowness;
+            game.Hold(Key.D);
+            game.RunFrames(Math.Max(1, Maths.RoundToInt(seconds / (DrivenGame.FrameSeconds * slowness))));
+            game.Release(Key.D);
+            game.RunSeconds(0.5f);
+            Assert.InRange((Hero.Position - from).Length(), least, most);
+        }
+    }
+
     [Fact]
     public void A_roll_carries_him_ahead_but_not_through_a_wall()
     {

@@ -19,6 +19,25 @@ public sealed class InputTests
     }
 
     [Theory]
+    [InlineData("en-US", "Hold <b>Q</b> to guard", "Hold <b>B</b> to guard")]
+    [InlineData("fr-FR", "Maintiens <b>Q</b>", "Maintiens <b>B</b>")]
+    public void Texts_name_the_keys_of_what_the_player_touched_last(string locale, string keyboard, string pad)
+    {
+        using var game = TestGame.With(Controller);
+        Translator.SetLocale(locale);
+        string Shield() => Translator.Translate("Item_WoodenShield_TEXT");
+        Assert.Contains(keyboard, Shield());
+        game.Devices.LeftStick = Vector2.UnitX;
+        game.RunFrames();
+        Assert.Contains(pad, Shield());
+        game.Tap(Key.W);
+        Assert.Contains(keyboard, Shield());
+        game.Tap(PadButton.South);
+        Assert.Contains(pad, Shield());
+        Assert.Equal("{key:Nothing} and <b>A</b>", Translator.NameKeys("{key:Nothing} and <b>{key:A}</b>"));
+    }
+
+    [Theory]
     [InlineData("InputSelector", -1, 1.2f, "First")]
     [InlineData("InputEventSelector", -1, 0.7f, "Third")]
     [InlineData("InputSelector", 1, 0.2f, "Third")]

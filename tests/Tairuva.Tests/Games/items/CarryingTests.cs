@@ -32,6 +32,33 @@ public sealed class CarryingTests
         Assert.True(yard["Other"].Get<CatchBehaviour>()!.IsCarried);
     }
 
+    [Fact]
+    public void Lift_stays_offered_while_he_is_in_reach_whatever_he_touches_and_whatever_he_holds()
+    {
+        using var yard = new Yard(Box);
+        yard.Give("Weapons/Bastao", "Weapons/Shield");
+        yard.Pilot.GoStraightTo(new Vector3(2.1f, 0, 0), 0.1f);
+        var (box, hud) = (yard["Box"], UIInterface.instance!);
+        bool Offered() => hud.ActionOn(0) == ActionsDescrition.Lift && hud.JoystickButtonB!.IsActive;
+        Assert.True(Offered());
+        // At the corner of its body, then off the body but still beside it, as when he slides off the corner.
+        foreach (var (x, z) in new[] { (0.8f, 0.8f), (0.8f, 1.3f), (1.3f, -0.8f), (0.8f, -0.8f) })
+        {
+            box.Position = yard.Pilot.Position + new Vector3(x, 0, z);
+            yard.Game.RunFrames(3);
+            Assert.True(Offered(), $"with the box at {x}, {z}");
+        }
+        for (var tab = 0; tab < 3; tab++)
+        {
+            yard.Game.Tap(Key.Tab);
+            yard.Game.RunFrames(3);
+            Assert.True(Offered(), $"after {tab + 1} presses of Tab");
+        }
+        box.Position = yard.Pilot.Position + new Vector3(0, 0, 3);
+        yard.Game.RunFrames(3);
+        Assert.NotEqual(ActionsDescrition.Lift, hud.ActionOn(0));
+    }
+
     [Theory]
     [InlineData(20, 7.5f)]
     [InlineData(8.3f, 7.2f)]
