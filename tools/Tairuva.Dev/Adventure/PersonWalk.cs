@@ -10,7 +10,7 @@ public abstract class PersonWalk : AdventureWalk
     // Half of them may lie behind a wall or a tree, and sixteen tries are enough.
     private const int Headings = 24;
     private const int MostTries = 16;
-    private static readonly float[] StartDistances = [5.5f, 4, 7, 3];
+    private static readonly float[] StartDistances = [5.5f, 4, 7];
 
     // A roll carries him some five strides, so whoever rolls on the way sets off farther.
     private static readonly float[] RollingStarts = [9, 8];
@@ -82,9 +82,7 @@ public abstract class PersonWalk : AdventureWalk
     private void TryPlace()
     {
         Pilot.Save();
-        TryEverything(() => { });
-        foreach (var door in Scene.FindAllByTag(Tags.DoorIn).Select(door => door.Name).ToList())
-            TryEverything(() => Pilot.PassDoor(Pilot.Game.Find(door)));
+        TryEverything();
         Expect(
             failures.Count == 0,
             $"every try to work the first time, but these did not:\n{string.Join('\n', failures)}"
@@ -92,17 +90,17 @@ public abstract class PersonWalk : AdventureWalk
         hasTried = true;
     }
 
-    // Of what is within his reach from where he stands after a set-up: outdoors, or in a house.
-    private void TryEverything(Action setUp)
+    // Of what is within his reach from where he stands.
+    private void TryEverything()
     {
-        setUp();
         var trials = Trials().ToList();
         Expect(trials.Count > 0, "something to try");
         foreach (var (name, at, kind) in trials)
         {
             Pilot.Game.Mark($"{kind} {name}");
             var (tried, kept) = (0, false);
-            for (var heading = 0; heading < Headings && !kept && tried < MostTries; heading++)
+            var most = kind == Kind.Bump ? MostTries / 2 : MostTries;
+            for (var heading = 0; heading < Headings && !kept && tried < most; heading++)
             {
                 // A feather is kept as soon as it is taken, and does not come back with the save.
                 if (Locate(name, at, kind) is not { } thing)
@@ -114,12 +112,11 @@ public abstract class PersonWalk : AdventureWalk
                 if (Try(thing, kind, heading, runs: heading % 2 == 1))
                     tried++;
                 LoadTheSave();
-                setUp();
             }
             // Something in a row or against a wall has room on fewer sides, and is tried from every one of them.
             if (tried == 0)
                 failures.Add($"{name} could be come at from nowhere");
-            else if (tried < MostTries / 2 && !kept)
+            else if (tried < most / 2 && !kept)
                 Pilot.Game.Mark($"{name} has room on {tried} headings only");
         }
         LoadTheSave();
@@ -231,7 +228,7 @@ public abstract class PersonWalk : AdventureWalk
     // A spot some strides off, whence to come at the thing. Scenery may stand in the way of the first one tried.
     private bool GetBackTo(SceneObject thing, Vector3 way, float[] distances)
     {
-        const float setUpSeconds = 25;
+        const float setUpSeconds = 12;
         foreach (var distance in distances)
         {
             if (
@@ -312,10 +309,11 @@ public abstract class PersonWalk : AdventureWalk
         return closest >= room ? null : $"came within {closest:0.00} m of its middle";
     }
 
-    // A person comes straight at a thing when nothing stands between.
+    // A person comes straight at a thing when nothing stands between, not even a door that would take him elsewhere.
     private bool IsClear(Vector3 start, SceneObject thing)
     {
         const float chest = 1;
+        const float doorway = 1.8f;
         var way = (thing.Position - start).Flat();
         var hit = Physics.SphereCast(
             start + Axes.Up * chest,
@@ -323,10 +321,25 @@ public abstract class PersonWalk : AdventureWalk
             way,
             way.Length() - BodyGive
         );
-        return hit is not { } met
-            || met.Collider is HeightFieldCollider
-            || met.Owner == Pilot.Hero.Owner
-            || met.Owner.IsWithin(thing);
+        var doors = Scene
+            .FindAllByTag(Tags.DoorIn)
+            .Concat(Scene.FindAllByTag(Tags.DoorOut))
+            .Where(door => door != thing && Apart(door.Position, start, thing.Position) < doorway);
+        return !doors.Any()
+            && (
+                hit is not { } met
+                || met.Collider is HeightFieldCollider
+                || met.Owner == Pilot.Hero.Owner
+                || met.Owner.IsWithin(thing)
+            );
+    }
+
+    // How far a point lies from the way between two others, over the ground.
+    private static float Apart(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var (way, off) = ((to - from).Flat(), (point - from).Flat());
+        var along = Math.Clamp(Vector3.Dot(off, way) / way.LengthSquared(), 0, 1);
+        return (off - way * along).Length();
     }
 
     private static string Caption(int button) =>

@@ -27,10 +27,7 @@ public sealed class ReachTests
             yard.Pilot.Face(yard.Pilot.Position + way * distance);
             thing.Position = yard.Pilot.Position + way * Math.Abs(distance);
             yard.Game.RunFrames(2);
-            Assert.True(
-                offered == (UIInterface.instance!.ActionOn(1) == action),
-                $"{distance} m at {heading} degrees"
-            );
+            Assert.True(offered == (UIInterface.instance!.ActionOn(1) == action), $"{distance} m at {heading} degrees");
         }
     }
 }
