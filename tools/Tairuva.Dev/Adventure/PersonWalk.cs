@@ -3,7 +3,7 @@ namespace Tairuva.Dev;
 /// <summary>
 /// The quest line up to a place, and there a new player's hands: each thing to take, talk to, read, open, enter, lift
 /// or bump into is come at from eight headings or more, walking and running, and must answer the first try. Each try
-/// ends by loading the game saved before the first, so that the world is as it was. The walk ends there.
+/// ends by loading the game saved before the first, so that the world is as it was; then the quest line goes on.
 /// </summary>
 public abstract class PersonWalk : AdventureWalk
 {
