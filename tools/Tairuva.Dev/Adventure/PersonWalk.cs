@@ -29,6 +29,9 @@ public abstract class PersonWalk : AdventureWalk
     private const int ButtonB = 0;
     private const float PortalClearance = 4.5f;
 
+    // Whoever sets off beside something to take takes it first, and is held up by what it says.
+    private const float ItemClearance = 2.5f;
+
     /// <summary>Where a walk turns to taps, and how many a person would try.</summary>
     private const float TapRange = 1.4f;
 
@@ -234,6 +237,11 @@ public abstract class PersonWalk : AdventureWalk
             if (
                 Navigation.Nearest(thing.Position + way * distance, StartTolerance) is not { } start
                 || Scene.FindAll<Portal>().Any(portal => (portal.Position - start).Flat().Length() < PortalClearance)
+                || Scene
+                    .FindAll<ItemBhvr>()
+                    .Any(item =>
+                        item.Owner != thing && !item.WasTaken && (item.Position - start).Flat().Length() < ItemClearance
+                    )
                 || !IsClear(start, thing)
             )
                 continue;
