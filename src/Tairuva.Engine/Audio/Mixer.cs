@@ -11,8 +11,8 @@ public sealed class Mixer : WorldSystem
     /// </summary>
     private const float MasterGain = 3.8f;
 
-    /// <summary>Peaks stay below this, a decibel and a half under full scale, so that nothing clips between samples either.</summary>
-    private const float Ceiling = 0.84f;
+    /// <summary>Peaks stay below this, two decibels under full scale, so that nothing clips between the samples either.</summary>
+    private const float Ceiling = 0.8f;
 
     private const int MostVoices = 48;
 

@@ -75,7 +75,7 @@ public sealed class SoundTests
                 () =>
                 {
                     mixer.Mix(output);
-                    return output.Max() > 0.8f;
+                    return output.Max() > 0.75f;
                 },
                 TimeSpan.FromSeconds(30)
             )
