@@ -51,7 +51,15 @@ internal sealed unsafe class GlTarget : IDisposable
     public void CopyToWindow() => Copy(0, Gl.ColorBit);
 
     /// <summary>Copies the depths of this target, which must be bound, and leaves the other one bound.</summary>
-    public void CopyTo(GlTarget other) => Copy(other.id, Gl.DepthBit);
+    public void CopyTo(GlTarget other) => CopyTo(other, new Pixels(0, 0, Width, Height));
+
+    /// <summary>Copies the depths of an area alone.</summary>
+    public void CopyTo(GlTarget other, Pixels area)
+    {
+        if (!area.IsEmpty)
+            Copy(other.id, Gl.DepthBit, area);
+        Gl.BindFramebuffer(Gl.Framebuffer, other.id);
+    }
 
     public void Dispose()
     {
@@ -61,10 +69,13 @@ internal sealed unsafe class GlTarget : IDisposable
         Texture?.Dispose();
     }
 
-    private void Copy(uint to, uint what)
+    private void Copy(uint to, uint what) => Copy(to, what, new Pixels(0, 0, Width, Height));
+
+    private void Copy(uint to, uint what, Pixels area)
     {
         Gl.BindFramebuffer(Gl.DrawFramebuffer, to);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, what, Gl.Nearest);
+        var (left, bottom, right, top) = area;
+        Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, what, Gl.Nearest);
         Gl.BindFramebuffer(Gl.Framebuffer, to);
     }
 
