@@ -41,12 +41,6 @@ public sealed class InterfacePainter : IDisposable
             changes.Forget();
         }
         var areas = changes.Find(quads, size);
-        {
-            var t = 0f;
-            foreach (var a in areas)
-                t += a.Width * a.Height;
-            Console.WriteLine($"areas {areas.Length} px {t} quads {quads.Length}");
-        }
         if (areas.Length > 0)
         {
             Raylib.BeginTextureMode(canvas);
