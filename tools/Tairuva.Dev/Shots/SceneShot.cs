@@ -20,6 +20,11 @@ internal static class SceneShot
         game.World.Start(request.Scene ?? GameCatalog.FirstScene);
         if (request.Mood is { } mood)
             (Atmosphere.Current.Mood, Atmosphere.Current.Cycle) = (Assets.Load<Mood>(mood), []);
+        if (request.DrawsEveryFrame)
+        {
+            Screen.Quality = request.Quality ?? Screen.Quality;
+            game.Stepped += () => window.Draw(game.World);
+        }
         game.RunSeconds(request.Seconds);
         if (request.At is not null || request.Look is not null)
             AddFreeCamera(request);

@@ -51,6 +51,10 @@ internal static class ShotCommand
         };
         var bare = new Option<bool>("--no-ui") { Description = "Leaves out the interface." };
         var timed = new Option<bool>("--time") { Description = "Also times the drawing of the scene." };
+        var drawn = new Option<bool>("--drawn")
+        {
+            Description = "Draws every frame of the run, as the game's window does, not the last alone.",
+        };
         var command = new Command("shot", "Takes a picture of a scene, or of models, templates and clips.")
         {
             game,
@@ -71,6 +75,7 @@ internal static class ShotCommand
             language,
             bare,
             timed,
+            drawn,
         };
         command.SetAction(parsed =>
             Run(
@@ -94,6 +99,7 @@ internal static class ShotCommand
                     Quality = parsed.GetValue(quality),
                     HidesInterface = parsed.GetValue(bare),
                     IsTimed = parsed.GetValue(timed),
+                    DrawsEveryFrame = parsed.GetValue(drawn),
                 }
             )
         );

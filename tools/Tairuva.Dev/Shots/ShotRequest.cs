@@ -19,4 +19,5 @@ internal sealed record ShotRequest
     public int? Quality { get; init; }
     public bool HidesInterface { get; init; }
     public bool IsTimed { get; init; }
+    public bool DrawsEveryFrame { get; init; }
 }
