@@ -96,7 +96,8 @@ public sealed class GameWindow : IDisposable
         Screen.State.Size = Size;
         Raylib.BeginDrawing();
         var flat = Camera.Active is { } camera ? worldPainter.Value.Paint(camera) : Vector3.Zero;
-        if (flat is { } background && ShowsInterface)
+        // On a dense screen the interface is drawn at the window's own pixels, finer than a canvas of its size.
+        if (flat is { } background && ShowsInterface && Gl.ViewportSize() == Size)
         {
             interfacePainter.Value.DrawAlone(background);
             return;
