@@ -136,7 +136,7 @@ void main() {
     // A clean cut, inked along its edge like the rims of the models, so that it reads as meant.
     if (open > 0.0)
         discard;
-    float cutEdge = saturate(1.0 + open / (max(fwidth(open), 1e-5) * 2.5));
+    float cutEdge = saturate(1.0 + open / (max(fwidth(open), 1e-5) * 2.0));
 #endif
 #ifdef SHADOWS
     vec3 color = shaded.rgb + sunlit.rgb * sunlight(shadowAt);
@@ -153,7 +153,7 @@ void main() {
     color *= painted.rgb + (1.0 - painted.a);
 #endif
 #ifdef DISSOLVE
-    color = mix(color, vec3(0.05, 0.032, 0.026), cutEdge * 0.9);
+    color = mix(color, vec3(0.05, 0.032, 0.026), cutEdge * 0.65);
 #endif
 #ifdef BYCORNER
     result = vec4(color, shaded.a);
