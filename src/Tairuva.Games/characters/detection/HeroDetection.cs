@@ -68,6 +68,18 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         Meet(other.Owner);
     }
 
+    // A hero who stands on a pick-up takes it, also one he came onto while he could not take it: in the saddle, say.
+    protected override void OnTriggerStay2D(Collider2D other)
+    {
+        if (
+            other.Tag == Tags.Item
+            && other.Get<ItemBhvr>() is { WasTaken: false } item
+            && _behaviour is { } hero
+            && (hero.CanTakeArrows || !PickUps.IsArrow(item.ItemName))
+        )
+            hero.CollectItem(other.Owner);
+    }
+
     protected override void OnTriggerExit2D(Collider2D other) => Part(other.Owner);
 
     protected override void OnControllerHit(ControllerHit hit)

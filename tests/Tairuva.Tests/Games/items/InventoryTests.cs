@@ -50,6 +50,21 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void A_pick_up_under_a_hero_who_could_not_take_it_is_taken_once_he_can()
+    {
+        using var yard = new Yard("- { name: Apple, template: Prefabs/Objects/Fruits/Apple, at: [3, 0, 0] }");
+        var detection = yard.Pilot.Hero.Get<DetectionBehaviour>()!;
+        detection.Enabled = false;
+        yard.Pilot.GoTo(new Vector3(3, 0, 0));
+        yard.Game.RunFrames(5);
+        Assert.False(yard["Apple"].Get<ItemBhvr>()!.WasTaken);
+
+        detection.Enabled = true;
+        yard.Game.RunFrames(5);
+        Assert.Equal("Apple", Assert.Single(Inventory.itemList).ItemName);
+    }
+
+    [Fact]
     public void Eating_heals_once_and_closes_the_menu()
     {
         using var yard = new Yard();
