@@ -157,6 +157,16 @@ public sealed partial class Autopilot
     private void PressAAt(SceneObject thing, ActionsDescrition action)
     {
         Approach(() => thing.Position, () => DistanceTo(thing.Position) < OfferReach && Says(ButtonA, action));
+        PutAwayHint();
         game.Tap(Key.Space);
+    }
+
+    /// <summary>A hint on the screen takes the next press, so whoever sees one puts it away first.</summary>
+    private void PutAwayHint()
+    {
+        if (!LeftBehind.IsShown)
+            return;
+        game.Tap(Key.Space);
+        game.RunUntil(() => !LeftBehind.IsShown, 1);
     }
 }

@@ -282,6 +282,12 @@ public abstract class PersonWalk : AdventureWalk
     private string? PressAt(SceneObject thing, float distance, Key key, Func<bool> answered)
     {
         person.WalkTo(() => thing.Position, () => Gap(thing) < distance, cue: fidgetCue, key: fidgetKey);
+        // A hint on the screen takes the next press, so whoever sees one puts it away first.
+        if (LeftBehind.IsShown)
+        {
+            person.Tap(Key.Space);
+            person.WaitFor(() => !LeftBehind.IsShown, AnswerSeconds);
+        }
         person.Tap(key);
         return person.WaitFor(answered, AnswerSeconds)
             ? null

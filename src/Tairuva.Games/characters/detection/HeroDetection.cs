@@ -43,6 +43,8 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         isReadableItemNear = false;
         isCharacterNear = false;
         offer = null;
+        // The press that puts a hint away does nothing else, whoever comes first in the frame.
+        LeftBehind.PutAwayOnPress();
         if (_character is not null && !_transporting)
             foeLock.Step(_character, steering: controller is { isMoving: true } or { IsRolling: true });
 
@@ -205,14 +207,23 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     private SceneObject? FindTalker()
     {
         var found = Physics2D.OverlapCircleAll(TalkProbeCentre, TalkRadius, talkLayers);
-        _isTalking &= found.Length > 0;
+        // Villagers stand close, so leaving them all is not asked for: once the conversation is over and A has been
+        // let go, a fresh press may open the next one. The press that opened it, or closed it, never does.
+        _isTalking &= found.Length > 0 && (TairuvaConversation.IsOpen || InputController.instance?.AHeld() == true);
+        if (IsRiding)
+            return null;
+        // The probe lies behind him, and where two villagers' reaches meet, he means the one he faces.
+        SceneObject? faced = null;
+        var nearest = float.MaxValue;
         foreach (var collider in found)
-            if (collider.Tag == Tags.Character && !IsRiding)
-            {
-                isCharacterNear = true;
-                return collider.Owner;
-            }
-        return null;
+            if (
+                collider.Tag == Tags.Character
+                && Vector3.Distance(collider.Owner.Position, Position + Forward) is var gap
+                && gap < nearest
+            )
+                (faced, nearest) = (collider.Owner, gap);
+        isCharacterNear = faced is not null;
+        return faced;
     }
 
     private void Use(SceneObject thing)

@@ -82,8 +82,11 @@ internal sealed class PickUps(Behaviour hero)
     private static void Announce(ItemBhvr item)
     {
         Sound.Play("CatchStone");
-        if (UIInterface.instance?.KeyItemCatched(item) is { } message)
-            UIInterface.ShowModal(message, MessageDelay, false);
+        PopupQueue.Show(() =>
+        {
+            if (UIInterface.instance?.KeyItemCatched(item) is { } message)
+                UIInterface.ShowModal(message, MessageDelay, false);
+        });
     }
 
     private static void CountFeather(Feather feather)

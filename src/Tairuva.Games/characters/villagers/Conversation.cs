@@ -26,28 +26,35 @@ internal static class Conversation
         box.SkipToNextText(" ");
     }
 
-    /// <summary>Shows a message with the attention icon, after a moment.</summary>
-    public static void Announce(string key, bool asQuestion = false)
+    /// <summary>Shows a message with the attention icon once the conversation is over.</summary>
+    public static void Announce(string key) => PopupQueue.Show(() => Tell(key, null));
+
+    /// <summary>Asks a question with the attention icon once the conversation is over.</summary>
+    public static void Ask(string key, Action yes) => PopupQueue.Show(() => Tell(key, yes));
+
+    /// <summary>Opens the map once the conversation is over.</summary>
+    public static void OpenMap() =>
+        PopupQueue.Show(() =>
+        {
+            UIInterface.instance?.ShowInventary();
+            UIInterface.instance?.SwitchTabContainer(MapTab);
+            // Whoever has been pressing A through the lines gets back to them with the same button.
+            UIInterface.instance?.FocusMenuOn("Close");
+        });
+
+    public static void MarkOnMap(string target) =>
+        UIInterface.instance?.mapModal?.Get<MapController>()?.ShowTarget(target);
+
+    private static void Tell(string key, Action? yes)
     {
         if (UIInterface.instance is not { } ui)
             return;
         ui.messageModal?.Child("Icon")?.Get<Image>()?.Picture = ui.AttentionIcon;
         var text = Translator.Translate(key);
         UIInterface.ShowModal(
-            asQuestion ? ui.ChoiceModal(() => { }, text, false) : ui.ConfirmationModal(text, false),
+            yes is null ? ui.ConfirmationModal(text, false) : ui.ChoiceModal(yes, text, false),
             0,
             true
         );
     }
-
-    public static void OpenMap()
-    {
-        UIInterface.instance?.ShowInventary();
-        UIInterface.instance?.SwitchTabContainer(MapTab);
-        // Whoever has been pressing A through the lines gets back to them with the same button.
-        UIInterface.instance?.FocusMenuOn("Close");
-    }
-
-    public static void MarkOnMap(string target) =>
-        UIInterface.instance?.mapModal?.Get<MapController>()?.ShowTarget(target);
 }

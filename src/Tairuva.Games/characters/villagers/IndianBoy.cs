@@ -12,15 +12,25 @@ public sealed class IndianBoy : Villager
         OpenConversation();
         Get<Animator>()?.SetTrigger(Cues.Help);
         Conversation.GoTo(FirstInstructions);
-        if (!Gifts.Holds("Apple"))
-            OfferFirstMission();
+        // He only asks: the search begins when the hero says yes to it.
+        if (!Gifts.Holds("Apple") && !Knows(StoryVariables.MissionOne))
+            hasSomeAction = true;
         Conversation.Speak(this);
     }
 
     public void ShowQuestIMessage(string text)
     {
-        Conversation.Announce(FirstQuestMessage, asQuestion: true);
+        // Until the hero says yes, he has not been asked, and the boy or Ivair asks again.
+        Bridge[StoryVariables.MissionOne] = false;
+        Conversation.Ask(FirstQuestMessage, TakeFirstMission);
         Conversation.Continue();
+    }
+
+    private static void TakeFirstMission()
+    {
+        Bridge[StoryVariables.MissionOne] = true;
+        Bridge.Quest(QuestsNames.GET_INITIAL_ITENS).Begin();
+        RefreshQuestLog();
     }
 
     public IEnumerable<Wait> WalkAround()

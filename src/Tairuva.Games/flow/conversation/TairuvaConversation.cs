@@ -122,7 +122,20 @@ public sealed class TairuvaConversation : Component
         }
         else if (Clock.Frame != openedIn && !InputController.IsInterrupted && InputController.instance?.TakeA() == true)
         {
-            UIInterface.instance?.customButtonMethod?.Invoke("nothing");
+            // A press while the line is still typing shows the rest of it; the next one moves on.
+            if (IsTyping)
+                FinishTyping();
+            else
+                UIInterface.instance?.customButtonMethod?.Invoke("nothing");
         }
+    }
+
+    private bool IsTyping => txt is { Reveal: >= 0 } label && label.Reveal < label.ShownLength;
+
+    private void FinishTyping()
+    {
+        StopAllRoutines();
+        txt?.Reveal = -1;
+        isAnimating = false;
     }
 }

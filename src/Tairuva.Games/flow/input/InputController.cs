@@ -47,6 +47,9 @@ public sealed class InputController : Component
     public bool AButton() =>
         aConsumedIn != Clock.Frame && (AClick || Input.Pressed(PadButton.South) || Input.Pressed(Key.Space));
 
+    /// <summary>Whether A is down, pressed in this frame or earlier.</summary>
+    public bool AHeld() => AClick || Input.Held(PadButton.South) || Input.Held(Key.Space);
+
     public bool BButton() =>
         bConsumedIn != Clock.Frame && (BClick || Input.Pressed(PadButton.East) || Input.Pressed(Key.Q));
 

@@ -5,12 +5,16 @@ public sealed class ReachTests
 {
     [Theory]
     [InlineData("Villagers/Talker", 2.6f, ActionsDescrition.Talk, true)]
+    [InlineData("Villagers/Talker", 3.1f, ActionsDescrition.Talk, true)]
     [InlineData("Villagers/Talker", -2.6f, ActionsDescrition.Talk, true)]
     [InlineData("Villagers/Talker", -4.5f, ActionsDescrition.Talk, true)]
     [InlineData("Villagers/Talker", 7, ActionsDescrition.Talk, false)]
     [InlineData("Props/Sign", 2.5f, ActionsDescrition.Read, true)]
     [InlineData("Props/Sign", -2.5f, ActionsDescrition.Read, true)]
     [InlineData("Props/Sign", 4.5f, ActionsDescrition.Read, false)]
+    [InlineData("Props/Chest", 1.3f, ActionsDescrition.Open_Chest, true)]
+    [InlineData("Props/Chest", -1.3f, ActionsDescrition.Open_Chest, true)]
+    [InlineData("Props/Chest", 1.9f, ActionsDescrition.Open_Chest, true)]
     public void Is_offered_from_every_side_at_a_natural_distance(
         string template,
         float distance,
@@ -19,6 +23,7 @@ public sealed class ReachTests
     )
     {
         using var yard = new Yard($"- {{ name: Thing, template: Prefabs/{template}, at: [0, 0, 40] }}");
+        yard.Give("Weapons/Bastao", "Weapons/Shield");
         var thing = yard["Thing"];
         for (var heading = 0; heading < 360; heading += 45)
         {
@@ -29,5 +34,43 @@ public sealed class ReachTests
             yard.Game.RunFrames(2);
             Assert.True(offered == (UIInterface.instance!.ActionOn(1) == action), $"{distance} m at {heading} degrees");
         }
+    }
+
+    [Fact]
+    public void Where_two_reaches_meet_he_talks_to_the_one_he_faces_and_then_at_once_to_the_other()
+    {
+        using var yard = new Yard(
+            "- { name: Moacir, template: Prefabs/Villagers/Talker, at: [2.5, 0, 0], Indio: { Name: Moacir } }",
+            "- { name: Jaci, template: Prefabs/Villagers/Talker, at: [-2.5, 0, 0], Indio: { Name: Jaci } }"
+        );
+        foreach (var name in new[] { "Moacir", "Jaci", "Moacir" })
+        {
+            yard.Pilot.Face(yard[name].Position);
+            yard.Game.RunFrames(2);
+            yard.Game.Tap(Key.Space);
+            yard.Game.RunFrames(2);
+            Assert.True(TairuvaConversation.IsOpen, name);
+            Assert.Equal(name, ConversationPanel.instance!.SpeakerName);
+            yard.Pilot.AwaitControl();
+        }
+    }
+
+    [Fact]
+    public void A_puts_the_controls_away_without_talking_and_the_next_press_talks()
+    {
+        using var yard = new Yard(
+            "- { name: Moacir, template: Prefabs/Villagers/Talker, at: [0, 0, 2], Indio: { Name: Moacir } }"
+        );
+        yard.Pilot.Face(yard["Moacir"].Position);
+        UIInterface.instance!.ShowControls();
+        yard.Game.RunFrames(2);
+        Assert.True(LeftBehind.IsShown);
+
+        yard.Game.Tap(Key.Space);
+        yard.Game.RunFrames(2);
+        Assert.False(LeftBehind.IsShown || TairuvaConversation.IsOpen);
+        yard.Game.Tap(Key.Space);
+        yard.Game.RunFrames(2);
+        Assert.True(TairuvaConversation.IsOpen);
     }
 }

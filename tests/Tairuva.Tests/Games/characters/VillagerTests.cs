@@ -88,6 +88,8 @@ public sealed class VillagerTests
 
         game.Find("Bira").Send("ShowDialog");
         game.RunFrames();
+        // The first press shows the rest of his line, the next one opens the shop.
+        game.Tap(Key.Space);
         game.Tap(Key.Space);
         Assert.True(UIInterface.instance!.martModal!.IsActive);
         Assert.Equal(["Machado"], Inventory.itemListData.Select(item => item.ItemName));
@@ -116,18 +118,26 @@ public sealed class VillagerTests
     }
 
     [Fact]
-    public void The_boy_starts_the_first_quest_and_shows_its_message()
+    public void The_boy_asks_after_his_talk_and_the_first_quest_starts_only_on_yes()
     {
         using var game = Visit(Scenes.StageOne);
-        game.Find<IndianBoy>().ShowDialog();
-        Assert.True(Story.instance!.Quest(QuestsNames.GET_INITIAL_ITENS).IsStarted);
-        for (var line = 0; !game.TryRunUntil(() => UIInterface.isShowingModal, 1.2f); line++)
+        var quest = Story.instance!.Quest(QuestsNames.GET_INITIAL_ITENS);
+        foreach (var answer in new[] { "NoBtn", "YesBtn" })
         {
-            Assert.InRange(line, 0, 4);
-            game.Tap(Key.Space);
+            game.Find<IndianBoy>().ShowDialog();
+            for (var line = 0; !game.TryRunUntil(() => UIInterface.isShowingModal, 1.2f); line++)
+            {
+                Assert.InRange(line, 0, 8);
+                Assert.False(quest.IsStarted);
+                game.Tap(Key.Space);
+            }
+            Assert.False(TairuvaConversation.IsOpen);
+            var message = UIInterface.instance!.messageModal!;
+            Assert.Equal(Translator.Translate("QUESTS_QUESTONE"), message.FirstLabel()?.Text);
+            game.ClickAll($"{message.Name}/{answer}");
+            new Autopilot(game).AwaitControl();
+            Assert.Equal(answer == "YesBtn", quest.IsStarted);
         }
-        Assert.Equal(Translator.Translate("QUESTS_QUESTONE"), UIInterface.instance!.messageModal.FirstLabel()?.Text);
-        new Autopilot(game).AwaitControl();
     }
 
     private static TestGame Visit(Scenes scene, params string[] items)

@@ -41,15 +41,22 @@ public sealed class ConversationTests
     }
 
     [Fact]
-    public void One_press_opens_a_sign_and_the_next_closes_it_and_frees_the_hero()
+    public void One_press_opens_a_sign_one_while_it_types_shows_it_whole_and_the_next_closes_it()
     {
         using var game = PlayScene.Start(
             "- { template: Prefabs/Props/Sign, with: { text: Sign_GLADE_FRUIT }, at: [0, 0, 1.5] }"
         );
+        var text = Translator.Translate("Sign_GLADE_FRUIT");
+        var label = TairuvaConversation.instance!.txt!;
         game.Tap(Key.Space);
         game.RunFrames(5);
-        Assert.Equal(Translator.Translate("Sign_GLADE_FRUIT"), TairuvaConversation.instance!.txt!.Text);
+        Assert.Equal(text, label.Text);
         Assert.True(TairuvaConversation.IsOpen && !Autopilot.HasControl);
+        Assert.InRange(label.Reveal, 0, label.ShownLength - 1);
+
+        game.Tap(Key.Space);
+        game.RunFrames(5);
+        Assert.True(TairuvaConversation.IsOpen && label.Text == text && label.Reveal == -1);
 
         game.Tap(Key.Space);
         game.RunFrames(5);

@@ -87,8 +87,14 @@ public sealed class MenuTests
         {
             Assert.True(presses < 20);
             game.Tap(Key.Space);
-            game.RunSeconds(pace);
-            sawMap |= game.Find("Menu/WorldMap").IsActive;
+            for (var frame = 0; frame < pace * 60; frame++)
+            {
+                game.RunFrames();
+                // Nothing opens over the conversation, and the map and the message come one after the other.
+                Assert.False(TairuvaConversation.IsOpen && UIInterface.isShowingModal);
+                Assert.False(game.Find("Menu/WorldMap").IsActive && Interface.messageModal!.IsActive);
+                sawMap |= game.Find("Menu/WorldMap").IsActive;
+            }
         }
         Assert.True(sawMap);
         Assert.False(game.TryRunUntil(() => Interface.messageModal!.IsActive, 2));
