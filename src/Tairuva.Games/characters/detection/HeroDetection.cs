@@ -8,6 +8,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     private const float NearRadius = 3;
     private const float LedgeSeconds = 0.5f;
     private const int CatchCells = 2;
+    private const float RetalkSeconds = 0.5f;
 
     public bool isInsideAPlace;
 
@@ -18,6 +19,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     private int talkLayers;
     private ActionsDescrition? offer;
     private bool hasCaptioned;
+    private float lastHeard;
 
     public Behaviour? _behaviour { get; private set; }
     public bool _canMoveObject { get; set; }
@@ -207,9 +209,13 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     private SceneObject? FindTalker()
     {
         var found = Physics2D.OverlapCircleAll(TalkProbeCentre, TalkRadius, talkLayers);
-        // Villagers stand close, so leaving them all is not asked for: once the conversation is over and A has been
-        // let go, a fresh press may open the next one. The press that opened it, or closed it, never does.
-        _isTalking &= found.Length > 0 && (TairuvaConversation.IsOpen || InputController.instance?.AHeld() == true);
+        // Villagers stand close, so leaving them all is not asked for: a moment after the conversation is over, with A
+        // let go, a fresh press may open the next one. The press that opened it or closed it never does, nor does
+        // one of a player who is still hurrying through the last lines.
+        if (TairuvaConversation.IsOpen)
+            lastHeard = Clock.Time;
+        _isTalking &=
+            found.Length > 0 && (Clock.Time - lastHeard < RetalkSeconds || InputController.instance?.AHeld() == true);
         if (IsRiding)
             return null;
         // The probe lies behind him, and where two villagers' reaches meet, he means the one he faces.

@@ -52,6 +52,11 @@ public sealed class ReachTests
             Assert.True(TairuvaConversation.IsOpen, name);
             Assert.Equal(name, ConversationPanel.instance!.SpeakerName);
             yard.Pilot.AwaitControl();
+            // Still hurrying through the last lines, he is not started on another conversation.
+            yard.Game.Tap(Key.Space);
+            yard.Game.RunFrames(2);
+            Assert.False(TairuvaConversation.IsOpen);
+            yard.Game.RunSeconds(0.5f);
         }
     }
 
