@@ -12,6 +12,12 @@ public sealed class TairuvaConversation : Component
     private const string EndingLink = "The End";
     private const float TextSpeedPerSecond = 30;
 
+    // Letters per second while no slower speed is chosen: brisk enough that a fast reader never waits for the text.
+    private const float BriskLettersPerSecond = 90;
+
+    // A new press needs a frame with the key up in between, so what comes this soon is the same press.
+    private const int SamePressFrames = 1;
+
     private static readonly PerWorld<string[]> phrases = new(() => []);
 
     public Label? txt;
@@ -26,6 +32,10 @@ public sealed class TairuvaConversation : Component
     public bool isAnimating = true;
 
     private long openedIn;
+
+    // The frame of the last press that hurried the text: the typewriters that began before it show the rest at once.
+    // Kept for all boxes, since a story page's box and the one that types on it may differ.
+    private static readonly PerWorld<long> hurriedIn = new(() => -1);
 
     public static TairuvaConversation? instance => Instance<TairuvaConversation>.Value;
 
@@ -47,19 +57,53 @@ public sealed class TairuvaConversation : Component
         }
     }
 
+    /// <summary>
+    /// Types one phrase, a letter each pause of the text speed. The letters follow the clock, not the frames, so a slow
+    /// frame rate does not slow the text down.
+    /// </summary>
     public IEnumerable<Wait> AnimateText(string str, int FraseNum)
     {
         txt?.Text = str;
+        var begun = Clock.Frame;
         var letters = txt?.ShownLength ?? str.Length;
-        for (var shown = 0; shown <= letters; shown++)
+        var pause =
+            Configuration.TextSpeed > 0 ? Configuration.TextSpeed / TextSpeedPerSecond : 1 / BriskLettersPerSecond;
+        var start = Now;
+        for (var shown = 0; shown <= letters && hurriedIn.Value < begun; shown = (int)((Now - start) / pause))
         {
             txt?.Reveal = shown;
-            var pause = Configuration.TextSpeed / TextSpeedPerSecond;
-            yield return TypesWhilePaused ? Wait.RealSeconds(pause) : Wait.Seconds(pause);
+            yield return Wait.Frame;
         }
+        txt?.Reveal = letters;
         if (FraseNum == goatText.Length - 1)
             isAnimating = false;
     }
+
+    /// <summary>True while part of the text is still to be typed.</summary>
+    public bool IsTyping => txt is { Reveal: >= 0 } label && label.Reveal < label.ShownLength;
+
+    /// <summary>Shows at once the rest of the text being typed.</summary>
+    public void FinishTyping()
+    {
+        hurriedIn.Value = Clock.Frame;
+        txt?.Reveal = txt.ShownLength;
+    }
+
+    /// <summary>
+    /// A press while the text is typed shows all of it; the next one moves on. A key may reach a button of the
+    /// interface and then the box, in the same frame or the next, and counts once.
+    /// </summary>
+    public bool FinishesTypingFirst()
+    {
+        if (Clock.Frame - hurriedIn.Value <= SamePressFrames)
+            return true;
+        if (!IsTyping)
+            return false;
+        FinishTyping();
+        return true;
+    }
+
+    private float Now => TypesWhilePaused ? Clock.RealTime : Clock.Time;
 
     public void Close()
     {
@@ -120,7 +164,12 @@ public sealed class TairuvaConversation : Component
             stopAnimation = false;
             Owner.SetActive(false);
         }
-        else if (Clock.Frame != openedIn && !InputController.IsInterrupted && InputController.instance?.TakeA() == true)
+        else if (
+            Clock.Frame != openedIn
+            && !InputController.IsInterrupted
+            && InputController.instance?.TakeA() == true
+            && !FinishesTypingFirst()
+        )
         {
             // A press while the line is still typing shows the rest of it; the next one moves on.
             if (IsTyping)

@@ -11,6 +11,8 @@ public sealed class StoryScreen : Component
     /// <summary>Turns the page, or leaves after the last one.</summary>
     public void Continue()
     {
+        if (TairuvaConversation.instance?.FinishesTypingFirst() == true)
+            return;
         if (Story.instance?.story?.HasLink(TairuvaConversation.ClosingLink) == true)
             Get<Tutorial>()?.LoadNextLevel();
         else

@@ -45,6 +45,8 @@ public sealed class AnswerButtons(InterfaceBase ui)
 
     private void Choose(string choice)
     {
+        if (TairuvaConversation.instance?.FinishesTypingFirst() == true)
+            return;
         if (ui.customButtonMethod is null && TairuvaConversation.instance is { } box)
             ui.customButtonMethod = box.SkipToNextText;
         if (ui.customButtonMethod is null)
