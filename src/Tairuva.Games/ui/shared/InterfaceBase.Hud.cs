@@ -5,7 +5,9 @@ namespace Tairuva;
 public abstract partial class InterfaceBase
 {
     private const float ItemNoticeSeconds = 2;
-    private const float FoundNoticeSeconds = 3;
+
+    // Long enough to be read after the eyes leave the opened chest.
+    private const float FoundNoticeSeconds = 6;
     private const float StatusFlipHeight = 24;
     private const float StatusHigh = 29;
     private const float StatusLow = 15;
@@ -100,6 +102,8 @@ public abstract partial class InterfaceBase
         var name = Describe(item).Name;
         ItemUI.Show(Translator.Translate("Chest_FOUND", count > 1 ? $"{count} × {name}" : name));
         ItemIcon.Show(item.image);
+        // A second find while the first is still shown starts the notice's time afresh.
+        itemHUD?.SetActive(false);
         ShowForAWhile(itemHUD, FoundNoticeSeconds);
     }
 

@@ -98,6 +98,12 @@ public sealed class PuzzleTests
         var notice = yard["InterfaceUI/ItemHUD"];
         Assert.True(notice.IsActive);
         Assert.Equal(coins > 1 ? $"You found: {coins} × Nio" : "You found: Nio", notice.At<Label>("text")!.Text);
+
+        // It stays long enough to be read, and near the hero in the middle of the screen rather than at its edge.
+        yard.Game.RunSeconds(5);
+        Assert.True(notice.IsActive && notice.Get<AlphaGroup>()!.Alpha > 0.9f);
+        Assert.Equal(Anchor.Center, notice.Get<UiRect>()!.Anchor);
+        Assert.InRange(notice.LocalPosition.Y, 0, 200);
     }
 
     [Theory]
