@@ -25,6 +25,23 @@ public sealed class HudTests
         Assert.Equal(resting, game.Text(caption));
     }
 
+    [Fact]
+    public void The_on_screen_buttons_keep_to_a_low_corner_of_the_play_area()
+    {
+        // Wider than this, or higher, and they hide names, quest marks and plates on the ground beside the hero.
+        const float Widest = 300;
+        const float Highest = 210;
+        using var game = Title();
+        var low = game.Find("Controle").Children.Where(button => button.Get<UiRect>()!.Anchor == Anchor.BottomRight);
+        Assert.Equal(6, low.Count());
+        foreach (var button in low)
+        {
+            var box = button.Get<UiRect>()!;
+            Assert.InRange(-button.LocalPosition.X + box.Size.X, 0, Widest);
+            Assert.InRange(button.LocalPosition.Y + box.Size.Y, 0, Highest);
+        }
+    }
+
     [Theory]
     [InlineData(1, 0, 30, 1, 30, 0.1f)]
     [InlineData(1, 290, 30, 2, 20, 0)]
