@@ -32,6 +32,22 @@ public sealed class TradeTests
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("Fruits/Cupuacu", "Babosa")]
+    [InlineData("Fruits/Cupuacu", "Copaiba", "Mushroom", "BatTeeth")]
+    [InlineData("PartialPotion", "Mushroom")]
+    [InlineData(AppleItem, AppleItem, "Fruits/Cupuacu", "Babosa", "BatTeeth")]
+    public void Nothing_is_ready_to_craft_while_an_ingredient_is_missing(params string[] held)
+    {
+        using var yard = new Yard();
+        yard.Give([.. held.Where(item => item.Length > 0)]);
+        yard.Game.Tap(Key.Escape);
+        yard.Game.RunSeconds(1);
+        var slots = UIInterface.instance!.CraftableItemGrid!.AllInChildren<GenericItemSlot>(inactive: true);
+        Assert.DoesNotContain(slots, slot => slot.hasItem);
+    }
+
+    [Theory]
     [InlineData("Torta", ItemType.Consumable, 5, null, 0, 1)]
     [InlineData("Torta", ItemType.Consumable, 6, null, 5, 0)]
     [InlineData("Maça", ItemType.Consumable, 2, AppleItem, 3, 2)]
