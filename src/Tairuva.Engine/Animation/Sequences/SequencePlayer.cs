@@ -37,6 +37,13 @@ public sealed class SequencePlayer : Animated
         (IsPlaying, Time) = (Sequence is not null, 0);
     }
 
+    /// <summary>Starts at a moment of the sequence, leaving out what comes before it.</summary>
+    public void PlayFrom(float seconds)
+    {
+        Play();
+        Time = Math.Clamp(seconds, 0, Sequence?.Length ?? 0);
+    }
+
     public void Stop()
     {
         var ended = tracks ?? [];

@@ -8,6 +8,12 @@ public sealed class StoryScreen : Component
     public string Passage = "";
     public Scenes NextScene;
 
+    // The story's text as the current page began: a new text is a new page.
+    private string[]? pageText;
+
+    /// <summary>The page being read, counted from 0.</summary>
+    public int Page { get; private set; }
+
     /// <summary>Turns the page, or leaves after the last one.</summary>
     public void Continue()
     {
@@ -38,5 +44,14 @@ public sealed class StoryScreen : Component
     {
         GameManager.next_scene = NextScene;
         Conversation.GoTo(Passage);
+        (Page, pageText) = (0, Story.instance?.CurrentText);
+    }
+
+    protected override void OnFrame()
+    {
+        if (pageText is null || Story.instance?.CurrentText is not { } text || ReferenceEquals(text, pageText))
+            return;
+        pageText = text;
+        Page++;
     }
 }

@@ -5,6 +5,25 @@ public sealed class CutsceneTests
     private const string Trigger = "BoxCollider: { size: [9, 4, 1], center: [0, 0, 2], isTrigger: true }";
 
     [Fact]
+    public void Each_page_of_the_introduction_has_its_own_take_held_while_it_is_read()
+    {
+        using var game = TestGame.Start(GameCatalog.Adventure, nameof(Scenes.History));
+        var camera = game.Find<SequencePlayer>("Camera");
+        game.RunSeconds(3);
+        Assert.InRange(camera.Time, 2, 4);
+
+        game.Tap(Key.Space);
+        game.RunSeconds(1);
+        Assert.Equal(1, game.Find<StoryScreen>("StoryPage").Page);
+        Assert.InRange(camera.Time, 30, 32);
+
+        // A slow reader keeps the page's last picture; the next page's take does not begin under his text.
+        game.RunSeconds(40);
+        Assert.True(camera.IsPlaying);
+        Assert.InRange(camera.Time, 59, 60);
+    }
+
+    [Fact]
     public void The_enabler_starts_its_sequence_and_holds_the_hero_for_five_seconds()
     {
         using var game = PlayScene.Start(
