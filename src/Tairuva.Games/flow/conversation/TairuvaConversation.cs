@@ -69,12 +69,15 @@ public sealed class TairuvaConversation : Component
         var pause =
             Configuration.TextSpeed > 0 ? Configuration.TextSpeed / TextSpeedPerSecond : 1 / BriskLettersPerSecond;
         var start = Now;
-        for (var shown = 0; shown <= letters && hurriedIn.Value < begun; shown = (int)((Now - start) / pause))
+        for (var shown = 0; shown <= letters; shown = (int)((Now - start) / pause))
         {
+            // Another box on the same text may have been pressed: the rest shows at once.
+            if (hurriedIn.Value >= begun)
+                break;
             txt?.Reveal = shown;
             yield return Wait.Frame;
         }
-        txt?.Reveal = letters;
+        txt?.Reveal = hurriedIn.Value >= begun ? -1 : letters;
         if (FraseNum == goatText.Length - 1)
             isAnimating = false;
     }
@@ -86,7 +89,9 @@ public sealed class TairuvaConversation : Component
     public void FinishTyping()
     {
         hurriedIn.Value = Clock.Frame;
-        txt?.Reveal = txt.ShownLength;
+        StopAllRoutines();
+        txt?.Reveal = -1;
+        isAnimating = false;
     }
 
     /// <summary>
@@ -171,20 +176,7 @@ public sealed class TairuvaConversation : Component
             && !FinishesTypingFirst()
         )
         {
-            // A press while the line is still typing shows the rest of it; the next one moves on.
-            if (IsTyping)
-                FinishTyping();
-            else
-                UIInterface.instance?.customButtonMethod?.Invoke("nothing");
+            UIInterface.instance?.customButtonMethod?.Invoke("nothing");
         }
-    }
-
-    private bool IsTyping => txt is { Reveal: >= 0 } label && label.Reveal < label.ShownLength;
-
-    private void FinishTyping()
-    {
-        StopAllRoutines();
-        txt?.Reveal = -1;
-        isAnimating = false;
     }
 }

@@ -58,14 +58,6 @@ public sealed class ConversationTests
         game.RunFrames(5);
         Assert.True(TairuvaConversation.IsOpen && label.Text == text && label.Reveal == -1);
 
-        // A press while the text is typed shows all of it, and the next one closes the sign.
-        var box = TairuvaConversation.instance;
-        Assert.True(box.IsTyping);
-        game.Tap(Key.Space);
-        game.RunFrames(2);
-        Assert.True(TairuvaConversation.IsOpen && !box.IsTyping);
-        Assert.Equal(box.txt.ShownLength, box.txt.Reveal);
-
         game.Tap(Key.Space);
         game.RunFrames(5);
         Assert.True(Autopilot.HasControl);
