@@ -8,6 +8,7 @@ public sealed class InterfacePainter : IDisposable
     private readonly UiDrawList list = new();
     private readonly StampAtlas atlas = new();
     private readonly UiChanges changes = new();
+    private readonly UiChanges overKept = new();
     private RenderTexture2D canvas;
     private Vector3 background;
 
@@ -16,8 +17,26 @@ public sealed class InterfacePainter : IDisposable
         var quads = list.Build();
         atlas.Hold(quads);
         changes.Forget();
+        overKept.Forget();
         DrawQuads(quads, area: null);
     }
+
+    /// <summary>
+    /// Builds the interface for a world whose picture is kept from frame to frame, and tells whether it differs from the
+    /// one last drawn over that picture; <paramref name="newWorld"/> says that the world under it was drawn again.
+    /// </summary>
+    public bool BuildOverKept(bool newWorld)
+    {
+        var quads = list.Build();
+        atlas.Hold(quads);
+        changes.Forget();
+        if (newWorld)
+            overKept.Forget();
+        return !overKept.Find(quads, new Cell(Screen.Width, Screen.Height)).IsEmpty;
+    }
+
+    /// <summary>Draws the interface as it was built last.</summary>
+    public void DrawBuilt() => DrawQuads(list.Built, area: null);
 
     /// <summary>
     /// Fills the screen with the interface where there is no world under it. The picture is kept from frame to frame,
@@ -28,6 +47,7 @@ public sealed class InterfacePainter : IDisposable
     {
         var quads = list.Build();
         atlas.Hold(quads);
+        overKept.Forget();
         var size = new Cell(Screen.Width, Screen.Height);
         if (canvas.Texture.Width != size.X || canvas.Texture.Height != size.Y)
         {
@@ -62,6 +82,7 @@ public sealed class InterfacePainter : IDisposable
     {
         atlas.Dispose();
         changes.Forget();
+        overKept.Forget();
     }
 
     public void Dispose()

@@ -9,6 +9,8 @@ public sealed class GameWindow : IDisposable
 
     private readonly Lazy<WorldPainter> worldPainter = new();
     private readonly Lazy<InterfacePainter> interfacePainter = new();
+    private readonly StillViewPacer pacer = new();
+    private readonly KeptFrame kept = new();
     private string? shownScene;
 
     /// <exception cref="NoDisplayException">There is no screen to open it on.</exception>
@@ -71,11 +73,14 @@ public sealed class GameWindow : IDisposable
             worldPainter.Value.Dispose();
         if (interfacePainter.IsValueCreated)
             interfacePainter.Value.Dispose();
+        kept.Dispose();
         Raylib.CloseWindow();
     }
 
     private void ChangeScene()
     {
+        pacer.Forget();
+        kept.Forget();
         if (shownScene is not null)
         {
             interfacePainter.Value.Forget();
@@ -95,17 +100,56 @@ public sealed class GameWindow : IDisposable
             ChangeScene();
         Screen.State.Size = Size;
         Raylib.BeginDrawing();
-        var flat = Camera.Active is { } camera ? worldPainter.Value.Paint(camera) : Vector3.Zero;
+        var camera = Camera.Active;
+        if (camera is not null && ShowKept(camera))
+            return;
+        var flat = camera is not null ? worldPainter.Value.Paint(camera) : Vector3.Zero;
         // On a dense screen the interface is drawn at the window's own pixels, finer than a canvas of its size.
         if (flat is { } background && ShowsInterface && Gl.ViewportSize() == Size)
         {
+            pacer.Forget();
             interfacePainter.Value.DrawAlone(background);
             return;
         }
         if (flat is { } colour)
             Gl.ClearTo(colour);
+        if (flat is null && camera?.StillFrameRate > 0)
+        {
+            KeepWorld(camera);
+            return;
+        }
+        pacer.Forget();
         if (ShowsInterface)
             interfacePainter.Value.Draw();
         Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>Shows the world drawn last again, while its camera stays still and its picture is not yet due.</summary>
+    private bool ShowKept(Camera camera)
+    {
+        if (!pacer.MayKeep(camera.View, camera.StillFrameRate, Clock.RealTime) || !kept.Holds(Gl.ViewportSize()))
+            return false;
+        if (!ShowsInterface)
+            kept.ShowWorld();
+        else if (!interfacePainter.Value.BuildOverKept(newWorld: false))
+            kept.ShowFinished();
+        else
+        {
+            kept.ShowWorld();
+            interfacePainter.Value.DrawBuilt();
+            Rlgl.DrawRenderBatchActive();
+            kept.KeepFinished();
+        }
+        return true;
+    }
+
+    private void KeepWorld(Camera camera)
+    {
+        kept.KeepWorld(Gl.ViewportSize());
+        pacer.Drawn(camera.View, Clock.RealTime);
+        if (ShowsInterface && interfacePainter.Value.BuildOverKept(newWorld: true))
+            interfacePainter.Value.DrawBuilt();
+        Rlgl.DrawRenderBatchActive();
+        kept.KeepFinished();
     }
 }

@@ -1,6 +1,9 @@
 namespace Tairuva.Desktop;
 
-/// <summary>Somewhere to draw other than the window: a shadow map, or a picture that is still to be smoothed.</summary>
+/// <summary>
+/// Somewhere to draw other than the window: a shadow map, a picture that is still to be smoothed, or one kept to be
+/// shown again.
+/// </summary>
 internal sealed unsafe class GlTarget : IDisposable
 {
     private readonly uint id = Gl.Make(Gl.GenFramebuffers);
@@ -41,6 +44,15 @@ internal sealed unsafe class GlTarget : IDisposable
         return target;
     }
 
+    /// <summary>A picture that is only copied from the window and back.</summary>
+    public static GlTarget ForCopies(int width, int height)
+    {
+        var target = new GlTarget(width, height);
+        target.Attach(Gl.ColorAttachment0, Gl.Rgba8, samples: 0);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        return target;
+    }
+
     public void Bind()
     {
         Gl.BindFramebuffer(Gl.Framebuffer, id);
@@ -49,6 +61,15 @@ internal sealed unsafe class GlTarget : IDisposable
 
     /// <summary>Copies the picture of this target, which must be bound, and leaves the window bound.</summary>
     public void CopyToWindow() => Copy(0, Gl.ColorBit);
+
+    /// <summary>Takes in the picture that the window holds, and leaves the window bound.</summary>
+    public void CopyFromWindow()
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, 0);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, id);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+    }
 
     /// <summary>Copies the depths of this target, which must be bound, and leaves the other one bound.</summary>
     public void CopyTo(GlTarget other) => CopyTo(other, new Pixels(0, 0, Width, Height));

@@ -32,6 +32,12 @@ public sealed class Camera : Component
     /// <summary>Asks for the scene's depth to be kept. Every camera has a depth buffer, so the picture is the same.</summary>
     public bool KeepsDepth;
 
+    /// <summary>
+    /// For a showpiece view where nothing moves fast: while the camera stays where it is, the world is drawn only so
+    /// many times a second, and the frames between show that picture again under a live interface. 0 draws each frame.
+    /// </summary>
+    public float StillFrameRate;
+
     public static Camera? Main => Pick(mainOnly: true);
 
     /// <summary>The camera whose view is on the screen.</summary>
