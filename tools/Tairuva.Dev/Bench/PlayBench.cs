@@ -33,13 +33,18 @@ internal sealed class PlayBench
     private readonly float[] sound = new float[2 * Mixer.SampleRate / 60];
     private (World? World, string? Scene) place;
     private int framesHere;
-    private (long Time, long Bytes, int Changes) before;
+    private (long Time, long Bytes, int Changes, int Quality) before;
 
     private PlayBench(DrivenGame game, GameWindow window)
     {
         (this.game, this.window) = (game, window);
         game.Stepping += () =>
-            before = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), game.World.ComponentsMade);
+            before = (
+                Stopwatch.GetTimestamp(),
+                GC.GetAllocatedBytesForCurrentThread(),
+                game.World.ComponentsMade,
+                Screen.Quality
+            );
         game.Stepped += AfterStep;
     }
 
@@ -86,12 +91,17 @@ internal sealed class PlayBench
 
     private void Draw(int quality, double step, bool isTimed)
     {
+        // The game may have put back the player's quality over the one measured, which remakes the scenery of the next.
+        var qualityKept = Screen.Quality == before.Quality;
         Screen.Quality = quality;
         window.Draw(game.World);
         var (whole, bytes) = (Timing.Since(before.Time), GC.GetAllocatedBytesForCurrentThread() - before.Bytes);
-        // Steady is any frame in which nothing new is made and nothing is pressed or clicked.
+        // Steady is any frame in which nothing new is made, nothing is pressed or clicked, and no setting changed.
         var isSteady =
-            game.World.ComponentsMade == before.Changes && !Input.AnyPressed && !Input.Released(MouseButton.Left);
+            game.World.ComponentsMade == before.Changes
+            && qualityKept
+            && !Input.AnyPressed
+            && !Input.Released(MouseButton.Left);
         if (isTimed)
             samples.Add(new(Scene.Name, quality, step, whole, bytes, isSteady));
     }

@@ -1,11 +1,19 @@
+using System.Runtime.InteropServices;
+using System.Text;
 using Raylib_cs;
 
 namespace Tairuva.Desktop;
 
-/// <summary>One shader file, compiled on first use for each set of features.</summary>
-internal sealed class ShaderFamily(string name) : IDisposable
+/// <summary>
+/// One shader file, compiled on first use for each set of features. Its text is kept as the bytes that the driver reads,
+/// so that a late compile does not pile up copies of it on the heap.
+/// </summary>
+internal sealed unsafe class ShaderFamily(string name) : IDisposable
 {
-    private readonly string source = Read("frame") + Read(name);
+    private static readonly byte[] Vertex = Encoding.UTF8.GetBytes("#define VERTEX\n#define VARYING out\n");
+    private static readonly byte[] Fragment = Encoding.UTF8.GetBytes("#define FRAGMENT\n#define VARYING in\n");
+
+    private readonly byte[] source = Encoding.UTF8.GetBytes(Read("frame") + Read(name));
     private readonly Dictionary<ShaderFeatures, GlProgram> programs = [];
 
     /// <summary>The shader for something that is seen, graded when the frame is.</summary>
@@ -34,17 +42,43 @@ internal sealed class ShaderFamily(string name) : IDisposable
 
     private GlProgram Compile(ShaderFeatures features)
     {
-        var header =
+        var header = Encoding.UTF8.GetBytes(
             "#version 330\n"
-            + string.Concat(
-                features.ToString().Split(", ").Select(feature => $"#define {feature.ToUpperInvariant()}\n")
-            );
-        var shader = Raylib.LoadShaderFromMemory(
-            $"{header}#define VERTEX\n#define VARYING out\n{source}",
-            $"{header}#define FRAGMENT\n#define VARYING in\n{source}"
+                + string.Concat(
+                    features.ToString().Split(", ").Select(feature => $"#define {feature.ToUpperInvariant()}\n")
+                )
         );
+        var shader = Load(header, Vertex, Fragment);
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The shader '{name}' ({features}) does not compile.");
         return new GlProgram(shader);
+    }
+
+    private Shader Load(ReadOnlySpan<byte> header, ReadOnlySpan<byte> vertex, ReadOnlySpan<byte> fragment)
+    {
+        var vertexText = Join(header, vertex);
+        var fragmentText = Join(header, fragment);
+        try
+        {
+            return Raylib.LoadShaderFromMemory((sbyte*)vertexText, (sbyte*)fragmentText);
+        }
+        finally
+        {
+            NativeMemory.Free(vertexText);
+            NativeMemory.Free(fragmentText);
+        }
+    }
+
+    /// <summary>The header, the stage's lines and the source, ended by a zero, outside the heap.</summary>
+    private byte* Join(ReadOnlySpan<byte> header, ReadOnlySpan<byte> stage)
+    {
+        var length = header.Length + stage.Length + source.Length;
+        var text = (byte*)NativeMemory.Alloc((nuint)length + 1);
+        var whole = new Span<byte>(text, length + 1);
+        header.CopyTo(whole);
+        stage.CopyTo(whole[header.Length..]);
+        source.CopyTo(whole[(header.Length + stage.Length)..]);
+        whole[length] = 0;
+        return text;
     }
 }
