@@ -15,12 +15,8 @@ public sealed partial class Autopilot
     /// <summary>Walks up to a character and opens its conversation, which is then the caller's to go through.</summary>
     public void Greet(SceneObject character)
     {
-        // A second conversation opens only after he has been out of earshot.
-        if (Hero._detctionBhv!._isTalking)
-        {
-            var away = Position + (Position - character.Position).Flat().Normalized() * OfferReach * 2;
-            Approach(() => away, () => !Hero._detctionBhv._isTalking);
-        }
+        // A second conversation opens only a moment after the last one, with A let go.
+        game.RunUntil(() => !Hero._detctionBhv!._isTalking, 2);
         PressAAt(character, ActionsDescrition.Talk);
         game.RunUntil(() => TairuvaConversation.IsOpen || UIInterface.isShowingModal);
     }
