@@ -67,7 +67,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.Tag == Tags.Item)
+        if (other.Tag == Tags.Item && other.Get<ItemBhvr>() is not { IsDroppedHere: true })
             _behaviour?.CollectItem(other.Owner);
         Meet(other.Owner);
     }
@@ -77,14 +77,18 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     {
         if (
             other.Tag == Tags.Item
-            && other.Get<ItemBhvr>() is { WasTaken: false } item
+            && other.Get<ItemBhvr>() is { WasTaken: false, IsDroppedHere: false } item
             && _behaviour is { } hero
             && (hero.CanTakeArrows || !PickUps.IsArrow(item.ItemName))
         )
             hero.CollectItem(other.Owner);
     }
 
-    protected override void OnTriggerExit2D(Collider2D other) => Part(other.Owner);
+    protected override void OnTriggerExit2D(Collider2D other)
+    {
+        other.Get<ItemBhvr>()?.IsDroppedHere = false;
+        Part(other.Owner);
+    }
 
     protected override void OnControllerHit(ControllerHit hit)
     {

@@ -22,6 +22,11 @@ internal sealed class PickUps(Behaviour hero)
         if (hero.CurrentItemCollected.Live() is { } previous && previous != go && previous.Position != FarPosition)
             previous.Get<ItemBhvr>()?.AnimateNow();
         Claim(found);
+        if (found.PlacedAs is { } placedAs)
+        {
+            WorldChanges.Remember(placedAs);
+            found.item.Origin = placedAs;
+        }
         if (item.IsKeyItem && !hero.IsKeyItemCollected(item.ItemName))
             Announce(item);
 

@@ -30,6 +30,9 @@ public sealed class GameManager : Component
     /// <summary>The running game's slot, counted from 1.</summary>
     public int CurrentSaveSlot = NoSlot;
     public List<ChestData> ChestList = [];
+
+    /// <summary>The placed things of every scene that were taken, broken or opened (<see cref="WorldChanges"/>).</summary>
+    public List<string> ChangedThings = [];
     public Player? player;
 
     /// <summary>Where <see cref="checkInternetConnection"/> asks; nowhere unless set.</summary>
@@ -206,6 +209,7 @@ public sealed class GameManager : Component
     {
         if (instance != this)
             return;
+        WorldChanges.Apply(ChangedThings, scene);
         if (FindHero() && IsMultiplayer == 1)
             Owner.SetActive(true);
         PlayReport.Send(

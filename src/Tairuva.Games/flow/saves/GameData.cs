@@ -36,4 +36,7 @@ public sealed class GameData
     public int LastEquippedWeapon;
     public bool GivePotionToYacamin;
     public bool giveWaterPower;
+
+    /// <summary>The placed things that were taken, broken or opened, scene by scene.</summary>
+    public List<string> ChangedThings = [];
 }

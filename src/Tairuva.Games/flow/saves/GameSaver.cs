@@ -63,6 +63,7 @@ internal static class GameSaver
             WasInOpenField = CutsceneManager.instance?.WasInOpenField ?? false,
             GameProgress = manager.GetGameProgress(),
             ChestData = manager.ChestList,
+            ChangedThings = manager.ChangedThings,
             devCoffee = UIInterface.instance?.coffee ?? false,
         };
         if (Story.instance is { } story)

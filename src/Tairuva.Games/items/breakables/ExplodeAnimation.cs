@@ -16,6 +16,9 @@ public class ExplodeAnimation : Component
     public float effectDuration = 0.3f;
     public SoundClip? ExplosionSfx;
 
+    /// <summary>For a thing placed in its scene, how the scene remembers it once broken.</summary>
+    public string? PlacedAs;
+
     public virtual void Destroy()
     {
         PlayBreakSound();
@@ -27,6 +30,9 @@ public class ExplodeAnimation : Component
         Player.instance?.ReturnDefaultMovement();
         break_object = true;
     }
+
+    /// <summary>Takes away a placed thing that was broken on an earlier visit, without a sound or an effect.</summary>
+    public virtual void LeaveBroken() => Owner.DestroyNow();
 
     public virtual IEnumerable<Wait> LazyBreak(float time)
     {
@@ -40,6 +46,7 @@ public class ExplodeAnimation : Component
             return;
         break_object = false;
         broke = true;
+        WorldChanges.Remember(PlacedAs);
         current_effect = Owner;
         Destroy();
 

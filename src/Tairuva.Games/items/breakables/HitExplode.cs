@@ -22,6 +22,12 @@ public class HitExplode : ExplodeAnimation
         GameManager.SpawnItem(Position);
     }
 
+    public override void LeaveBroken()
+    {
+        ObjectToShowAfterExplode.Live()?.SetActive(true);
+        base.LeaveBroken();
+    }
+
     protected override void OnFirstFrame() => ObjectToShowAfterExplode?.SetActive(false);
 
     protected override void OnTriggerEnter2D(Collider2D other)

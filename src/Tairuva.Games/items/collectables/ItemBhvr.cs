@@ -5,6 +5,12 @@ public class ItemBhvr : ItemBhvrOf<Item, ItemType>, IItem
 {
     public override ItemType Kind => type;
 
+    /// <summary>For an item placed in its scene, how the scene remembers it once taken.</summary>
+    public string? PlacedAs;
+
+    /// <summary>Dropped at the hero's feet: he takes it again only once he has stepped away from it.</summary>
+    public bool IsDroppedHere;
+
     /// <summary>The name that players read, in their language; <c>ItemName</c> is the one that rules compare.</summary>
     public string ShownName => Inventory.instance?.GetItemById(item.ItemID)?.itemName ?? ItemName;
 

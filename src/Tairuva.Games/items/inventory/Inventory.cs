@@ -46,8 +46,13 @@ public sealed partial class Inventory : InventoryBase<ItemBhvr, Item, GenericIte
         RemoveItem(item.ItemName);
         if (item is Weapon weapon)
             Hero?.UnEquipWeapon(weapon);
-        if (ModelOf(item.item.ItemID) is { } model)
-            PutInFront(Spawn(model), DiscardDistance);
+        if (ModelOf(item.item.ItemID) is not { } model)
+            return;
+        // Dropped, a placed item may be left behind; then it lies at its old place on the next visit.
+        var dropped = PutInFront(Spawn(model), DiscardDistance);
+        WorldChanges.Forget(item.item.Origin);
+        if (dropped.Get<ItemBhvr>() is { } left)
+            (left.PlacedAs, left.IsDroppedHere) = (item.item.Origin, true);
     }
 
     public void DiscartItemConfirmationOnPressActionButton(Action discartAction) =>

@@ -10,7 +10,11 @@ public sealed class DungeonDoor : PortalPuzzle
     public SceneObject? DungeonKeyEmblem;
     public BoxCollider? _secundaryCollider;
 
+    /// <summary>For a door placed in its scene, how the scene remembers it once opened.</summary>
+    public string? PlacedAs;
+
     private bool isUnlocked;
+    private bool opensAtOnce;
 
     public bool CheckKey()
     {
@@ -36,21 +40,34 @@ public sealed class DungeonDoor : PortalPuzzle
             Player.instance?.Remark(Translator.Translate("Door_LOCKED"));
             return;
         }
-        isUnlocked = true;
-        if (_secundaryCollider is not null)
-            _secundaryCollider.Enabled = false;
-        DungeonKeyEmblem?.SetActive(true);
+        Unlock();
+        WorldChanges.Remember(PlacedAs);
         Run(LazyAction(true));
-
-        // An open door no longer offers to be opened.
-        if (Get<Collider2D>() is { } handle)
-            handle.Enabled = false;
     }
+
+    /// <summary>Stands open from the start, as it was left on an earlier visit.</summary>
+    public void OpenAtOnce() => opensAtOnce = true;
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
         _secundaryCollider = boxCollider;
         DungeonKeyEmblem?.SetActive(false);
+        if (!opensAtOnce)
+            return;
+        Unlock();
+        _animator?.SetBool("Enable", true);
+    }
+
+    private void Unlock()
+    {
+        isUnlocked = true;
+        if (_secundaryCollider is not null)
+            _secundaryCollider.Enabled = false;
+        DungeonKeyEmblem?.SetActive(true);
+
+        // An open door no longer offers to be opened.
+        if (Get<Collider2D>() is { } handle)
+            handle.Enabled = false;
     }
 }

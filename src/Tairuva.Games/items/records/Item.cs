@@ -4,4 +4,7 @@ namespace Tairuva;
 public sealed class Item : ItemRecord
 {
     public ItemType type;
+
+    /// <summary>Where the item was taken from, when it was placed in a scene; it lies there again once dropped.</summary>
+    public string? Origin;
 }

@@ -87,6 +87,33 @@ public sealed class SaveTests
         Assert.Equal(before, Everything());
     }
 
+    [Fact]
+    public void A_loaded_glade_lacks_what_was_taken_and_broken_before_the_save()
+    {
+        using var game = PlayScene.Start(
+            "- { name: Copaiba, template: Prefabs/Objects/Copaiba, at: [-9, 0, 26] }",
+            "- { name: Box, template: Prefabs/Props/Box, at: [6, 0, 17] }"
+        );
+        Player.instance!.Get<Behaviour>()!.CollectItem(Scene.Find("Copaiba")!);
+        Scene.Find("Box")!.Get<ExplodeAnimation>()!.Break();
+        game.RunSeconds(2);
+        GameManager.instance!.SaveGame();
+
+        game.Restart();
+        game.RunFrames(5);
+        UIInterface.instance!.LoadGame(0);
+        game.RunUntil(() => Scene.Name == nameof(Scenes.StageOne));
+        game.RunFrames(5);
+        Assert.Equal(
+            (0, 2, 1),
+            (
+                Scene.Roots.Count(thing => thing.Name == "Copaiba"),
+                Scene.Roots.Count(thing => thing.Name == "Box"),
+                Inventory.FindAll((int)ItemDatabaseNames.Copaiba).Count
+            )
+        );
+    }
+
     private static string Everything() =>
         string.Join(
             '\n',
