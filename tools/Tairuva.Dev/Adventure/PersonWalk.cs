@@ -85,7 +85,10 @@ public abstract class PersonWalk : AdventureWalk
     private void TryPlace()
     {
         Pilot.Save();
-        TryEverything();
+        TryEverything(() => { });
+        // Then, in each house, what is within his reach once he is through its door: a counter, a lamp, a trader.
+        foreach (var door in Scene.FindAllByTag(Tags.DoorIn).Select(door => door.Name).ToList())
+            TryEverything(() => Pilot.PassDoor(Pilot.Game.Find(door)));
         Expect(
             failures.Count == 0,
             $"every try to work the first time, but these did not:\n{string.Join('\n', failures)}"
@@ -93,9 +96,10 @@ public abstract class PersonWalk : AdventureWalk
         hasTried = true;
     }
 
-    // Of what is within his reach from where he stands.
-    private void TryEverything()
+    // Of what is within his reach from where he stands after a set-up: outdoors, or in a house.
+    private void TryEverything(Action setUp)
     {
+        setUp();
         var trials = Trials().ToList();
         Expect(trials.Count > 0, "something to try");
         foreach (var (name, at, kind) in trials)
@@ -115,9 +119,13 @@ public abstract class PersonWalk : AdventureWalk
                 if (Try(thing, kind, heading, runs: heading % 2 == 1))
                     tried++;
                 LoadTheSave();
+                setUp();
             }
-            // Something in a row or against a wall has room on fewer sides, and is tried from every one of them.
-            if (tried == 0)
+            // Something in a row or against a wall has room on fewer sides, and is tried from every one of them. A
+            // lamp in a corner or a trader behind his counter has no side to walk into, and only that is spared.
+            if (tried == 0 && kind == Kind.Bump)
+                Pilot.Game.Mark($"{name} stands out of a body's way");
+            else if (tried == 0)
                 failures.Add($"{name} could be come at from nowhere");
             else if (tried < most / 2 && !kept)
                 Pilot.Game.Mark($"{name} has room on {tried} headings only");
@@ -130,6 +138,10 @@ public abstract class PersonWalk : AdventureWalk
     {
         Pilot.AwaitControl();
         Pilot.Game.Restart();
+        Expect(
+            RegisterContainer.savedGames[0].lastScene == Place,
+            $"the slot to lead back to {Place}, not to {RegisterContainer.savedGames[0].lastScene}"
+        );
         Pilot.LoadSlot(0);
     }
 
@@ -193,8 +205,8 @@ public abstract class PersonWalk : AdventureWalk
         // On his way there he may have taken or knocked it, and then it is not the thing to try.
         var scene = Scene.Name;
         // Whoever has no room to roll on the way walks there.
-        var rolls = heading % 4 == 1 && GetBackTo(thing, way, RollingStarts);
-        if (!rolls && !GetBackTo(thing, way, StartDistances) || Candidates(kind).All(other => other != thing))
+        var rolls = heading % 4 == 1 && GetBackTo(thing, way, RollingStarts, kind);
+        if (!rolls && !GetBackTo(thing, way, StartDistances, kind) || Candidates(kind).All(other => other != thing))
             return false;
         Expect(Scene.Name == scene, $"the hero to stay in {scene} on his way to come at {thing.Name}");
         person.Runs = runs;
@@ -229,7 +241,7 @@ public abstract class PersonWalk : AdventureWalk
     }
 
     // A spot some strides off, whence to come at the thing. Scenery may stand in the way of the first one tried.
-    private bool GetBackTo(SceneObject thing, Vector3 way, float[] distances)
+    private bool GetBackTo(SceneObject thing, Vector3 way, float[] distances, Kind kind)
     {
         const float setUpSeconds = 12;
         foreach (var distance in distances)
@@ -242,7 +254,7 @@ public abstract class PersonWalk : AdventureWalk
                     .Any(item =>
                         item.Owner != thing && !item.WasTaken && (item.Position - start).Flat().Length() < ItemClearance
                     )
-                || !IsClear(start, thing)
+                || !IsClear(start, thing, kind)
             )
                 continue;
             try
@@ -324,28 +336,43 @@ public abstract class PersonWalk : AdventureWalk
     }
 
     // A person comes straight at a thing when nothing stands between, not even a door that would take him elsewhere.
-    private bool IsClear(Vector3 start, SceneObject thing)
+    // He speaks to a trader across a counter, which lies within the trader's reach and below the eyes.
+    private bool IsClear(Vector3 start, SceneObject thing, Kind kind)
     {
         const float chest = 1;
+        const float eyes = 1.7f;
         const float doorway = 1.8f;
-        var way = (thing.Position - start).Flat();
-        var hit = Physics.SphereCast(
-            start + Axes.Up * chest,
-            Pilot.Hero.Get<CapsuleMover>()!.Radius,
-            way,
-            way.Length() - BodyGive
-        );
+        var hit = Cast(start, thing, chest);
+        var isBlocked = Blocks(hit, thing);
+        if (
+            isBlocked
+            && kind == Kind.Talk
+            && thing.Get<Collider2D>() is { } reach
+            && (thing.Position - hit!.Value.Point).Flat().Length() < reach.Thickness / 2
+        )
+            isBlocked = Blocks(Cast(start, thing, eyes), thing);
         var doors = Scene
             .FindAllByTag(Tags.DoorIn)
             .Concat(Scene.FindAllByTag(Tags.DoorOut))
             .Where(door => door != thing && Apart(door.Position, start, thing.Position) < doorway);
-        return !doors.Any()
-            && (
-                hit is not { } met
-                || met.Collider is HeightFieldCollider
-                || met.Owner == Pilot.Hero.Owner
-                || met.Owner.IsWithin(thing)
-            );
+        return !doors.Any() && !isBlocked;
+    }
+
+    private bool Blocks(RayHit? hit, SceneObject thing) =>
+        hit is { } met
+        && met.Collider is not HeightFieldCollider
+        && met.Owner != Pilot.Hero.Owner
+        && !met.Owner.IsWithin(thing);
+
+    private RayHit? Cast(Vector3 start, SceneObject thing, float height)
+    {
+        var way = (thing.Position - start).Flat();
+        return Physics.SphereCast(
+            start + Axes.Up * height,
+            Pilot.Hero.Get<CapsuleMover>()!.Radius,
+            way,
+            way.Length() - BodyGive
+        );
     }
 
     // How far a point lies from the way between two others, over the ground.

@@ -263,7 +263,8 @@ public sealed class GameManager : Component
     private IEnumerable<Wait> LazySave(string scene)
     {
         yield return Wait.Seconds(AutosaveSeconds);
-        if (Scene.Name != scene || UIInterface.instance is not { } ui)
+        // Not once the hero has set off for another place.
+        if (Scene.Name != scene || next_scene.ToString() != scene || UIInterface.instance is not { } ui)
             yield break;
         switch (SaveGame())
         {

@@ -55,7 +55,7 @@ internal static class GameSaver
     {
         var record = new GameData
         {
-            lastScene = GameManager.next_scene,
+            lastScene = PlaceOfSave(),
             CurrentTimeLeft = manager.CurrentTimeLeft,
             TotalNiobio = NiobioManager.instance?.Total() ?? 0,
             FinishedDemo = manager.FinishedDemo,
@@ -73,6 +73,13 @@ internal static class GameSaver
         Keep(record.inventoryData);
         return Utils.DeepCopy(record);
     }
+
+    // The scene that the loading screen goes to next is where the hero stands, except on a journey that has begun
+    // and not yet left the scene; then the save still belongs where he is.
+    private static Scenes PlaceOfSave() =>
+        Enum.TryParse<Scenes>(Scene.Name, out var here) && here is >= Scenes.StageOne and <= Scenes.StageTen
+            ? here
+            : GameManager.next_scene;
 
     private static void Keep(Story story, GameData record)
     {

@@ -114,6 +114,15 @@ public sealed class SaveTests
         );
     }
 
+    [Fact]
+    public void A_save_on_a_journey_that_has_not_yet_left_the_place_is_filed_under_the_place()
+    {
+        using var game = PlayScene.Start();
+        GameManager.next_scene = Scenes.StageSix;
+        GameManager.instance!.SaveGame();
+        Assert.Equal(Scenes.StageOne, OnDisk[0].lastScene);
+    }
+
     private static string Everything() =>
         string.Join(
             '\n',
