@@ -34,12 +34,13 @@ public sealed partial class Autopilot
         GoStraightTo(beach);
     }
 
-    /// <summary>Cuts the fallen tree and douses a way to the ruin's door.</summary>
+    /// <summary>Cuts the fallen tree, unless it was cut on an earlier visit, and douses a way to the ruin's door.</summary>
     public void PlayBurningForest()
     {
         PickUp("Pena");
         Equip("Machado");
-        Strike(game.Find("FallenTree"), from: 2.2f);
+        if (Scene.Find("FallenTree") is { } tree)
+            Strike(tree, from: 2.2f);
         game.RunUntil(() => Scene.Find("FallenTree") is null, 1);
         GoTo(game.Find("SpringSign"), within: 8);
         FightAll(within: 12);

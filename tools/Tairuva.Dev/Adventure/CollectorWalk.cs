@@ -63,9 +63,10 @@ public sealed class CollectorWalk : AdventureWalk
         Pilot.Game.RunUntil(() => hero._isAlive);
         Expect(hero.life == hero.MaxLife && Pilot.DistanceTo(arrival) < 2, "him to revive, whole, where he came in");
 
-        // A fresh visit brings the tree back for the rest of the walk.
+        // A fresh visit finds the tree as he left it.
         base.Travel(Scenes.StageFour);
         base.Travel(Scenes.StageSix);
+        Expect(Scene.Find("FallenTree") is null, "the fallen tree to stay cut");
     }
 
     private void QuitAndComeBack()
