@@ -1,3 +1,4 @@
+using Tairuva.Dev;
 using static Tairuva.Tests.Arena;
 
 namespace Tairuva.Tests;
@@ -117,5 +118,93 @@ public sealed class MovementTests
         Assert.True(Maths.Angle(Axes.Right, game.Find("Puppet").Forward) < 1);
         game.RunSeconds(0.4f);
         Assert.Equal(0, game.Find<Animator>().GetFloat(Cues.Forward));
+    }
+
+    // What is drawn of each thing on the ground, in its own frame: left, right, back, front. A chest's back is where its
+    // lid swings open.
+    [Theory]
+    [InlineData(nameof(Scenes.StageThree), "Camp", -1.06f, 1.06f, -1.06f, 1.06f, true)]
+    [InlineData(nameof(Scenes.StageOne), "Nauru", -0.55f, 0.55f, -1.1f, 1.77f, false)]
+    [InlineData(nameof(Scenes.StageThree), "TorchChest", -0.78f, 0.78f, -0.5f, 1.25f, false)]
+    public void He_stops_against_what_is_drawn_of_a_thing_from_every_side(
+        string scene,
+        string name,
+        float left,
+        float right,
+        float back,
+        float front,
+        bool round
+    )
+    {
+        const float girth = 0.35f;
+        using var game = TestGame.Start(GameCatalog.Adventure, scene);
+        new Autopilot(game).AwaitControl();
+        var thing = game.Find(name);
+        var middle = new Vector3((left + right) / 2, 0, (back + front) / 2);
+        Vector3[] aims = round
+            ? [middle]
+            :
+            [
+                middle,
+                middle with
+                {
+                    X = left,
+                },
+                middle with
+                {
+                    X = right,
+                },
+                middle with
+                {
+                    Z = back,
+                },
+                middle with
+                {
+                    Z = front,
+                },
+            ];
+        foreach (var aim in aims)
+        foreach (
+            var (key, way) in new[]
+            {
+                (Key.W, Axes.Forward),
+                (Key.S, -Axes.Forward),
+                (Key.D, Axes.Right),
+                (Key.A, -Axes.Right),
+            }
+        )
+        {
+            Hero.Position = thing.ToWorld(aim) with { Y = 0 } - way * 3;
+            game.Hold(key);
+            for (var frame = 0; frame < 60; frame++)
+            {
+                game.RunFrames();
+                var at = thing.ToLocal(Hero.Position);
+                var gap = round
+                    ? at.Flat().Length() - right
+                    : new Vector2(
+                        Math.Max(Math.Max(left - at.X, at.X - right), 0),
+                        Math.Max(Math.Max(back - at.Z, at.Z - front), 0)
+                    ).Length();
+                Assert.True(gap >= girth, $"{key} at {aim}: {at}");
+            }
+            game.Release(key);
+            game.RunFrames(2);
+        }
+    }
+
+    [Theory]
+    [InlineData(-3.5f)]
+    [InlineData(-2.75f)]
+    [InlineData(0)]
+    [InlineData(2.5f)]
+    [InlineData(3.25f)]
+    public void He_slides_between_the_village_gates_posts_from_anywhere_across_the_path(float x)
+    {
+        using var game = TestGame.Start(GameCatalog.Adventure, nameof(Scenes.StageTwo));
+        new Autopilot(game).AwaitControl();
+        Hero.Position = new(x, 0, -11);
+        game.Hold(Key.S);
+        game.RunUntil(() => Hero._detctionBhv!._transporting, 2.5f);
     }
 }
