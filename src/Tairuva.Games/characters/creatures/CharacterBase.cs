@@ -144,7 +144,8 @@ public abstract partial class CharacterBase : CreatureBase, IAutoMovable, ITalka
     protected void TakeBlow(SceneObject opponent, float stepBack)
     {
         if (
-            this.Live() is not { Owner.IsActive: true }
+            IsSpared
+            || this.Live() is not { Owner.IsActive: true }
             || opponent.GetInParent<CharacterBase>() is not { _isAlive: true } attacker
         )
             return;

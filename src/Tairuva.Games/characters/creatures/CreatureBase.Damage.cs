@@ -110,6 +110,8 @@ public abstract partial class CreatureBase
 
     protected virtual IEnumerable<Wait> ApplyDamage()
     {
+        if (IsSpared)
+            yield break;
         CanAnimate = false;
         _currentLife -= Math.Max(TempDemage - _currentDefence, 0);
         RefreshHud();
@@ -128,6 +130,9 @@ public abstract partial class CreatureBase
         if (foeAttackerObj.Live()?.Get<CreatureBase>() is { } attacker)
             attacker.Shove(attacker.Forward * -GuardRecoil);
     }
+
+    /// <summary>Nothing can hurt or shove the creature just now.</summary>
+    protected virtual bool IsSpared => false;
 
     /// <summary>What any trigger contact, 2D or 3D, does to the creature apart from burning it.</summary>
     protected virtual void Touch(SceneObject other)
@@ -169,7 +174,7 @@ public abstract partial class CreatureBase
         // A flame that is put out, or left behind with its scene, reports no exit.
         if (flame is not null && flame.Live() is not { IsActive: true })
             (flame, _inFire) = (null, false);
-        if (!(_inFire || _underAtack) || !CanAnimate)
+        if (!(_inFire || _underAtack) || !CanAnimate || IsSpared)
             return;
         if (defending)
         {

@@ -9,6 +9,10 @@ public sealed partial class Player : CharacterBase
     private const float ReviveSeconds = 2;
     private const float DeathReportedAfterSeconds = 100;
 
+    // Woken where he came in, perhaps among the foes that felled him, he has a moment to get his bearings.
+    private const float WakingGraceSeconds = 2;
+    private const float GraceBlinkSeconds = 0.1f;
+
     /// <summary>The glow of the shaman's gift.</summary>
     public SceneObject? PowerUpFx;
 
@@ -25,6 +29,7 @@ public sealed partial class Player : CharacterBase
     private bool _running;
     private CapsuleMover? capsule;
     private Routine? attackDelayRoutine;
+    private float graceUntil = float.NegativeInfinity;
 
     public static Player? instance
     {
@@ -56,6 +61,9 @@ public sealed partial class Player : CharacterBase
         && CharCtrl?.Enabled != false;
 
     protected override bool IsDodging => CharCtrl is { IsRolling: true };
+
+    /// <summary>Fainted, or just woken: nothing hurts him, and he flickers while it lasts.</summary>
+    protected override bool IsSpared => !_isAlive || Clock.Time < graceUntil;
 
     protected override void OnCreate()
     {
@@ -209,6 +217,8 @@ public sealed partial class Player : CharacterBase
 
     protected override IEnumerable<Wait> ApplyDamage()
     {
+        if (IsSpared)
+            yield break;
         Sound.Play("hurt");
         if (TempDemage > _currentDefence)
             HurtFlash.instance?.Flash();
@@ -269,5 +279,19 @@ public sealed partial class Player : CharacterBase
         if (!TairuvaConversation.IsOpen)
             ReturnDefaultMovement();
         FaintVeil.instance?.Lift();
+        graceUntil = Clock.Time + WakingGraceSeconds;
+        Run(Flicker());
+    }
+
+    private IEnumerable<Wait> Flicker()
+    {
+        if (Get<ModelRenderer>() is not { } body)
+            yield break;
+        while (_isAlive && IsSpared)
+        {
+            body.Enabled = !body.Enabled;
+            yield return Wait.Seconds(GraceBlinkSeconds);
+        }
+        body.Enabled = true;
     }
 }

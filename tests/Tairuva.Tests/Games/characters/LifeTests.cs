@@ -202,6 +202,39 @@ public sealed class LifeTests
         Assert.True(Vector3.Distance(began, Hero.Position) > 1);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void Woken_among_the_foes_that_felled_him_he_is_spared_for_a_moment_and_flickers(float slowness)
+    {
+        using var game = With();
+        game.Slowness = slowness;
+        foreach (var x in new[] { -2f, -1, 1, 2 })
+            Component.Spawn("Prefabs/Characters/Foes/Morcego", new Vector3(x, 0, 2));
+        Hero.life = 1;
+        game.RunUntil(() => !Hero._isAlive, 8);
+        var fainted = Hero.life;
+        while (!Hero._isAlive)
+        {
+            game.RunFrames();
+            Assert.True(Hero.life >= fainted, "struck as he lay");
+        }
+        foreach (var x in new[] { -1.5f, 1.5f })
+            Component.Spawn("Prefabs/Characters/Foes/Morcego", Hero.Position + new Vector3(x, 0, 1));
+        var body = Hero.Get<ModelRenderer>()!;
+        var flickered = false;
+        var woke = Clock.Time;
+        while (Clock.Time < woke + 1.9f)
+        {
+            game.RunFrames();
+            flickered |= !body.Enabled;
+            Assert.Equal(Hero.MaxLife, Hero.life);
+        }
+        Assert.True(flickered);
+        game.RunUntil(() => Hero.life < Hero.MaxLife, 8);
+        Assert.True(body.Enabled);
+    }
+
     [Fact]
     public void A_foe_with_no_hero_stands_still_and_unhurt()
     {
