@@ -15,6 +15,15 @@ public partial class CatchBehaviour
     private const float SetDownDrop = 0.2f;
     private const float ClearanceSkin = 0.05f;
 
+    // A pressure plate a little off his line, or a few steps away, draws the throw onto it.
+    private const float PlateReach = 4;
+    private const float PlateCone = 40;
+
+    // The way beside a thrown thing that somebody needs to get past it, and how far a throw may go to leave it.
+    private const float PassingRoom = 1.05f;
+    private const float FurthestThrow = 3;
+    private const float ThrowStep = 0.25f;
+
     private bool holdsHeroStill;
 
     public virtual IEnumerable<Wait> WaitToGrab()
@@ -38,7 +47,7 @@ public partial class CatchBehaviour
         SetSolid(false);
         Owner.SetParent(null);
         if (character.Live() is { } hero)
-            Owner.Position = Landing(hero);
+            Owner.Position = LandingOrNearest(hero);
         LetGo();
         holdsHeroStill = true;
         Carrier?.StopMoving();
@@ -88,7 +97,7 @@ public partial class CatchBehaviour
         Hero?.LeaveObject();
         Owner.SetParent(null);
         Owner.Rotation = Quaternion.Identity;
-        Owner.Position = Landing(hero) with { Y = hero.Position.Y };
+        Owner.Position = LandingOrNearest(hero) with { Y = hero.Position.Y };
         SetSolid(true);
         LetGo();
         if (holdsHeroStill)
@@ -109,25 +118,85 @@ public partial class CatchBehaviour
     protected void ResetRoll() => character.Live()?.Get<Animator>()?.ResetTrigger(RollTrigger);
 
     /// <summary>There is room before him for the object to land clear of him and short of any wall.</summary>
-    protected bool HasRoomToThrow => character.Live() is not { } hero || RoomAhead(hero) >= Clearance(hero);
+    protected bool HasRoomToThrow => character.Live() is not { } hero || Landing(hero) is not null;
 
     /// <summary>
-    /// Ahead of where it was held over his head, whatever the swing of the throw: short of a wall, or it would land where
-    /// nobody can reach it, and clear of the hero, or it would shove him wherever it likes, perhaps into a nook that it
-    /// then closes.
+    /// Ahead of where it was held over his head, whatever the swing of the throw: onto a pressure plate that he faces,
+    /// else a step ahead; short of a wall, or it would land where nobody can reach it; clear of the hero, or it would
+    /// shove him wherever it likes, perhaps into a nook that it then closes; and never across a way through, which it
+    /// would shut. Null when there is no such place.
     /// </summary>
-    private Vector3 Landing(SceneObject hero)
+    private Vector3? Landing(SceneObject hero)
     {
-        var ahead = hero.Position + hero.Forward.Flat().Normalized() * MathF.Max(RoomAhead(hero), Clearance(hero));
-        return ahead with { Y = Position.Y };
+        var way = hero.Forward.Flat().Normalized();
+        var (room, clearance) = (RoomAhead(hero, FurthestThrow), Clearance(hero));
+        if (room < clearance)
+            return null;
+        if (PlateBefore(hero, way, clearance) is { } plate)
+            return plate with { Y = Position.Y };
+        // A step ahead, or as near to it as leaves a way past.
+        for (var step = 0; step <= (FurthestThrow - clearance) / ThrowStep * 2; step++)
+        {
+            var offset = (step % 2 == 0 ? 1 : -1) * ((step + 1) / 2) * ThrowStep;
+            var reach = Math.Min(ThrowDistance, room) + offset;
+            var spot = hero.Position + way * reach;
+            if (reach >= clearance && reach <= room && !ShutsAWay(spot))
+                return spot with { Y = Position.Y };
+        }
+        return null;
     }
 
-    private static float RoomAhead(SceneObject hero)
+    private Vector3 LandingOrNearest(SceneObject hero) =>
+        Landing(hero) ?? (hero.Position + hero.Forward.Flat().Normalized() * Clearance(hero)) with { Y = Position.Y };
+
+    private static Vector3? PlateBefore(SceneObject hero, Vector3 way, float nearest)
+    {
+        Vector3? best = null;
+        foreach (var plate in Scene.FindAllByTag(Tags.TriggerBtn))
+        {
+            var off = (plate.Position - hero.Position).Flat();
+            var reach = off.Length();
+            if (
+                reach < nearest
+                || reach > PlateReach
+                || Maths.Angle(way, off) > PlateCone
+                || Physics.Linecast(hero.Position + Axes.Up, plate.Position + Axes.Up, Walls) is not null
+            )
+                continue;
+            if (best is not { } other || reach < (other - hero.Position).Flat().Length())
+                best = plate.Position;
+        }
+        return best;
+    }
+
+    /// <summary>Whether the object put here would leave too little room on both sides for the hero to get by, anywhere
+    /// along it.</summary>
+    private bool ShutsAWay(Vector3 spot)
+    {
+        var half = Get<BoxCollider>() is { IsTrigger: false } body
+            ? MathF.Max(body.Size.X, body.Size.Z) * Owner.Scale.X / 2
+            : 0;
+        var centre = spot with { Y = spot.Y + Axes.Up.Y };
+        for (var edge = -1; edge <= 1; edge++)
+            if (Shut(Axes.Right, Axes.Forward * (edge * half)) || Shut(Axes.Forward, Axes.Right * (edge * half)))
+                return true;
+        return false;
+
+        bool Shut(Vector3 across, Vector3 along) =>
+            Room(centre + along, across) < PassingRoom && Room(centre + along, -across) < PassingRoom;
+
+        float Room(Vector3 from, Vector3 side) =>
+            Physics.Raycast(new Ray(from, side), half + PassingRoom, Walls) is { } wall
+                ? wall.Distance - half
+                : PassingRoom;
+    }
+
+    private static int Walls => Layer.Mask("Default");
+
+    private static float RoomAhead(SceneObject hero, float most)
     {
         var ray = new Ray(hero.Position + Axes.Up, hero.Forward);
-        return Physics.Raycast(ray, ThrowDistance + WallClearance, Layer.Mask("Default")) is { } wall
-            ? wall.Distance - WallClearance
-            : ThrowDistance;
+        return Physics.Raycast(ray, most + WallClearance, Walls) is { } wall ? wall.Distance - WallClearance : most;
     }
 
     // The hero's girth and the object's reach back towards him, for what he would bump into.

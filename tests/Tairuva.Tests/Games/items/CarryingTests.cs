@@ -66,11 +66,7 @@ public sealed class CarryingTests
     public void A_thrown_box_lands_clear_of_the_hero_and_short_of_a_wall_or_stays_in_his_hands(float wall, float? lands)
     {
         using var yard = new Yard(Box, $"- {{ name: Wall, at: [{wall}, 0, 5], BoxCollider: {{ size: [1, 6, 6] }} }}");
-        yard.Pilot.Lift(yard["Box"]);
-        yard.Pilot.GoTo(new Vector3(6, 0, 5), 0.1f);
-        yard.Pilot.Face(new Vector3(9, 0, 5));
-        yard.Game.Tap(Key.Q);
-        yard.Game.RunSeconds(2);
+        ThrowEastFrom(yard, 2);
         if (lands is not { } x)
         {
             Assert.True(yard.Game.Find<CatchBehaviour>("Box")._grabbed);
@@ -79,6 +75,29 @@ public sealed class CarryingTests
         Assert.Null(yard["Box"].Parent);
         Assert.InRange(Vector3.Distance(new Vector3(x, 0, 5), yard["Box"].Position), 0, 0.4f);
         Assert.InRange(Vector3.Distance(new Vector3(6, 0, 5), yard.Pilot.Position), 0, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(8.8f, 5)]
+    [InlineData(8.2f, 6.2f)]
+    [InlineData(7.3f, 5.3f)]
+    public void A_box_thrown_towards_a_plate_before_him_lands_on_it(float x, float z)
+    {
+        using var yard = new Yard(Box, $"- {{ name: Plate, template: Prefabs/Props/Button, at: [{x}, 0, {z}] }}");
+        ThrowEastFrom(yard, 2.5f);
+        Assert.Equal(1, yard.Game.Find<ButtonTrigger>("Plate")._btnPressed);
+    }
+
+    [Fact]
+    public void A_box_thrown_into_a_gap_goes_through_it_rather_than_shut_it()
+    {
+        using var yard = new Yard(
+            Box,
+            "- { name: Post, BoxCollider: { size: [0.7, 3, 1] }, each: [[7.65, 0, 6.5], [7.65, 0, 3.5]] }"
+        );
+        ThrowEastFrom(yard, 2.5f);
+        Assert.False(yard.Game.Find<CatchBehaviour>("Box")._grabbed);
+        Assert.True(yard["Box"].Position.X > 8.4f, $"{yard["Box"].Position}");
     }
 
     [Fact]
@@ -176,5 +195,15 @@ public sealed class CarryingTests
         Story.instance!.QuestList[(int)QuestsNames.GET_RAMAINING_ITENS_IN_CAVE].Status = status;
         yard.Reload();
         Assert.Equal(stands, Scene.Find("Pile") is not null);
+    }
+
+    /// <summary>Carries the box to (6, 0, 5), throws it along X and waits.</summary>
+    private static void ThrowEastFrom(Yard yard, float seconds)
+    {
+        yard.Pilot.Lift(yard["Box"]);
+        yard.Pilot.GoTo(new Vector3(6, 0, 5), 0.1f);
+        yard.Pilot.Face(new Vector3(9, 0, 5));
+        yard.Game.Tap(Key.Q);
+        yard.Game.RunSeconds(seconds);
     }
 }
