@@ -1,11 +1,12 @@
 namespace Tairuva;
 
-/// <summary>The adventure's conversations, which can ask about the speaker, the hero and the quests.</summary>
+/// <summary>The adventure's conversations, which can ask about the speaker, the place, the hero and the quests.</summary>
 public sealed class ConversationStory : ScriptedStory
 {
     public ConversationStory()
     {
         Functions["speaker"] = _ => ConversationPanel.instance?.SpeakerName;
+        Functions["here"] = place => Scene.Name == place[0].ToString();
         Functions["holds"] = item => Gifts.Holds(item[0]!);
         Functions["take"] = item => Done(() => Inventory.RemoveItem(item[0]!));
         Functions["strong"] = _ => Gifts.IsHeroStrong;

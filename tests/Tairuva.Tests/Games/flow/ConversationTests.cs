@@ -74,6 +74,17 @@ public sealed class ConversationTests
         Assert.False(box.IsTyping);
     }
 
+    [Theory]
+    [InlineData(nameof(Scenes.StageTwo), "north-west corner of the village")]
+    [InlineData(nameof(Scenes.StageOne), "north of the glade")]
+    public void The_way_to_the_shaman_is_told_from_where_it_is_said(string place, string way)
+    {
+        using var game = TestGame.Empty().Load(place, "- include: Scenes/Shared/Tale");
+        game.RunFrames();
+        Story.instance!.story!.GoTo("ToEndi");
+        Assert.Contains(way, Assert.Single(Story.instance.CurrentText));
+    }
+
     [Fact]
     public void Every_line_of_the_villagers_fits_the_dialogue_box()
     {
