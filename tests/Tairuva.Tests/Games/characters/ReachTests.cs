@@ -23,8 +23,12 @@ public sealed class ReachTests
     )
     {
         using var yard = new Yard($"- {{ name: Thing, template: Prefabs/{template}, at: [0, 0, 40] }}");
+        // Armed as Ivair arms him, A says Attack wherever nothing else is offered.
         yard.Give("Weapons/Bastao", "Weapons/Shield");
+        yard.Pilot.Arms.EquipWeapon(Inventory.FindItem("Bastao")!);
         var thing = yard["Thing"];
+        yard.Game.RunFrames(2);
+        Assert.Equal(ActionsDescrition.Attack, UIInterface.instance!.ActionOn(1));
         for (var heading = 0; heading < 360; heading += 45)
         {
             var way = Rotations.Euler(0, heading, 0).Rotate(Axes.Forward);
