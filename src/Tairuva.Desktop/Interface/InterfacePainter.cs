@@ -8,35 +8,19 @@ public sealed class InterfacePainter : IDisposable
     private readonly UiDrawList list = new();
     private readonly StampAtlas atlas = new();
     private readonly UiChanges changes = new();
-    private readonly UiChanges overKept = new();
     private RenderTexture2D canvas;
     private Vector3 background;
+
+    /// <summary>The world kept under the canvas, if it is not a plain colour.</summary>
+    private GlTarget? world;
 
     public void Draw()
     {
         var quads = list.Build();
         atlas.Hold(quads);
         changes.Forget();
-        overKept.Forget();
         DrawQuads(quads, area: null);
     }
-
-    /// <summary>
-    /// Builds the interface for a world whose picture is kept from frame to frame, and tells whether it differs from the
-    /// one last drawn over that picture; <paramref name="newWorld"/> says that the world under it was drawn again.
-    /// </summary>
-    public bool BuildOverKept(bool newWorld)
-    {
-        var quads = list.Build();
-        atlas.Hold(quads);
-        changes.Forget();
-        if (newWorld)
-            overKept.Forget();
-        return !overKept.Find(quads, new Cell(Screen.Width, Screen.Height)).IsEmpty;
-    }
-
-    /// <summary>Draws the interface as it was built last.</summary>
-    public void DrawBuilt() => DrawQuads(list.Built, area: null);
 
     /// <summary>
     /// Fills the screen with the interface where there is no world under it. The picture is kept from frame to frame,
@@ -45,36 +29,33 @@ public sealed class InterfacePainter : IDisposable
     /// </summary>
     public void DrawAlone(Vector3 behind)
     {
+        if (world is not null || behind != background)
+            changes.Forget();
+        (world, background) = (null, behind);
+        DrawKept();
+    }
+
+    /// <summary>
+    /// Draws the interface over a picture of the world that is kept from frame to frame, as over a plain colour: only
+    /// the areas that changed are drawn again, unless <paramref name="newWorld"/> says that the world was.
+    /// </summary>
+    internal void DrawOver(GlTarget picture, bool newWorld)
+    {
+        if (!newWorld && world == picture)
+        {
+            DrawKept();
+            return;
+        }
+        // The world has just been drawn in the window: the interface goes straight over it, and the whole is kept.
+        world = picture;
         var quads = list.Build();
         atlas.Hold(quads);
-        overKept.Forget();
         var size = new Cell(Screen.Width, Screen.Height);
-        if (canvas.Texture.Width != size.X || canvas.Texture.Height != size.Y)
-        {
-            ReleaseCanvas();
-            canvas = Raylib.LoadRenderTexture(size.X, size.Y);
-            changes.Forget();
-        }
-        if (behind != background)
-        {
-            background = behind;
-            changes.Forget();
-        }
-        var areas = changes.Find(quads, size);
-        if (areas.Length > 0)
-        {
-            Raylib.BeginTextureMode(canvas);
-            foreach (var area in areas)
-            {
-                // The scissor counts from the top left.
-                Raylib.BeginScissorMode((int)area.X, size.Y - (int)area.Max.Y, (int)area.Width, (int)area.Height);
-                Gl.ClearTo(background);
-                DrawQuads(quads, area);
-                Raylib.EndScissorMode();
-            }
-            Raylib.EndTextureMode();
-        }
-        CopyToWindow(size);
+        MakeCanvas(size);
+        changes.Forget();
+        _ = changes.Find(quads, size);
+        DrawQuads(quads, area: null);
+        CopyFromWindow(size);
     }
 
     /// <summary>Frees the pictures and letters drawn so far.</summary>
@@ -82,7 +63,6 @@ public sealed class InterfacePainter : IDisposable
     {
         atlas.Dispose();
         changes.Forget();
-        overKept.Forget();
     }
 
     public void Dispose()
@@ -139,6 +119,50 @@ public sealed class InterfacePainter : IDisposable
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawKept()
+    {
+        var quads = list.Build();
+        atlas.Hold(quads);
+        var size = new Cell(Screen.Width, Screen.Height);
+        MakeCanvas(size);
+        var areas = changes.Find(quads, size);
+        if (areas.Length > 0)
+        {
+            Raylib.BeginTextureMode(canvas);
+            foreach (var area in areas)
+            {
+                // The scissor counts from the top left.
+                Raylib.BeginScissorMode((int)area.X, size.Y - (int)area.Max.Y, (int)area.Width, (int)area.Height);
+                if (world is null)
+                    Gl.ClearTo(background);
+                else
+                    world.CopyPictureTo(canvas.Id, Pixels.Within(area));
+                DrawQuads(quads, area);
+                Raylib.EndScissorMode();
+            }
+            Raylib.EndTextureMode();
+        }
+        CopyToWindow(size);
+    }
+
+    private void MakeCanvas(Cell size)
+    {
+        if (canvas.Texture.Width == size.X && canvas.Texture.Height == size.Y)
+            return;
+        ReleaseCanvas();
+        canvas = Raylib.LoadRenderTexture(size.X, size.Y);
+        changes.Forget();
+    }
+
+    private unsafe void CopyFromWindow(Cell size)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, 0);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, canvas.Id);
+        Gl.BlitFramebuffer(0, 0, size.X, size.Y, 0, 0, size.X, size.Y, Gl.ColorBit, Gl.Nearest);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
     }
 
     private unsafe void CopyToWindow(Cell size)

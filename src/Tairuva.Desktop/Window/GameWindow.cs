@@ -101,55 +101,37 @@ public sealed class GameWindow : IDisposable
         Screen.State.Size = Size;
         Raylib.BeginDrawing();
         var camera = Camera.Active;
-        if (camera is not null && ShowKept(camera))
+        if (
+            camera is not null
+            && ShowsInterface
+            && pacer.MayKeep(camera.View, camera.StillFrameRate, Clock.RealTime)
+            && kept.World is { } still
+            && kept.Holds(Size)
+        )
+        {
+            interfacePainter.Value.DrawOver(still, newWorld: false);
             return;
+        }
         var flat = camera is not null ? worldPainter.Value.Paint(camera) : Vector3.Zero;
         // On a dense screen the interface is drawn at the window's own pixels, finer than a canvas of its size.
-        if (flat is { } background && ShowsInterface && Gl.ViewportSize() == Size)
+        var onCanvas = ShowsInterface && Gl.ViewportSize() == Size;
+        if (flat is { } background && onCanvas)
         {
             pacer.Forget();
             interfacePainter.Value.DrawAlone(background);
             return;
         }
-        if (flat is { } colour)
-            Gl.ClearTo(colour);
-        if (flat is null && camera?.StillFrameRate > 0)
+        if (flat is null && onCanvas && camera?.StillFrameRate > 0)
         {
-            KeepWorld(camera);
+            pacer.Drawn(camera.View, Clock.RealTime);
+            interfacePainter.Value.DrawOver(kept.Keep(Size), newWorld: true);
             return;
         }
         pacer.Forget();
+        if (flat is { } colour)
+            Gl.ClearTo(colour);
         if (ShowsInterface)
             interfacePainter.Value.Draw();
         Rlgl.DrawRenderBatchActive();
-    }
-
-    /// <summary>Shows the world drawn last again, while its camera stays still and its picture is not yet due.</summary>
-    private bool ShowKept(Camera camera)
-    {
-        if (!pacer.MayKeep(camera.View, camera.StillFrameRate, Clock.RealTime) || !kept.Holds(Gl.ViewportSize()))
-            return false;
-        if (!ShowsInterface)
-            kept.ShowWorld();
-        else if (!interfacePainter.Value.BuildOverKept(newWorld: false))
-            kept.ShowFinished();
-        else
-        {
-            kept.ShowWorld();
-            interfacePainter.Value.DrawBuilt();
-            Rlgl.DrawRenderBatchActive();
-            kept.KeepFinished();
-        }
-        return true;
-    }
-
-    private void KeepWorld(Camera camera)
-    {
-        kept.KeepWorld(Gl.ViewportSize());
-        pacer.Drawn(camera.View, Clock.RealTime);
-        if (ShowsInterface && interfacePainter.Value.BuildOverKept(newWorld: true))
-            interfacePainter.Value.DrawBuilt();
-        Rlgl.DrawRenderBatchActive();
-        kept.KeepFinished();
     }
 }

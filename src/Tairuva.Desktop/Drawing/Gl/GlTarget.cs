@@ -71,6 +71,13 @@ internal sealed unsafe class GlTarget : IDisposable
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
     }
 
+    /// <summary>Copies an area of this target's picture to another framebuffer, and leaves that one bound.</summary>
+    public void CopyPictureTo(uint framebuffer, Pixels area)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, id);
+        Copy(framebuffer, Gl.ColorBit, area);
+    }
+
     /// <summary>Copies the depths of this target, which must be bound, and leaves the other one bound.</summary>
     public void CopyTo(GlTarget other) => CopyTo(other, new Pixels(0, 0, Width, Height));
 

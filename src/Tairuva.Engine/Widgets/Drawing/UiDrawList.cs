@@ -10,9 +10,6 @@ public sealed class UiDrawList
 
     public UiDrawList() => brush = new UiBrush(quads);
 
-    /// <summary>The quads of the last build.</summary>
-    public ReadOnlySpan<UiQuad> Built => CollectionsMarshal.AsSpan(quads);
-
     /// <summary>The current world's quads, valid until the next call.</summary>
     public ReadOnlySpan<UiQuad> Build()
     {
