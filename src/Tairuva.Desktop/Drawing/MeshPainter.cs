@@ -11,6 +11,7 @@ internal sealed unsafe class MeshPainter(PictureTextures pictures) : IDisposable
     private readonly ShaderFamily shaders = new("mesh");
     private readonly Dictionary<PackedMesh, GlMesh> uploaded = [];
     private readonly GlBuffer picked = new(Gl.ArrayBuffer);
+    private readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
     private int waitingTriangles;
 
     public void Upload(IndexList corners) => picked.Fill(corners.Items, Gl.StreamDraw);
@@ -19,13 +20,6 @@ internal sealed unsafe class MeshPainter(PictureTextures pictures) : IDisposable
     public IEnumerable<GlProgram> Prepare()
     {
         const ShaderFeatures Seen = ShaderFeatures.Shadows | ShaderFeatures.Graded;
-        ShaderFeatures[] lights =
-        [
-            0,
-            ShaderFeatures.Lights,
-            ShaderFeatures.Lights | ShaderFeatures.FourLights,
-            ShaderFeatures.Lights | ShaderFeatures.EightLights,
-        ];
         ShaderFeatures[] kinds =
         [
             ShaderFeatures.ByCorner,
@@ -35,11 +29,41 @@ internal sealed unsafe class MeshPainter(PictureTextures pictures) : IDisposable
             ShaderFeatures.ByCorner | ShaderFeatures.Skin | ShaderFeatures.Dissolve,
             ShaderFeatures.Dissolve,
         ];
-        return lights
+        return SurfaceLighting
+            .LightsUpTo(QualityLevel.MostLights)
             .SelectMany(_ => kinds, (light, kind) => Seen | light | kind)
             .Prepend(ShaderFeatures.Caster)
             .Prepend(ShaderFeatures.Caster | ShaderFeatures.Skin)
             .Select(features => shaders.Use(features));
+    }
+
+    /// <summary>Readies the shaders that the scene's surfaces may ask for, so that none is made in the middle of play.</summary>
+    public void Warm(DrawList list, SceneSurvey survey)
+    {
+        var seen = SurfaceLighting.SeenIn(list);
+        var corner = list.Quality.LightsEachPixel ? 0 : ShaderFeatures.ByCorner;
+        foreach (var lights in SurfaceLighting.LightsUpTo(Math.Min(survey.Lamps, list.Quality.LightsPerMesh)))
+        {
+            foreach (
+                var kind in (ShaderFeatures[])[corner, 0, ShaderFeatures.Dissolve | corner, ShaderFeatures.Dissolve]
+            )
+                shaders.Warm(seen | lights | kind, noVertices);
+            if (survey.Skins)
+                shaders.Warm(seen | lights | ShaderFeatures.Skin | corner, noVertices);
+            if (survey.Giants)
+                shaders.Warm(seen | lights | ShaderFeatures.Skin | ShaderFeatures.Dissolve | corner, noVertices);
+            if (survey.Pictures)
+                foreach (
+                    var kind in (ShaderFeatures[])
+                        [ShaderFeatures.Picture, ShaderFeatures.Picture | ShaderFeatures.Dissolve]
+                )
+                    shaders.Warm(seen | lights | kind, noVertices);
+        }
+        if (survey.Outlines)
+            foreach (
+                var kind in (ShaderFeatures[])[ShaderFeatures.Outline, ShaderFeatures.Outline | ShaderFeatures.Skin]
+            )
+                shaders.Warm((seen & ShaderFeatures.Graded) | kind, noVertices);
     }
 
     public void DrawSurface(in MeshDraw draw, DrawList list)
@@ -94,6 +118,7 @@ internal sealed unsafe class MeshPainter(PictureTextures pictures) : IDisposable
         ReleaseAll();
         shaders.Dispose();
         picked.Dispose();
+        Gl.Free(Gl.DeleteVertexArrays, noVertices);
     }
 
     private static ShaderFeatures SkinOf(in MeshDraw draw) => draw.Skeleton is null ? 0 : ShaderFeatures.Skin;

@@ -13,7 +13,7 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     private GlTarget? still;
     private GlTarget? whole;
-    private (DrawList? List, View? View, int Scenery) kept;
+    private (DrawList? List, View? View, int Casters) kept;
     private Pixels movedLast;
 
     public void Draw(DrawList list, MeshPainter meshes)
@@ -28,9 +28,9 @@ internal sealed unsafe class ShadowMap : IDisposable
         Gl.CullFace(Gl.Front);
         still.Bind();
         var moving = Area(list.MovingCasters, list.ShadowView!.Value, size);
-        if (kept != (list, list.ShadowView, list.SceneryVersion))
+        if (kept != (list, list.ShadowView, list.CastersVersion))
         {
-            kept = (list, list.ShadowView, list.SceneryVersion);
+            kept = (list, list.ShadowView, list.CastersVersion);
             Gl.Clear(Gl.DepthBit);
             Draw(list.StillCasters, meshes);
             still.CopyTo(whole);

@@ -9,6 +9,14 @@ internal sealed unsafe class SkyAndWater : IDisposable
     private readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
     private readonly Dictionary<Water, GlTexture> shores = [];
 
+    /// <summary>Readies the water's shaders for the lamps of the scene.</summary>
+    public void Warm(DrawList list, SceneSurvey survey)
+    {
+        var seen = SurfaceLighting.SeenIn(list);
+        foreach (var lights in SurfaceLighting.LightsUpTo(Math.Min(survey.Lamps, list.Quality.LightsPerMesh)))
+            waters.Warm(seen | lights, noVertices);
+    }
+
     public void DrawSky(DrawList list)
     {
         sky.Use(ShaderFeatures.None, list);

@@ -13,6 +13,8 @@ internal sealed unsafe class WorldPainter : IDisposable
     private readonly MeshPainter meshes;
     private readonly QuadPainter quads;
     private DrawList? drawnLast;
+    private int? paintedQuality;
+    private bool warms;
 
     public WorldPainter() => (meshes, quads) = (new MeshPainter(pictures), new QuadPainter(pictures));
 
@@ -21,6 +23,11 @@ internal sealed unsafe class WorldPainter : IDisposable
     {
         var list = World.System<DrawList>();
         list.Build(camera);
+        // A shader made in the middle of play stops it: those that the scene may need are made on its first frame,
+        // while it fades in, and when the quality changes. The first scene of all is left to come up quickly.
+        warms |=
+            list != drawnLast && drawnLast is not null || paintedQuality is { } painted && painted != Screen.Quality;
+        paintedQuality = Screen.Quality;
         ReleaseUnused(list);
         if (list.IsEmpty && camera.Background is { } flat)
             return Vector3.Transform(flat.Rgb(), list.Lighting.Grading);
@@ -34,6 +41,9 @@ internal sealed unsafe class WorldPainter : IDisposable
         if (list.ShadowView is not null)
             shadows.Draw(list, meshes);
         smooth.Begin(pixels.X, pixels.Y, list.Quality.Smoothing);
+        if (warms)
+            Warm(list);
+        warms = false;
         DrawSolids(list, camera.Background);
         DrawSeeThrough(list);
         smooth.End();
@@ -57,6 +67,24 @@ internal sealed unsafe class WorldPainter : IDisposable
     {
         foreach (var part in (IDisposable[])[frame, pictures, skyAndWater, meshes, quads, shadows, smooth])
             part.Dispose();
+    }
+
+    /// <summary>In the state that the solids are drawn in, for which the driver readies its code at the first draw.</summary>
+    private void Warm(DrawList list)
+    {
+        var survey = SceneSurvey.Of(Stage.Current);
+        meshes.Warm(list, survey);
+        if (list.Waters.Count == 0)
+            return;
+        // Water is drawn over what is solid, blended and leaving the depths as they are.
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.DepthMask(0);
+        Gl.Disable(Gl.CullFaces);
+        skyAndWater.Warm(list, survey);
+        Gl.Disable(Gl.Blend);
+        Gl.DepthMask(1);
+        Gl.Enable(Gl.CullFaces);
     }
 
     /// <summary>Leaves things as the library that draws the interface expects them.</summary>

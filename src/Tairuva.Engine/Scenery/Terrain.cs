@@ -10,8 +10,6 @@ public sealed class Terrain : Component
     /// <summary>The lowest quality shows one in so many of the fine pieces.</summary>
     private const int Thinning = 3;
 
-    private Scenery? fine;
-
     public Landscape? Landscape;
 
     /// <summary>Whether it has colliders; a view that nobody walks in needs none.</summary>
@@ -24,16 +22,11 @@ public sealed class Terrain : Component
         Show([new MeshPiece(land.Ground, Matrix4x4.Identity)]).Dissolves = false;
         Show(land.Pieces);
         Show(land.FinePieces.Where((_, i) => i % Thinning == 0)).CastShadows = false;
-        fine = Show(land.FinePieces.Where((_, i) => i % Thinning != 0));
-        fine.CastShadows = false;
-        FollowQuality();
+        var fine = Show(land.FinePieces.Where((_, i) => i % Thinning != 0));
+        (fine.CastShadows, fine.LeastQuality) = (false, 1);
         if (Solid)
             AddColliders(land);
     }
-
-    protected internal override void OnAfterFrame() => FollowQuality();
-
-    private void FollowQuality() => fine?.Enabled = Screen.Quality > 0;
 
     private Scenery Show(IEnumerable<MeshPiece> pieces)
     {

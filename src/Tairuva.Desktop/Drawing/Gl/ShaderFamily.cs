@@ -28,6 +28,19 @@ internal sealed unsafe class ShaderFamily(string name) : IDisposable
         return program;
     }
 
+    /// <summary>
+    /// Compiles a shader before it is needed, and draws a point-sized nothing with it, since without a graphics card
+    /// the driver finishes its work only at the first draw.
+    /// </summary>
+    public void Warm(ShaderFeatures features, uint noVertices)
+    {
+        if (programs.ContainsKey(features))
+            return;
+        Use(features);
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+    }
+
     public void Dispose()
     {
         foreach (var program in programs.Values)

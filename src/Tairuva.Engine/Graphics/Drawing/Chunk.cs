@@ -7,6 +7,9 @@ internal sealed class Chunk(ChunkKind kind, bool dissolves)
 
     public ChunkKind Kind => kind;
     public bool Dissolves => dissolves;
+
+    /// <summary>For each quality, how many of the mesh's first triangles it shows; what the higher ones add comes last.</summary>
+    public int[] TrianglesShown { get; } = new int[Screen.HighestQuality + 1];
     public Bounds Bounds { get; private set; } = Bounds.Empty;
     public List<(MergedRenderer Source, Blob Blob)> Blobs { get; } = [];
     public bool IsEmpty => runs.Count == 0;
@@ -37,8 +40,13 @@ internal sealed class Chunk(ChunkKind kind, bool dissolves)
     public void Merge()
     {
         Mesh = new(runs.Sum(run => run.Vertices), runs.Sum(run => run.Corners));
-        foreach (var run in runs)
+        // Sorted, so that each quality draws a run of triangles from the start.
+        foreach (var run in runs.OrderBy(run => run.Source.LeastQuality))
+        {
             run.AddTo(Mesh);
+            for (var quality = run.Source.LeastQuality; quality < TrianglesShown.Length; quality++)
+                TrianglesShown[quality] = Mesh.Indices.Length / 3;
+        }
         Sieve = new(Mesh);
     }
 }

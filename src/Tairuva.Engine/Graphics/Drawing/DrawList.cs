@@ -21,6 +21,7 @@ public sealed class DrawList : WorldSystem
     private readonly SceneryChunks scenery;
     private readonly MeshCache meshes;
     private float groundLevel;
+    private int quality;
 
     public DrawList() => (scenery, meshes) = (new SceneryChunks(Released), new MeshCache(Released));
 
@@ -32,9 +33,10 @@ public sealed class DrawList : WorldSystem
     /// <summary>The view from the sun, when shadows come from a map.</summary>
     public View? ShadowView { get; private set; }
 
-    /// <summary>The chunks that cast shadows: the same for as long as the shadow view and the scenery's version are.</summary>
+    /// <summary>The chunks that cast shadows: the same for as long as the shadow view and <see cref="CastersVersion"/> are.</summary>
     public List<MeshDraw> StillCasters { get; } = [];
     public int SceneryVersion => scenery.Version;
+    public int CastersVersion => scenery.CastersVersion;
     public List<MeshDraw> MovingCasters { get; } = [];
 
     /// <summary>From front to back.</summary>
@@ -92,7 +94,7 @@ public sealed class DrawList : WorldSystem
 
     private void Begin(Camera camera, Stage stage)
     {
-        (View, Quality) = (camera.View, QualityLevel.Current);
+        (View, Quality, quality) = (camera.View, QualityLevel.Current, Screen.Quality);
         // Nothing shows through full fog, so the view ends there.
         frustum.Set(
             View with
@@ -173,7 +175,7 @@ public sealed class DrawList : WorldSystem
         var first = Picked.Count;
         var eye = View.Orthographic ? View.Eye - View.Forward * FarAway : View.Eye;
         large.Clear();
-        chunk.Sieve.Pick(chunk.Mesh.Indices, eye, frustum.Sides, Picked, large);
+        chunk.Sieve.Pick(chunk.Mesh.Indices, eye, frustum.Sides, Picked, large, chunk.TrianglesShown[quality]);
         if (Picked.Count > first)
             Opaque.Add(draw with { Picked = (first, Picked.Count - first), IsFine = true });
         if (large.Count > 0)
@@ -183,6 +185,8 @@ public sealed class DrawList : WorldSystem
 
     private void AddLoose(Renderer renderer)
     {
+        if (renderer is Scenery scenery && scenery.LeastQuality > quality)
+            return;
         if (renderer is SolidRenderer solid)
             for (var i = 0; i < solid.PieceCount; i++)
                 AddPiece(solid, solid.Piece(i) with { Matrix = solid.Piece(i).Matrix * solid.Owner.Matrix });

@@ -9,6 +9,7 @@ internal sealed class MergedRenderer(SolidRenderer renderer)
     private readonly List<ColorSwap>? swaps = renderer.SharedMaterial.Swaps;
 
     public SolidRenderer Renderer => renderer;
+    public int LeastQuality { get; } = (renderer as Scenery)?.LeastQuality ?? 0;
     public List<ColorSwap>? Swaps => swaps;
     public HashSet<Chunk> Chunks { get; } = [];
     public bool IsErased { get; private set; }

@@ -16,6 +16,9 @@ internal sealed class SceneryChunks(List<PackedMesh> released)
     /// <summary>Rises whenever triangles come or go.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Rises only when triangles that cast shadows come or go, since only those are in the sun's kept depths.</summary>
+    public int CastersVersion { get; private set; }
+
     public void Update(List<Renderer> renderers)
     {
         DropChanged();
@@ -42,9 +45,13 @@ internal sealed class SceneryChunks(List<PackedMesh> released)
             Parallel.ForEach(builder.Chunks.ToArray(), chunk => chunk.Merge());
             Chunks.AddRange(builder.Chunks);
             Version++;
+            if (builder.Chunks.Any(Casts))
+                CastersVersion++;
         }
         arrivals.Clear();
     }
+
+    private static bool Casts(Chunk chunk) => chunk.Kind == ChunkKind.Standing;
 
     private static bool CanMerge(SolidRenderer renderer) =>
         renderer.SharedMaterial.IsPlain
@@ -60,6 +67,8 @@ internal sealed class SceneryChunks(List<PackedMesh> released)
             var entry = merged[i];
             if (entry.IsUnchanged)
                 continue;
+            if (entry.Chunks.Any(Casts))
+                CastersVersion++;
             entry.Erase();
             Version++;
             if (entry.Renderer.Merge == MergeState.Merged)

@@ -63,17 +63,18 @@ internal sealed class TriangleSieve
             blocks[i / Lanes].Set(i % Lanes, default, 0, default, 0, false);
     }
 
-    /// <summary>Adds the corners of the small and of the large triangles that can be seen.</summary>
+    /// <summary>Adds the corners of the small and of the large triangles, among the first so many, that can be seen.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Pick(
         ReadOnlySpan<int> indices,
         Vector3 eye,
         ReadOnlySpan<Vector4> sides,
         IndexList small,
-        IndexList large
+        IndexList large,
+        int triangles
     )
     {
-        for (var i = 0; i < blocks.Length; i++)
+        for (var i = 0; i < (triangles + Lanes - 1) / Lanes; i++)
         {
             ref readonly var block = ref blocks[i];
             var (x, y, z) = (
@@ -92,7 +93,8 @@ internal sealed class TriangleSieve
                     block.X * side.X + block.Y * side.Y + block.Z * side.Z + block.Radius,
                     Vector128.Create(-side.W)
                 );
-            for (var lanes = seen.ExtractMostSignificantBits(); lanes != 0; lanes &= lanes - 1)
+            var lanes = seen.ExtractMostSignificantBits() & (1u << Math.Min(Lanes, triangles - i * Lanes)) - 1;
+            for (; lanes != 0; lanes &= lanes - 1)
             {
                 var lane = BitOperations.TrailingZeroCount(lanes);
                 ((block.Large >> lane & 1) == 0 ? small : large).Add(indices.Slice((i * Lanes + lane) * 3, 3));

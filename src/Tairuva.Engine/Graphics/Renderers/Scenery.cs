@@ -6,6 +6,9 @@ public class Scenery : SolidRenderer
     private readonly List<MeshPiece> pieces = [];
     private Bounds bounds;
 
+    /// <summary>The lowest quality that shows it. It stays merged at any quality, so a change of quality costs nothing.</summary>
+    public int LeastQuality;
+
     public override Bounds LocalBounds => bounds;
 
     internal override int PieceCount => pieces.Count;

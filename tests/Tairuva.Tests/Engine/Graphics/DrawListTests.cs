@@ -77,6 +77,58 @@ public sealed class DrawListTests
     }
 
     [Theory]
+    [InlineData("Near3", true)]
+    [InlineData("Pebble3", false)]
+    public void The_sun_s_depths_are_drawn_anew_only_when_something_that_casts_a_shadow_changes(
+        string changed,
+        bool redrawn
+    )
+    {
+        using var game = TestGame.With(
+            Eye,
+            Boxes,
+            "- { name: Pebble$i, at: [-2, 0, 1], scale: [0.3, 0.2, 0.3], repeat: { count: 20, step: [0.1, 0, 0] }, ModelRenderer: { model: { color: stone, box: 1 } } }"
+        );
+        var list = Build();
+        var (scenery, casters) = (list.SceneryVersion, list.CastersVersion);
+
+        game.Find<ModelRenderer>(changed).Enabled = false;
+        Build();
+        Assert.NotEqual(scenery, list.SceneryVersion);
+        Assert.Equal(redrawn, casters != list.CastersVersion);
+    }
+
+    [Fact]
+    public void Grass_of_the_higher_qualities_stays_merged_while_the_quality_changes()
+    {
+        using var game = TestGame.With(Eye);
+        var land = game
+            .World.Pack.Parse(
+                """
+                level: 0
+                margin: 4
+                ground: "#00ff00"
+                areas: { walk: [[0, 0, 8]] }
+                scatter: [{ model: Models/Plants/Grass, where: walk, spacing: 0.6, fine: true }]
+                """
+            )
+            .As<Landscape>();
+        new SceneObject("Land").Add(new Terrain { Landscape = land, Solid = false });
+        int Triangles(int quality)
+        {
+            Screen.Quality = quality;
+            game.RunFrames();
+            return Build().Triangles;
+        }
+
+        var (fine, version) = (Triangles(1), World.System<DrawList>().SceneryVersion);
+        var thinned = Triangles(0);
+        Assert.InRange(thinned, 1, fine - 1);
+        Assert.Equal(fine, Triangles(1));
+        Assert.Equal(version, World.System<DrawList>().SceneryVersion);
+    }
+
+    [Theory]
     [InlineData(0, -4, true)]
     [InlineData(0, 6, false)]
     [InlineData(6, -1, false)]
