@@ -74,7 +74,7 @@ internal sealed unsafe class WorldPainter : IDisposable
     {
         var survey = SceneSurvey.Of(Stage.Current);
         meshes.Warm(list, survey);
-        if (list.Waters.Count == 0)
+        if (!survey.Water)
             return;
         // Water is drawn over what is solid, blended and leaving the depths as they are.
         Gl.Enable(Gl.Blend);

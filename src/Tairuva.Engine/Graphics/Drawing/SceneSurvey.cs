@@ -1,7 +1,10 @@
 namespace Tairuva.Engine;
 
-/// <summary>What the shaders of a scene may be asked for: figures with bones, giants among them, pictures, outlines and lamps.</summary>
-public readonly record struct SceneSurvey(bool Skins, bool Giants, bool Pictures, bool Outlines, int Lamps)
+/// <summary>
+/// What the shaders of a scene may be asked for: figures with bones, giants among them, pictures, outlines, water and
+/// lamps.
+/// </summary>
+public readonly record struct SceneSurvey(bool Skins, bool Giants, bool Pictures, bool Outlines, bool Water, int Lamps)
 {
     public static SceneSurvey Of(Stage stage)
     {
@@ -18,6 +21,10 @@ public readonly record struct SceneSurvey(bool Skins, bool Giants, bool Pictures
                 Outlines = survey.Outlines || material.Outline.A > 0,
             };
         }
-        return survey with { Lamps = stage.Lights.Count(light => light.Kind == LightKind.Point) };
+        return survey with
+        {
+            Water = stage.Waters.Count > 0,
+            Lamps = stage.Lights.Count(light => light.Kind == LightKind.Point),
+        };
     }
 }
