@@ -61,6 +61,7 @@ internal sealed unsafe class WorldPainter : IDisposable
         list.DropStale();
         ReleaseUnused(list);
         pictures.Dispose();
+        warms = true;
     }
 
     public void Dispose()
