@@ -15,7 +15,20 @@ public sealed class ReloadingWalk : AdventureWalk
         Pilot.ReturnToTitle();
         Pilot.LoadSlot(0);
         Expect(Bag() == bag, $"the bag to hold {bag}, not {Bag()}");
+        Expect(Twins() == "", $"nothing in the bag to lie here as well, but {Twins()} do");
     }
+
+    // What is taken from a place stays taken, and no save brings it back. Feathers are told apart by their ids.
+    private static string Twins() =>
+        string.Join(
+            ", ",
+            Scene
+                .FindAll<ItemBhvr>()
+                .Where(item =>
+                    !item.Owner.Root.IsKept && item is not Feather && item.IsKeyItem && Autopilot.Holds(item.ItemName)
+                )
+                .Select(item => item.ItemName)
+        );
 
     private static string Bag() => string.Join(", ", Inventory.itemListData.Select(item => item.ItemName).Order());
 }
