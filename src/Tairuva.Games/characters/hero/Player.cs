@@ -283,15 +283,17 @@ public sealed partial class Player : CharacterBase
         Run(Flicker());
     }
 
+    // He and what he holds, as they were shown when he woke.
     private IEnumerable<Wait> Flicker()
     {
-        if (Get<ModelRenderer>() is not { } body)
-            yield break;
-        while (_isAlive && IsSpared)
+        var shown = Owner.AllInChildren<ModelRenderer>().Where(part => part.Enabled).ToList();
+        for (var on = false; _isAlive && IsSpared; on = !on)
         {
-            body.Enabled = !body.Enabled;
+            foreach (var part in shown)
+                part.Enabled = on;
             yield return Wait.Seconds(GraceBlinkSeconds);
         }
-        body.Enabled = true;
+        foreach (var part in shown)
+            part.Enabled = true;
     }
 }

@@ -208,9 +208,14 @@ public sealed class LifeTests
     public void Woken_among_the_foes_that_felled_him_he_is_spared_for_a_moment_and_flickers(float slowness)
     {
         using var game = With();
+        game.Give("Weapons/Bastao");
+        game.Tap(Key.Tab);
         game.Slowness = slowness;
         foreach (var x in new[] { -2f, -1, 1, 2 })
             Component.Spawn("Prefabs/Characters/Foes/Morcego", new Vector3(x, 0, 2));
+        // He and the staff in his hand.
+        var shown = Hero.Owner.AllInChildren<ModelRenderer>().Where(part => part.Enabled).ToList();
+        Assert.True(shown.Count > 1);
         Hero.life = 1;
         game.RunUntil(() => !Hero._isAlive, 8);
         var fainted = Hero.life;
@@ -221,18 +226,17 @@ public sealed class LifeTests
         }
         foreach (var x in new[] { -1.5f, 1.5f })
             Component.Spawn("Prefabs/Characters/Foes/Morcego", Hero.Position + new Vector3(x, 0, 1));
-        var body = Hero.Get<ModelRenderer>()!;
         var flickered = false;
         var woke = Clock.Time;
         while (Clock.Time < woke + 1.9f)
         {
             game.RunFrames();
-            flickered |= !body.Enabled;
+            flickered |= shown.All(part => !part.Enabled);
             Assert.Equal(Hero.MaxLife, Hero.life);
         }
         Assert.True(flickered);
         game.RunUntil(() => Hero.life < Hero.MaxLife, 8);
-        Assert.True(body.Enabled);
+        Assert.All(shown, part => Assert.True(part.Enabled));
     }
 
     [Fact]
