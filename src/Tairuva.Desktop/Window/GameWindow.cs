@@ -121,7 +121,7 @@ public sealed class GameWindow : IDisposable
             interfacePainter.Value.DrawAlone(background);
             return;
         }
-        if (flat is null && onCanvas && camera?.StillFrameRate > 0)
+        if (flat is null && onCanvas && StillViewPacer.IsWorthKeeping(camera!.StillFrameRate, Clock.RealDelta))
         {
             pacer.Drawn(camera.View, Clock.RealTime);
             interfacePainter.Value.DrawOver(kept.Keep(Size), newWorld: true);

@@ -16,6 +16,12 @@ public sealed class StillViewPacer
     public bool MayKeep(in View view, float rate, double now) =>
         rate > 0 && drawn == view && now >= drawnAt && now + Slack < drawnAt + 1 / rate;
 
+    /// <summary>
+    /// Whether a picture drawn now is worth keeping: not while frames come more slowly than the rate, since the next one
+    /// is then due at once and the copies would be spent for nothing.
+    /// </summary>
+    public static bool IsWorthKeeping(float rate, float lastFrame) => rate > 0 && lastFrame + Slack < 1 / rate;
+
     /// <summary>Notes a picture that may be kept.</summary>
     public void Drawn(in View view, double now) => (drawn, drawnAt) = (view, now);
 

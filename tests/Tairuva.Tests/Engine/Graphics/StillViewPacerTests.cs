@@ -30,6 +30,18 @@ public sealed class StillViewPacerTests
         Assert.Equal(kept, pacer.MayKeep(View(moved, width), rate, now));
     }
 
+    [Theory]
+    [InlineData(Rate, 1 / 60f, true)]
+    [InlineData(Rate, 0.04f, true)]
+    [InlineData(Rate, 0.05f, false)]
+    [InlineData(Rate, 0.1f, false)]
+    [InlineData(0, 1 / 60f, false)]
+    public void A_picture_is_kept_only_while_frames_come_faster_than_the_rate(
+        float rate,
+        float lastFrame,
+        bool worth
+    ) => Assert.Equal(worth, StillViewPacer.IsWorthKeeping(rate, lastFrame));
+
     [Fact]
     public void After_a_change_of_scene_the_next_picture_is_drawn()
     {
