@@ -14,7 +14,7 @@ internal sealed class PickUps(Behaviour hero)
 
     public static bool IsArrow(string name) => name is "Flecha" or "Arrow";
 
-    public void Collect(SceneObject go)
+    public void Collect(SceneObject go, bool gift = false)
     {
         if (go.Get<ItemBhvr>() is not { WasTaken: false } found || (IsArrow(found.ItemName) && !HasRoomForArrows()))
             return;
@@ -28,7 +28,7 @@ internal sealed class PickUps(Behaviour hero)
             found.item.Origin = placedAs;
         }
         if (item.IsKeyItem && !hero.IsKeyItemCollected(item.ItemName))
-            Announce(item);
+            Announce(item, gift);
 
         switch (item.type)
         {
@@ -84,12 +84,13 @@ internal sealed class PickUps(Behaviour hero)
             Store(found, Inventory.CloneItem(found, new ItemBhvr()));
     }
 
-    private static void Announce(ItemBhvr item)
+    private static void Announce(ItemBhvr item, bool gift)
     {
         Sound.Play("CatchStone");
         PopupQueue.Show(() =>
         {
-            if (UIInterface.instance?.KeyItemCatched(item) is { } message)
+            var ui = UIInterface.instance;
+            if ((gift ? ui?.KeyItemReceived(item) : ui?.KeyItemCatched(item)) is { } message)
                 UIInterface.ShowModal(message, MessageDelay, false);
         });
     }

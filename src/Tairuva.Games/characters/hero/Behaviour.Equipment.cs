@@ -180,6 +180,9 @@ public sealed partial class Behaviour
 
     public void CollectItem(SceneObject go) => pickUps.Collect(go);
 
+    /// <summary>Takes what someone hands the hero; a key item is then told as received, not as found.</summary>
+    public void ReceiveItem(SceneObject go) => pickUps.Collect(go, gift: true);
+
     public void LoadInventoryItem(SceneObject go, Item _item) => pickUps.Restore(go, _item);
 
     public bool IsKeyItemCollected(string name) =>

@@ -25,7 +25,7 @@ internal static class Gifts
     public static void Give(string template, Quaternion? rotation = null)
     {
         if (!HoldsGift(template))
-            Abilities?.CollectItem(Component.Spawn(template, rotation is null ? null : Vector3.Zero, rotation));
+            Abilities?.ReceiveItem(Component.Spawn(template, rotation is null ? null : Vector3.Zero, rotation));
     }
 
     public static void Equip(string template)

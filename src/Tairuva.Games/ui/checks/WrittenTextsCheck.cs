@@ -49,15 +49,12 @@ public sealed class WrittenTextsCheck(SceneObject root, ContentCheck check)
         const string Detail = "Menu/Inventory/ItemDetailSection/ItemDescription/";
         Try(item.itemName, Detail + "ItemName", "Mart/ItemDetail/ItemName", "ItemHUD/text");
         Try(item.itemDesc, Detail + "ItemDesc", "Mart/ItemDetail/ItemDetail");
-        string[] found =
-        [
-            "ITEM_DESCRIPTION_MESSAGE_PART1",
-            item.itemName,
-            "ITEM_DESCRIPTION_MESSAGE_PART2",
-            item.itemDesc,
-        ];
-        root.At<Label>("Confirmation/message")
-            ?.CheckText(string.Concat(found.Select(key => Translator.Translate(key))), check);
+        foreach (var opening in new[] { "ITEM_DESCRIPTION_MESSAGE_PART1", "ITEM_RECEIVED_MESSAGE_PART1" })
+        {
+            string[] told = [opening, item.itemName, "ITEM_DESCRIPTION_MESSAGE_PART2", item.itemDesc];
+            root.At<Label>("Confirmation/message")
+                ?.CheckText(string.Concat(told.Select(key => Translator.Translate(key))), check);
+        }
     }
 
     private void Try(string key, params string[] labels)

@@ -48,11 +48,11 @@ public abstract partial class InterfaceBase
     public void ConfirmationAction() => confirmationAction?.Invoke();
 
     public SceneObject? KeyItemCatched(ItemBhvrBase keyitem) =>
-        Announce(
-            keyitem,
-            Translator.Translate("ITEM_DESCRIPTION_MESSAGE_PART1"),
-            Translator.Translate("ITEM_DESCRIPTION_MESSAGE_PART2")
-        );
+        AnnounceKeyItem(keyitem, "ITEM_DESCRIPTION_MESSAGE_PART1");
+
+    /// <summary>Tells of a key item that someone handed the hero.</summary>
+    public SceneObject? KeyItemReceived(ItemBhvrBase keyitem) =>
+        AnnounceKeyItem(keyitem, "ITEM_RECEIVED_MESSAGE_PART1");
 
     /// <summary>Tells of a new power.</summary>
     public void NovaHabilidade() =>
@@ -79,6 +79,9 @@ public abstract partial class InterfaceBase
         var (name, description) = Describe(item);
         return Announce(opening + name + link + description, item.image);
     }
+
+    private SceneObject? AnnounceKeyItem(ItemBhvrBase keyitem, string opening) =>
+        Announce(keyitem, Translator.Translate(opening), Translator.Translate("ITEM_DESCRIPTION_MESSAGE_PART2"));
 
     private SceneObject? Announce(string message, Picture? icon)
     {

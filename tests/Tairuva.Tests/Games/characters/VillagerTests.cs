@@ -21,6 +21,24 @@ public sealed class VillagerTests
     }
 
     [Fact]
+    public void What_Ivair_hands_over_is_told_as_received_and_the_same_staff_on_the_ground_as_found()
+    {
+        using (var game = Visit(Scenes.StageOne, "Prefabs/Objects/PartialPotion"))
+        {
+            game.Find("Ivair").Send("ShowDialog");
+            for (var line = 0; !game.TryRunUntil(() => Yard.Message.Contains("Staff"), 0.5f); line++)
+            {
+                Assert.InRange(line, 0, 20);
+                game.Tap(Key.Space);
+            }
+            Assert.StartsWith("You received: <b><color=gold>Staff</color></b>\n", Yard.Message);
+        }
+        using var yard = new Yard();
+        yard.Give("Weapons/Bastao");
+        Assert.StartsWith("You found: <b><color=gold>Staff</color></b>\n", Yard.Message);
+    }
+
+    [Fact]
     public void Bombs_do_not_kill_a_villager()
     {
         using var game = Visit(Scenes.StageTwo);

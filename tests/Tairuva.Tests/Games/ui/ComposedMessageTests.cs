@@ -23,6 +23,8 @@ public sealed class ComposedMessageTests
             Read(Yard.Message, name, description);
             ui.KeyItemCatched(item);
             Read(Yard.Message, name, description);
+            ui.KeyItemReceived(item);
+            Read(Yard.Message, name, description);
             Read(ItemQuestion.About(ItemQuestion.Use, name), name);
             Read(ItemQuestion.About(Mart.BuyQuestion, name), name);
             ui.ShowFound(item, 1);
