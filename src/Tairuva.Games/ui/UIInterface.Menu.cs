@@ -6,6 +6,15 @@ public sealed partial class UIInterface
     private const float QuietPlaySeconds = 100;
 
     private static readonly string[] TabButtons = ["Tabs/Bag", "Tabs/Map", "Tabs/Settings", "Tabs/Quests"];
+    private static readonly string[] ItemTabMarks =
+    [
+        "Inventory/ItemTabs/Items/New",
+        "Inventory/ItemTabs/Weapons/New",
+        "Inventory/ItemTabs/Materials/New",
+    ];
+
+    // The kinds of item that the player has seen on their page of the bag in this play-through.
+    private readonly HashSet<int> seenItems = [];
 
     public SceneObject? VirtualCursor;
 
@@ -18,6 +27,7 @@ public sealed partial class UIInterface
     {
         Inventory.instance?.UpdateInventoryItens();
         Inventory.instance?.isOpen = true;
+        MarkNewItems();
         if (VirtualCursor is not null && Configuration.FullJoystickSupport)
         {
             Input.PointerVisible = true;
@@ -60,6 +70,27 @@ public sealed partial class UIInterface
     {
         Report("Clicou na aba ", ("Dispositivo :", FormattableString.Invariant($"{Device.Model} em {tabIndex}")));
         base.SwitchTabContainer(tabIndex);
+        MarkNewItems();
+    }
+
+    public override void SwitchItemTabContainer(int tabIndex)
+    {
+        base.SwitchItemTabContainer(tabIndex);
+        MarkNewItems();
+    }
+
+    /// <summary>Marks the bag's other pages that hold a kind of item not yet seen there, and sees the page shown.</summary>
+    private void MarkNewItems()
+    {
+        for (var page = 0; page < _ItemTabsContainers.Count && page < ItemTabMarks.Length; page++)
+        {
+            var shown = page == SelectedItemTabIndex && SelectedTabIndex == 0;
+            var fresh = false;
+            foreach (var cell in _ItemTabsContainers[page].Children)
+                if (cell.Get<ItemSlotBase>() is { hasItem: true, Shown: { } item })
+                    fresh |= shown ? seenItems.Add(item.Record.ItemID) : !seenItems.Contains(item.Record.ItemID);
+            inventaryModal?.Child(ItemTabMarks[page])?.SetActive(fresh && !shown);
+        }
     }
 
     public void ShowItemDetail(ItemBhvr? item)
@@ -73,6 +104,22 @@ public sealed partial class UIInterface
             usable: true,
             item is Weapon weapon && Inventory.instance?.IsWeaponEquipped(weapon) == true
         );
+    }
+
+    /// <summary>Describes an item that the keys have come to, and leaves the buttons to the one chosen.</summary>
+    public void PreviewItem(ItemBhvr? item)
+    {
+        if (item is not null)
+            ShowInDetail(item);
+    }
+
+    /// <summary>Describes again the item that the detail's buttons act on, or nothing when none is chosen.</summary>
+    public void ShowChosenItem()
+    {
+        if (Inventory.instance?.selectedInventoryItem is { hasItem: true, item: { } chosen })
+            ShowInDetail(chosen);
+        else
+            ResetItemDetail();
     }
 
     public void ShowCraftableItemDetail(ItemBhvr? item)

@@ -24,9 +24,9 @@ public sealed partial class UIInterface
         Announce(keyitem, Translator.Translate(CraftedOpening), Translator.Translate(CraftedLink));
 
     public void ReturnToTitleConfirmation() =>
-        Ask(ReturnToTitle, Translator.Translate("Tem certeza que deseja retornar ao menu de título?"));
+        AskToLeave(ReturnToTitle, Translator.Translate("Tem certeza que deseja retornar ao menu de título?"));
 
-    public void CloseGameConfirmation() => Ask(ExitGame, Translator.Translate("GAME_CLOSE_ADVICE"));
+    public void CloseGameConfirmation() => AskToLeave(ExitGame, Translator.Translate("GAME_CLOSE_ADVICE"));
 
     public void ReturnToTitle()
     {

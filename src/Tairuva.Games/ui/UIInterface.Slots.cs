@@ -21,6 +21,10 @@ public sealed partial class UIInterface
     }
 
     /// <summary>Saves and says how it went. A new game that finds all slots taken asks first.</summary>
+    /// <summary>A player with a game to go back to finds the title's keys on loading it, and a new one on starting.</summary>
+    public void FocusTitle() =>
+        titleMenu?.Get<FocusPanel>()?.First = titleMenu.Child(HasSavedGame ? "Menu/Items/Load" : "Menu/Items/New");
+
     public void SaveGameUI()
     {
         if (GameManager.instance is not { } game)
@@ -61,7 +65,7 @@ public sealed partial class UIInterface
     }
 
     public void RemoveSlotConfirmation(int slotID) =>
-        Ask(() => RemoveSavedGame(slotID), Translator.Translate("SLOT_DELETE_ADVICE"));
+        AskToLeave(() => RemoveSavedGame(slotID), Translator.Translate("SLOT_DELETE_ADVICE"));
 
     public void RemoveSavedGame(int id)
     {

@@ -84,6 +84,7 @@ public sealed partial class UIInterface : InterfaceOf<UIInterface>
     {
         CheckSavedGames();
         BindPanels();
+        FocusTitle();
         BindControls();
         questModal = Child("QuestModal");
         optionsModal = Named("Options");

@@ -26,6 +26,9 @@ public abstract class Control : Component
 
     public bool IsHovered { get; private set; }
 
+    /// <summary>It shows the light of the pointer over it or of the keys' focus on it.</summary>
+    public bool IsLit { get; private set; }
+
     public bool IsPressed { get; private set; }
 
     public bool IsFocused =>
@@ -48,14 +51,17 @@ public abstract class Control : Component
 
     protected internal override void OnDisable()
     {
-        IsHovered = IsPressed = IsPressedByKey = false;
+        IsHovered = IsPressed = IsPressedByKey = IsLit = false;
         glow = squeeze = 0;
     }
 
     protected internal override void OnAfterFrame()
     {
         var step = EaseRate * Clock.RealDelta;
-        glow = Maths.MoveTowards(glow, Interactable && (IsHovered || IsFocused) ? 1 : 0, step);
+        // A pointer left resting where the keys now lead lights nothing up.
+        var pointed = IsHovered && WidgetSystem.Current.Navigator is not { PointerLeads: false };
+        IsLit = Interactable && (pointed || IsFocused);
+        glow = Maths.MoveTowards(glow, IsLit ? 1 : 0, step);
         squeeze = Maths.MoveTowards(squeeze, IsPressed ? 1 : 0, step);
     }
 

@@ -18,6 +18,9 @@ internal sealed class Navigator(WidgetTree tree)
     /// <summary>The selection is marked only in a menu, and only once keys or the pad have taken over from the pointer.</summary>
     public bool ShowsFocus => !pointerLeads && scope.Count > 0;
 
+    /// <summary>The pointer was moved or pressed since the keys were last used.</summary>
+    public bool PointerLeads => pointerLeads;
+
     public void Update()
     {
         presses.ReleaseLifted();

@@ -14,5 +14,8 @@ public sealed class MartSlot : GenericItemSlot
         ShowPrice(price, " Nios");
     }
 
+    // What Buy buys is what was pressed, and the way to Buy passes other products.
+    protected override bool Previews => false;
+
     protected override void SelectItem() => mart?.Select(this);
 }

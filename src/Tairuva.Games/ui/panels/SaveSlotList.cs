@@ -12,6 +12,7 @@ public sealed class SaveSlotList(UIInterface ui)
         ui.ClearSlots();
         ui.TotalSavedGames = Games.Count;
         ui.HasSavedGame = Games.Count > 0;
+        ui.FocusTitle();
         ui.loadModal?.Child("Empty")?.SetActive(!ui.HasSavedGame);
         for (var i = 0; i < Games.Count && i < GameManager.SLOTLIMIT && i < ui.SlotList.Count; i++)
             Fill(ui.SlotList[i], i, Games[i]);

@@ -22,7 +22,7 @@ public abstract partial class InterfaceBase
     public virtual void SwitchTabContainer(int tabIndex) =>
         SelectedTabIndex = Switch(_tabsContainers, SelectedTabIndex, tabIndex);
 
-    public void SwitchItemTabContainer(int tabIndex) =>
+    public virtual void SwitchItemTabContainer(int tabIndex) =>
         SelectedItemTabIndex = Switch(_ItemTabsContainers, SelectedItemTabIndex, tabIndex);
 
     public void ResetItemDetail()

@@ -35,6 +35,7 @@ public abstract partial class InterfaceBase
         Write(messageModal, message, defaultIcon ? this.defaultIcon : null);
         messageModal?.SetActive(true);
         messageModal?.Get<Confirmation>()?.EnableChoiceOptions();
+        messageModal?.Get<FocusPanel>()?.First = null;
         return messageModal;
     }
 
@@ -44,6 +45,13 @@ public abstract partial class InterfaceBase
     /// <summary>Shows a question, and holds the game still until the player answers it.</summary>
     public void Ask(Action yes, string question, bool defaultIcon = true) =>
         OpenPausing(ChoiceModal(yes, question, defaultIcon));
+
+    /// <summary>Asks before what can't be taken back: the keys find No selected, so that a hurried press keeps all.</summary>
+    public void AskToLeave(Action yes, string question)
+    {
+        Ask(yes, question);
+        messageModal?.Get<FocusPanel>()?.First = messageModal.Child("NoBtn");
+    }
 
     public void ConfirmationAction() => confirmationAction?.Invoke();
 

@@ -68,6 +68,19 @@ public class ControlTests
     }
 
     [Fact]
+    public void A_pointer_left_resting_on_a_control_lights_it_only_until_the_keys_lead()
+    {
+        using var game = TestGame.With(Menus);
+        Tap(game, Key.E);
+        game.Devices.MovePointer(Ui.ScreenBox(game.Find("Tick"))!.Value.Center);
+        game.RunFrames(2);
+        Assert.True(game.Find<Toggle>().IsLit);
+
+        Tap(game, Key.Down);
+        Assert.Equal((false, true), (game.Find<Toggle>().IsLit, game.Find<Dropdown>().IsLit));
+    }
+
+    [Fact]
     public void The_pointer_works_only_what_is_shown_enabled_and_uncovered()
     {
         using var game = TestGame.With(Menus);

@@ -20,6 +20,27 @@ public sealed class VillagerTests
         Assert.True(Story.instance!.Quest(QuestsNames.GIVE_INITIAL_ITENS_TO_ENDIPAJE).IsStarted);
     }
 
+    [Theory]
+    [InlineData(Scenes.StageOne, "Ivair")]
+    [InlineData(Scenes.StageOne, "Kaue")]
+    [InlineData(Scenes.StageTwo, "Endi")]
+    [InlineData(Scenes.StageTwo, "Jaci")]
+    public void A_villager_met_from_the_side_and_the_hero_turn_to_each_other_for_the_talk(Scenes scene, string name)
+    {
+        using var game = Visit(scene);
+        var (villager, hero) = (game.Find(name), Player.instance!.Owner);
+        hero.Position = villager.Position + villager.Right * 2.2f;
+        new Autopilot(game).Face(villager.Position + villager.Forward * 3);
+        game.RunFrames(2);
+        game.Tap(Key.Space);
+        game.RunSeconds(0.5f);
+
+        var toHero = (hero.Position - villager.Position).Flat().Normalized();
+        Assert.True(TairuvaConversation.IsOpen);
+        Assert.True(Vector3.Dot(villager.Forward.Flat().Normalized(), toHero) > 0.9f, $"{villager.Forward}");
+        Assert.True(Vector3.Dot(hero.Forward.Flat().Normalized(), -toHero) > 0.9f, $"{hero.Forward}");
+    }
+
     [Fact]
     public void What_Ivair_hands_over_is_told_as_received_and_the_same_staff_on_the_ground_as_found()
     {

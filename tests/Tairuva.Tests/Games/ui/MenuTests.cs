@@ -44,6 +44,64 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_bag_marks_a_page_with_something_new_and_describes_whatever_the_keys_come_to()
+    {
+        using var game = PlayScene.Start();
+        PlayScene.GiveHero("Prefabs/Objects/Fruits/Apple", "Prefabs/Objects/Babosa");
+        game.Tap(Key.Escape);
+        game.RunSeconds(0.6f);
+        Assert.Equal((false, false, true), Marks());
+
+        game.Steer(pad: false, "InventoryGrid/Slot0");
+        var apple = Inventory.instance!.GetItemById((int)ItemDatabaseNames.Apple)!.itemName;
+        Assert.Equal((apple, 1), (game.Text("ItemDescription/ItemName"), Yard.Count(ItemDatabaseNames.Apple)));
+        game.Press(pad: false, "ItemTabs/Materials");
+        game.Steer(pad: false, "MaterialGrid/Slot0");
+        var aloe = Inventory.instance.GetItemById((int)ItemDatabaseNames.Babosa)!.itemName;
+        Assert.Equal((aloe, (false, false, false)), (game.Text("ItemDescription/ItemName"), Marks()));
+
+        game.Tap(Key.Escape);
+        PlayScene.GiveHero("Prefabs/Objects/Copaiba", "Prefabs/Objects/Fruits/Apple");
+        game.RunSeconds(0.5f);
+        game.Tap(Key.Escape);
+        game.RunSeconds(0.6f);
+        // The apple is of a kind seen before, and the oil lies on the page that the bag opens on.
+        Assert.Equal((false, false, false), Marks());
+    }
+
+    private static (bool, bool, bool) Marks() =>
+        (
+            Interface.inventaryModal!.Child("Inventory/ItemTabs/Items/New")!.IsActive,
+            Interface.inventaryModal.Child("Inventory/ItemTabs/Weapons/New")!.IsActive,
+            Interface.inventaryModal.Child("Inventory/ItemTabs/Materials/New")!.IsActive
+        );
+
+    [Fact]
+    public void The_keys_go_down_from_the_options_tab_into_the_options_and_a_question_to_leave_has_No_ready()
+    {
+        using var game = PlayScene.Start();
+        game.Tap(Key.Escape);
+        game.Press(pad: false, "Tabs/Settings");
+        game.Tap(Key.Down);
+        Assert.Equal("LanguageDropdown", Ui.Selected?.Name);
+        for (var row = 0; row < 8; row++)
+            game.Tap(Key.Down);
+        Assert.Equal("ToTitle", Ui.Selected?.Name);
+
+        game.Tap(Key.Right);
+        game.Tap(Key.Space);
+        game.RunSeconds(0.6f);
+        Assert.Equal("NoBtn", Ui.Selected?.Name);
+        game.Tap(Key.Space);
+        game.RunSeconds(0.6f);
+        Assert.False(Interface.messageModal!.IsActive);
+
+        Interface.Ask(() => { }, "?");
+        game.RunSeconds(0.6f);
+        Assert.Equal("YesBtn", Ui.Selected?.Name);
+    }
+
+    [Fact]
     public void What_is_yet_to_be_crafted_cannot_be_used()
     {
         using var game = PlayScene.Start();

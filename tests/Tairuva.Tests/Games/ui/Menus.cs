@@ -47,21 +47,25 @@ internal static class Menus
     {
         foreach (var path in paths)
         {
-            game.RunSeconds(FadeSeconds);
-            var goal = game.Find(path);
-            var tried = new HashSet<(SceneObject, InputButton)>();
-            for (var step = 0; Ui.Selected != goal; step++)
-            {
-                Assert.True(step < MostSteps, $"The selection never got from {Ui.Selected} to {path}.");
-                var from = Ui.Selected!;
-                var way = Ui.ScreenBox(goal)!.Value.Center - Ui.ScreenBox(from)!.Value.Center;
-                var (across, along) = (Arrow(pad, way with { Y = 0 }), Arrow(pad, way with { X = 0 }));
-                var (first, second) = Math.Abs(way.X) > Math.Abs(way.Y) ? (across, along) : (along, across);
-                game.Tap(
-                    tried.Add((from, first)) && !(first == across && from.Get<Slider>() is not null) ? first : second
-                );
-            }
+            game.Steer(pad, path);
             game.Tap(pad ? PadButton.South : Key.Space);
+        }
+    }
+
+    /// <summary>Moves the selection to a control with the arrows alone, without pressing it.</summary>
+    public static void Steer(this DrivenGame game, bool pad, string path)
+    {
+        game.RunSeconds(FadeSeconds);
+        var goal = game.Find(path);
+        var tried = new HashSet<(SceneObject, InputButton)>();
+        for (var step = 0; Ui.Selected != goal; step++)
+        {
+            Assert.True(step < MostSteps, $"The selection never got from {Ui.Selected} to {path}.");
+            var from = Ui.Selected!;
+            var way = Ui.ScreenBox(goal)!.Value.Center - Ui.ScreenBox(from)!.Value.Center;
+            var (across, along) = (Arrow(pad, way with { Y = 0 }), Arrow(pad, way with { X = 0 }));
+            var (first, second) = Math.Abs(way.X) > Math.Abs(way.Y) ? (across, along) : (along, across);
+            game.Tap(tried.Add((from, first)) && !(first == across && from.Get<Slider>() is not null) ? first : second);
         }
     }
 

@@ -53,6 +53,22 @@ public sealed class SaveSlotListTests
     }
 
     [Fact]
+    public void The_title_keys_start_on_loading_while_a_game_is_saved_and_on_a_new_game_once_none_is()
+    {
+        using var game = TitleWith(Scenes.StageTwo);
+        game.Restart();
+        game.RunFrames(3);
+        Assert.Equal("Load", Ui.Selected?.Name);
+
+        game.Press(pad: false, "Items/Load", "Slot0/RemoveBtn", "YesBtn");
+        game.Tap(Key.Escape);
+        game.RunSeconds(0.6f);
+        game.Restart();
+        game.RunFrames(3);
+        Assert.Equal("New", Ui.Selected?.Name);
+    }
+
+    [Fact]
     public void A_damaged_file_falls_back_on_its_backup_or_on_no_games_and_nothing_loads_unchosen()
     {
         using var game = TitleWith(Scenes.StageTwo);
