@@ -17,6 +17,7 @@ internal sealed unsafe class FrameBlock : IDisposable
         var spread = view.Orthographic ? 0.4f : view.HalfHeight;
         var hole = list.Peephole is { } peephole ? view.ToViewport(peephole.Centre) : Vector3.One;
         var holeCentre = hole.XY() * pixels;
+        var holeSill = list.Peephole is { } opening ? view.ToViewport(opening.Bottom).Y * pixels.Y : 0;
         buffer.Fill<Vector4>(
             [
                 clip.X,
@@ -49,6 +50,7 @@ internal sealed unsafe class FrameBlock : IDisposable
                     mood.Pallor,
                     mood.Dapple
                 ),
+                new(holeSill, 0, 0, 0),
             ],
             Gl.StreamDraw
         );

@@ -17,6 +17,7 @@ layout(std140) uniform Frame {
     vec2 pixel;      vec2 holeCentre;    // a pixel in clip units; the peephole in pixels
     float holeScale; float holeDepth;
     float pallor; float dapple;
+    float holeSill;                      // the peephole's lower edge, in pixels from the bottom
 };
 
 float saturate(float value) { return clamp(value, 0.0, 1.0); }

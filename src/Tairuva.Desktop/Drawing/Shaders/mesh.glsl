@@ -132,6 +132,8 @@ void main() {
 #ifdef DISSOLVE
     float depth = dot(worldAt - eye, forward);
     float open = min(1.0 - length(gl_FragCoord.xy - holeCentre) * holeScale, (holeDepth - depth) * 0.4);
+    // What lies lower on the screen than his feet hides nothing of him, and stays whole.
+    open = min(open, (gl_FragCoord.y - holeSill) * holeScale * 2.0);
     open = min(max(open, 0.5 - depth * 0.25), (worldAt.y - holeFloor) * 0.7) - 0.12;
     // A clean cut, inked along its edge like the rims of the models, so that it reads as meant.
     if (open > 0.0)

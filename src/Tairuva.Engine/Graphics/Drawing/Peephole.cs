@@ -9,7 +9,13 @@ public readonly record struct Peephole(Vector3 Eye, Vector3 Feet)
     /// <summary>How far in front of the subject things stay whole.</summary>
     public const float Clearance = 0.9f;
 
+    /// <summary>How far below the subject's feet the opening reaches on the screen: what lies lower can't hide him.</summary>
+    public const float Sill = 0.3f;
+
     public Vector3 Centre => Feet + new Vector3(0, 1.1f, 0);
+
+    /// <summary>The point whose height on the screen is the opening's lower edge.</summary>
+    public Vector3 Bottom => Feet - new Vector3(0, Sill, 0);
 
     /// <summary>The height below which nothing dissolves.</summary>
     public float Floor => Feet.Y + 1.1f;

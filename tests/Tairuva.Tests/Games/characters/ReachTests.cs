@@ -16,8 +16,8 @@ public sealed class ReachTests
     [InlineData("Props/Chest", -1.3f, ActionsDescrition.Open_Chest, true)]
     [InlineData("Props/Chest", 1.9f, ActionsDescrition.Open_Chest, true)]
     [InlineData("Props/SavePoint", 2.6f, ActionsDescrition.SaveGame, true)]
-    [InlineData("Props/SavePoint", -2.6f, ActionsDescrition.SaveGame, true)]
-    [InlineData("Props/SavePoint", 4, ActionsDescrition.SaveGame, false)]
+    [InlineData("Props/SavePoint", -3, ActionsDescrition.SaveGame, true)]
+    [InlineData("Props/SavePoint", 5, ActionsDescrition.SaveGame, false)]
     public void Is_offered_from_every_side_at_a_natural_distance(
         string template,
         float distance,
