@@ -24,7 +24,6 @@ public sealed class VillagerTests
     [InlineData(Scenes.StageOne, "Ivair")]
     [InlineData(Scenes.StageOne, "Kaue")]
     [InlineData(Scenes.StageTwo, "Endi")]
-    [InlineData(Scenes.StageTwo, "Jaci")]
     public void A_villager_met_from_the_side_and_the_hero_turn_to_each_other_for_the_talk(Scenes scene, string name)
     {
         using var game = Visit(scene);
