@@ -10,13 +10,19 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     private const int CatchCells = 2;
     private const float RetalkSeconds = 0.5f;
 
+    // Pick-ups lie on a layer of their own; those that he may stand on lie within this of him.
+    private const string PickUpLayer = "Platforms";
+    private const float PickUpSearch = 2.5f;
+
     public bool isInsideAPlace;
 
     private readonly FoeLock foeLock = new();
     private CharacterBase? _character;
     private CharacterControllerBase? controller;
     private LocomotionPlayer? _lcmPlayer;
+    private Collider2D? reach;
     private int talkLayers;
+    private int pickUpLayers;
     private ActionsDescrition? offer;
     private bool hasCaptioned;
     private float lastHeard;
@@ -35,7 +41,9 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         _character = Get<CharacterBase>();
         controller = Get<CharacterControllerBase>();
         _lcmPlayer = Get<LocomotionPlayer>();
+        reach = Get<Collider2D>();
         talkLayers = Layer.Mask("Characters");
+        pickUpLayers = Layer.Mask(PickUpLayer);
     }
 
     protected override void OnFrame()
@@ -54,6 +62,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         var thing = _transporting ? null : FindThing();
         if (thing is not null)
             Use(thing);
+        TakeWhatHeStandsOn();
         // The caption names one action, and that is the one that A does.
         if (talker is not null && offer is null && !_isTalking && Offer(ActionsDescrition.Talk))
         {
@@ -75,13 +84,8 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     // A hero who stands on a pick-up takes it, also one he came onto while he could not take it: in the saddle, say.
     protected override void OnTriggerStay2D(Collider2D other)
     {
-        if (
-            other.Tag == Tags.Item
-            && other.Get<ItemBhvr>() is { WasTaken: false, IsDroppedHere: false } item
-            && _behaviour is { } hero
-            && (hero.CanTakeArrows || !PickUps.IsArrow(item.ItemName))
-        )
-            hero.CollectItem(other.Owner);
+        if (MayTake(other))
+            _behaviour?.CollectItem(other.Owner);
     }
 
     protected override void OnTriggerExit2D(Collider2D other)
@@ -208,6 +212,29 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
                 0,
                 false
             );
+    }
+
+    private bool MayTake(Collider2D pickUp) =>
+        pickUp.Tag == Tags.Item
+        && pickUp.Get<ItemBhvr>() is { WasTaken: false, IsDroppedHere: false } item
+        && _behaviour is { } hero
+        && (hero.CanTakeArrows || !PickUps.IsArrow(item.ItemName));
+
+    // Touches are compared in the fixed steps, which come before he walks in a frame, so the touch of a pick-up that he
+    // walks onto is told only in the next frame: at a low frame rate half a stride after the picture shows him on it.
+    // He takes it in the frame in which he comes onto it.
+    private void TakeWhatHeStandsOn()
+    {
+        if (reach is not { IsRunning: true })
+            return;
+        var his = reach.Bounds;
+        foreach (var pickUp in Physics2D.OverlapCircleAll(Position, PickUpSearch, pickUpLayers))
+            if (MayTake(pickUp) && pickUp.Bounds.Overlaps(his))
+            {
+                // Taking it may search again, and what was found is not to be read after that.
+                _behaviour?.CollectItem(pickUp.Owner);
+                return;
+            }
     }
 
     private SceneObject? FindTalker()

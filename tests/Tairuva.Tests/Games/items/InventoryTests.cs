@@ -49,6 +49,22 @@ public sealed class InventoryTests
         Assert.Single(Inventory.featherList);
     }
 
+    // The picture of the frame in which he first stands on it shows it taken, at a low frame rate too.
+    [Theory]
+    [InlineData(60)]
+    [InlineData(12)]
+    public void A_hero_who_walks_onto_a_pick_up_takes_it_in_the_frame_he_comes_onto_it(int framesPerSecond)
+    {
+        using var yard = new Yard("- { name: Apple, template: Prefabs/Objects/Fruits/Apple, at: [3, 0, 0] }");
+        var (his, its) = (yard.Pilot.Hero.Get<Collider2D>()!, yard["Apple"].Get<Collider2D>()!);
+        yard.Game.Slowness = 60f / framesPerSecond;
+        yard.Game.Hold(Key.D);
+        for (var frame = 0; frame < 60 && !his.Bounds.Overlaps(its.Bounds); frame++)
+            yard.Game.RunFrames();
+        Assert.True(his.Bounds.Overlaps(its.Bounds), "he comes onto it");
+        Assert.True(yard["Apple"].Get<ItemBhvr>()!.WasTaken);
+    }
+
     [Fact]
     public void A_pick_up_under_a_hero_who_could_not_take_it_is_taken_once_he_can()
     {
