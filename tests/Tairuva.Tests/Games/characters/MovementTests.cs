@@ -193,18 +193,46 @@ public sealed class MovementTests
         }
     }
 
-    [Theory]
-    [InlineData(-3.5f)]
-    [InlineData(-2.75f)]
-    [InlineData(0)]
-    [InlineData(2.5f)]
-    [InlineData(3.25f)]
-    public void He_slides_between_the_village_gates_posts_from_anywhere_across_the_path(float x)
+    public static TheoryData<string, string, float> GateApproaches()
     {
-        using var game = TestGame.Start(GameCatalog.Adventure, nameof(Scenes.StageTwo));
+        // Each gate, and how far to either side of its middle the path runs up to it.
+        (string, string, float)[] gates =
+        [
+            (nameof(Scenes.StageOne), "ToVillage", 3.5f),
+            (nameof(Scenes.StageTwo), "ToGlade", 3.5f),
+            (nameof(Scenes.StageTwo), "ToField", 3.5f),
+            (nameof(Scenes.StageFour), "ToVillage", 3.5f),
+            (nameof(Scenes.StageFour), "ToLake", 3.5f),
+            (nameof(Scenes.StageFour), "ToFire", 3.5f),
+            (nameof(Scenes.StageFive), "ToField", 3.5f),
+            (nameof(Scenes.StageSix), "ToField", 3.5f),
+            (nameof(Scenes.StageNine), "ToDungeon", 2.6f),
+        ];
+        var approaches = new TheoryData<string, string, float>();
+        foreach (var (scene, gate, side) in gates)
+        foreach (var across in new[] { -side, -2.5f, 2.3f, side - 0.25f })
+            approaches.Add(scene, gate, across);
+        return approaches;
+    }
+
+    // Wherever he comes up the path, he slides past the posts into the gate and never sticks beside one.
+    [Theory]
+    [MemberData(nameof(GateApproaches))]
+    public void He_slides_between_a_gates_posts_from_anywhere_across_the_path(string scene, string gate, float across)
+    {
+        using var game = TestGame.Start(GameCatalog.Adventure, scene);
         new Autopilot(game).AwaitControl();
-        Hero.Position = new(x, 0, -11);
-        game.Hold(Key.S);
-        game.RunUntil(() => Hero._detctionBhv!._transporting, 2.5f);
+        var portal = game.Find(gate);
+        var key =
+            Maths.Angle(portal.Forward, Axes.Forward) < 45 ? Key.W
+            : Maths.Angle(portal.Forward, -Axes.Forward) < 45 ? Key.S
+            : Maths.Angle(portal.Forward, Axes.Right) < 45 ? Key.D
+            : Key.A;
+        Hero.Position = portal.ToWorld(new Vector3(across, 0, -5)) with { Y = Hero.Position.Y };
+        game.RunFrames(2);
+        game.Hold(key);
+        // Between the posts, short of the way out, which starts a step past them.
+        var passed = game.TryRunUntil(() => portal.ToLocal(Hero.Position).Z > 0, 2.5f);
+        Assert.True(passed, $"he stuck at {portal.ToLocal(Hero.Position)}");
     }
 }
