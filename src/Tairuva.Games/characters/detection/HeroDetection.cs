@@ -14,6 +14,10 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     private const string PickUpLayer = "Platforms";
     private const float PickUpSearch = 2.5f;
 
+    // Seen from above and behind, a thing that lies a stride beyond him is drawn over his body, up to his head; there
+    // the player takes him to stand on it, so his reach runs on that far in the screen's "up".
+    private const float DrawnOverHim = 0.8f;
+
     public bool isInsideAPlace;
 
     private readonly FoeLock foeLock = new();
@@ -228,14 +232,21 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         if (reach is not { IsRunning: true })
             return;
         var his = reach.Bounds;
+        var beyond = Stick.ScreenUp * (DrawnOverHim / 2);
         foreach (var pickUp in Physics2D.OverlapCircleAll(Position, PickUpSearch, pickUpLayers))
-            if (MayTake(pickUp) && pickUp.Bounds.Overlaps(his))
+            if (MayTake(pickUp) && Reaches(his, beyond, pickUp.Bounds))
             {
                 // Taking it may search again, and what was found is not to be read after that.
                 _behaviour?.CollectItem(pickUp.Owner);
                 return;
             }
     }
+
+    // His own box, and the same box moved on in two halves of the way, so that nothing between them is missed.
+    private static bool Reaches(Bounds his, Vector3 beyond, Bounds its) =>
+        its.Overlaps(his)
+        || its.Overlaps(new(his.Min + beyond, his.Max + beyond))
+        || its.Overlaps(new(his.Min + 2 * beyond, his.Max + 2 * beyond));
 
     private SceneObject? FindTalker()
     {

@@ -65,6 +65,20 @@ public sealed class InventoryTests
         Assert.True(yard["Apple"].Get<ItemBhvr>()!.WasTaken);
     }
 
+    // The camera looks north from above and behind: a thing a stride north of his path is drawn over his body, one a
+    // stride south of it below his feet.
+    [Theory]
+    [InlineData(1.8f, true)]
+    [InlineData(-1.8f, false)]
+    public void A_hero_takes_a_pick_up_that_is_drawn_over_him_as_he_passes(float north, bool taken)
+    {
+        using var yard = new Yard($"- {{ name: Apple, template: Prefabs/Objects/Fruits/Apple, at: [3, 0, {north}] }}");
+        yard.Game.Hold(Key.D);
+        yard.Game.RunUntil(() => yard.Pilot.Hero.Position.X > 5);
+        yard.Game.Release(Key.D);
+        Assert.Equal(taken, yard["Apple"].Get<ItemBhvr>()!.WasTaken);
+    }
+
     [Fact]
     public void A_pick_up_under_a_hero_who_could_not_take_it_is_taken_once_he_can()
     {
