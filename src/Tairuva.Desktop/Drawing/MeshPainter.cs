@@ -42,23 +42,31 @@ internal sealed unsafe class MeshPainter(PictureTextures pictures) : IDisposable
     {
         var seen = SurfaceLighting.SeenIn(list);
         var corner = list.Quality.LightsEachPixel ? 0 : ShaderFeatures.ByCorner;
+        List<ShaderFeatures> dissolving = [];
         foreach (var lights in SurfaceLighting.LightsUpTo(Math.Min(survey.Lamps, list.Quality.LightsPerMesh)))
         {
-            foreach (
-                var kind in (ShaderFeatures[])[corner, 0, ShaderFeatures.Dissolve | corner, ShaderFeatures.Dissolve]
-            )
+            dissolving.AddRange([
+                seen | lights | ShaderFeatures.Dissolve | corner,
+                seen | lights | ShaderFeatures.Dissolve,
+            ]);
+            foreach (var kind in (ShaderFeatures[])[corner, 0])
                 shaders.Warm(seen | lights | kind, noVertices);
             if (survey.Skins)
                 shaders.Warm(seen | lights | ShaderFeatures.Skin | corner, noVertices);
             if (survey.Giants)
-                shaders.Warm(seen | lights | ShaderFeatures.Skin | ShaderFeatures.Dissolve | corner, noVertices);
+                dissolving.Add(seen | lights | ShaderFeatures.Skin | ShaderFeatures.Dissolve | corner);
             if (survey.Pictures)
-                foreach (
-                    var kind in (ShaderFeatures[])
-                        [ShaderFeatures.Picture, ShaderFeatures.Picture | ShaderFeatures.Dissolve]
-                )
-                    shaders.Warm(seen | lights | kind, noVertices);
+            {
+                shaders.Warm(seen | lights | ShaderFeatures.Picture, noVertices);
+                dissolving.Add(seen | lights | ShaderFeatures.Picture | ShaderFeatures.Dissolve);
+            }
         }
+        // What dissolves is drawn blended, over the rest.
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        foreach (var features in dissolving)
+            shaders.Rehearse(features, noVertices);
+        Gl.Disable(Gl.Blend);
         if (survey.Outlines)
             foreach (
                 var kind in (ShaderFeatures[])[ShaderFeatures.Outline, ShaderFeatures.Outline | ShaderFeatures.Skin]

@@ -114,7 +114,8 @@ internal sealed unsafe class WorldPainter : IDisposable
     {
         Gl.ClearTo(Vector3.Transform((background ?? list.Lighting.Fog).Rgb(), list.Lighting.Grading));
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list.Opaque))
-            meshes.DrawSurface(draw, list);
+            if (!draw.Dissolves)
+                meshes.DrawSurface(draw, list);
         Gl.Disable(Gl.CullFaces);
         Gl.DepthMask(0);
         if (background is null && list.View.SeesSky)
@@ -129,6 +130,7 @@ internal sealed unsafe class WorldPainter : IDisposable
         quads.DrawBlobs(list);
         foreach (var (water, shores) in list.Waters)
             skyAndWater.DrawWater(water, shores, list);
+        DrawDissolving(list);
         Gl.Enable(Gl.CullFaces);
         Gl.CullFace(Gl.Front);
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list.Outlines))
@@ -140,6 +142,21 @@ internal sealed unsafe class WorldPainter : IDisposable
                 DrawBlendedMesh(mesh, list);
             else
                 quads.Draw(step, list);
+    }
+
+    /// <summary>
+    /// Scenery in front of the camera's subject fades out around him, over all that is solid, so that he shows through
+    /// its soft edges. Where it is still seen it keeps its depth, and what it covers of its own stays hidden.
+    /// </summary>
+    private void DrawDissolving(DrawList list)
+    {
+        Gl.Enable(Gl.CullFaces);
+        Gl.DepthMask(1);
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list.Opaque))
+            if (draw.Dissolves)
+                meshes.DrawSurface(draw, list);
+        Gl.DepthMask(0);
+        Gl.Disable(Gl.CullFaces);
     }
 
     private void DrawBlendedMesh(in MeshDraw draw, DrawList list)

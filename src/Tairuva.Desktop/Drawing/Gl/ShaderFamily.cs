@@ -34,8 +34,13 @@ internal sealed unsafe class ShaderFamily(string name) : IDisposable
     /// </summary>
     public void Warm(ShaderFeatures features, uint noVertices)
     {
-        if (programs.ContainsKey(features))
-            return;
+        if (!programs.ContainsKey(features))
+            Rehearse(features, noVertices);
+    }
+
+    /// <summary>Draws the same nothing again, for the state that is set now, which the driver readies apart.</summary>
+    public void Rehearse(ShaderFeatures features, uint noVertices)
+    {
         Use(features);
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(Gl.Triangles, 0, 3);

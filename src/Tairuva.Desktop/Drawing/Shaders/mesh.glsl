@@ -130,15 +130,16 @@ void main() {
 #endif
 #ifdef SURFACE
 #ifdef DISSOLVE
+    // How far within the opening this point lies. It fades out over the first stretch inside, so that the opening
+    // has soft edges wherever they fall: round it, in front of him, under his feet and at the height of his hips.
     float depth = dot(worldAt - eye, forward);
-    float open = min(1.0 - length(gl_FragCoord.xy - holeCentre) * holeScale, (holeDepth - depth) * 0.4);
+    float inside = min(1.0 - length(gl_FragCoord.xy - holeCentre) * holeScale, (holeDepth - depth) * 0.6);
     // What lies lower on the screen than his feet hides nothing of him, and stays whole.
-    open = min(open, (gl_FragCoord.y - holeSill) * holeScale * 2.0);
-    open = min(max(open, 0.5 - depth * 0.25), (worldAt.y - holeFloor) * 0.7) - 0.12;
-    // A clean cut, inked along its edge like the rims of the models, so that it reads as meant.
-    if (open > 0.0)
+    inside = min(inside, (gl_FragCoord.y - holeSill) * holeScale * 3.0);
+    inside = min(max(inside, 0.5 - depth * 0.25), worldAt.y - holeFloor);
+    float kept = 1.0 - smoothstep(0.0, 0.45, inside);
+    if (kept < 0.01)
         discard;
-    float cutEdge = saturate(1.0 + open / (max(fwidth(open), 1e-5) * 2.0));
 #endif
 #ifdef SHADOWS
     vec3 color = shaded.rgb + sunlit.rgb * sunlight(shadowAt);
@@ -154,13 +155,13 @@ void main() {
     vec4 painted = texture(picture, pictureAt);
     color *= painted.rgb + (1.0 - painted.a);
 #endif
-#ifdef DISSOLVE
-    color = mix(color, vec3(0.05, 0.032, 0.026), cutEdge * 0.65);
-#endif
 #ifdef BYCORNER
     result = vec4(color, shaded.a);
 #else
     result = finish(mix(color, fog, saturate(sunlit.w)) * shaded.a, shaded.a);
+#endif
+#ifdef DISSOLVE
+    result *= kept;
 #endif
 #endif
 }

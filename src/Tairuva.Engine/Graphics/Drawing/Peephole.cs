@@ -3,14 +3,14 @@ namespace Tairuva.Engine;
 /// <summary>The cone from the eye to the camera's subject, within which scenery above the subject's feet dissolves.</summary>
 public readonly record struct Peephole(Vector3 Eye, Vector3 Feet)
 {
-    /// <summary>The cone's radius at the subject.</summary>
-    public const float Radius = 2.9f;
+    /// <summary>The cone's radius at the subject. Its outer half is where things fade out.</summary>
+    public const float Radius = 3.3f;
 
-    /// <summary>How far in front of the subject things stay whole.</summary>
-    public const float Clearance = 0.9f;
+    /// <summary>How far in front of the subject things stay whole; they are gone about 0.75 further.</summary>
+    public const float Clearance = 0.5f;
 
     /// <summary>How far below the subject's feet the opening reaches on the screen: what lies lower can't hide him.</summary>
-    public const float Sill = 0.3f;
+    public const float Sill = 0.5f;
 
     public Vector3 Centre => Feet + new Vector3(0, 1.1f, 0);
 
