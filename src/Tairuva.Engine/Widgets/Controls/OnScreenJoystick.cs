@@ -6,12 +6,20 @@ public sealed class OnScreenJoystick : Control
     /// <summary>How far the knob travels for a full tilt.</summary>
     public float Range = 56;
 
+    /// <summary>
+    /// How strongly it shows while nobody points at it or drags it, so that it covers little of the world; its support
+    /// fades with it when that carries an <see cref="AlphaGroup"/>.
+    /// </summary>
+    public float RestingAlpha = 1;
+
     /// <summary>A hidden joystick lets the pointer through to the scene.</summary>
     public bool ShowJoystick
     {
         get => Enabled;
         set => Enabled = value;
     }
+
+    private const float FadeRate = 4;
 
     private Vector2 shift;
 
@@ -43,6 +51,17 @@ public sealed class OnScreenJoystick : Control
     {
         base.OnDisable();
         ResetPosition();
+    }
+
+    protected internal override void OnAfterFrame()
+    {
+        base.OnAfterFrame();
+        if (Owner.Parent?.Get<AlphaGroup>() is { } group)
+            group.Alpha = Maths.MoveTowards(
+                group.Alpha,
+                IsHovered || IsPressed ? 1 : RestingAlpha,
+                FadeRate * Clock.RealDelta
+            );
     }
 
     private void Tilt(Vector2 tilt)

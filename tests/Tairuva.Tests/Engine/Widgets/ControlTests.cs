@@ -124,6 +124,35 @@ public class ControlTests
     }
 
     [Fact]
+    public void A_joystick_rests_faint_and_shows_fully_while_it_is_pointed_at_or_dragged()
+    {
+        using var game = TestGame.With(
+            """
+            - name: Ui
+              Canvas: {}
+              children:
+                - name: Support
+                  at: [-400, 0]
+                  UiRect: [150, 150]
+                  AlphaGroup: {}
+                  children: [{ name: Knob, UiRect: [70, 70], OnScreenJoystick: { range: 50, restingAlpha: 0.4 } }]
+            """
+        );
+        var support = game.Find<AlphaGroup>();
+        float After(Action act)
+        {
+            act();
+            game.RunSeconds(1);
+            return support.Alpha;
+        }
+
+        Assert.Equal(0.4f, After(() => { }), 3);
+        Assert.Equal(1, After(() => Drag(game, "Knob", new Vector2(0, 30))), 3);
+        game.Release(MouseButton.Left);
+        Assert.Equal(0.4f, After(() => game.Devices.MovePointer(Vector2.One)), 3);
+    }
+
+    [Fact]
     public void A_collider_gets_the_click_unless_a_widget_lies_over_it()
     {
         using var game = TestGame.With(
