@@ -12,6 +12,8 @@ public sealed class DetectionBehaviour : HeroDetection
 
     protected override float TalkRadius => 1;
 
+    protected override bool TalksFaceToFace => true;
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -10,6 +10,10 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     private const int CatchCells = 2;
     private const float RetalkSeconds = 0.5f;
 
+    // A villager is talked to from as far as a person stands to talk: a little farther in front of him than behind.
+    private const float TalkAhead = 0.35f;
+    private const float TalkDistance = 2.95f;
+
     // Pick-ups lie on a layer of their own; those that he may stand on lie within this of him.
     private const string PickUpLayer = "Platforms";
     private const float PickUpSearch = 2.5f;
@@ -36,6 +40,9 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     public bool isEntering { get; set; }
 
     protected abstract float TalkRadius { get; }
+
+    /// <summary>Whether villagers are talked to only face to face, within a person's talking distance.</summary>
+    protected virtual bool TalksFaceToFace => false;
     protected Vector3 TalkProbeCentre => Position - Forward * TalkProbeBehind + Axes.Up;
     private bool IsRiding => _behaviour is { ridingBoar: true };
 
@@ -64,7 +71,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
 
         var talker = FindTalker();
         var thing = _transporting ? null : FindThing();
-        if (thing is not null)
+        if (thing is not null && !RatherTalks(talker, thing))
             Use(thing);
         TakeWhatHeStandsOn();
         // The caption names one action, and that is the one that A does.
@@ -266,13 +273,26 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         foreach (var collider in found)
             if (
                 collider.Tag == Tags.Character
-                && Vector3.Distance(collider.Owner.Position, Position + Forward) is var gap
+                && (!TalksFaceToFace || InTalkingReach(collider.Owner))
+                && Gap(collider.Owner) is var gap
                 && gap < nearest
             )
                 (faced, nearest) = (collider.Owner, gap);
         isCharacterNear = faced is not null;
         return faced;
     }
+
+    // How far the thing is from the ground a step ahead of him: the least is the one he faces.
+    private float Gap(SceneObject other) => Vector3.Distance(other.Position.Flat(), (Position + Forward).Flat());
+
+    private bool InTalkingReach(SceneObject villager) =>
+        Vector3.Distance(villager.Position.Flat(), (Position + Forward * TalkAhead).Flat()) <= TalkDistance;
+
+    // Where a villager and a thing that A is used on are both within reach, A goes to the one he faces.
+    private bool RatherTalks(SceneObject? talker, SceneObject thing) =>
+        talker is not null
+        && thing.Tag is Tags.SavePoint or Tags.Chest or Tags.DungeonDoor or Tags.Readable or Tags.Rewardable
+        && Gap(talker) < Gap(thing);
 
     private void Use(SceneObject thing)
     {

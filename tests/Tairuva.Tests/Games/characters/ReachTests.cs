@@ -7,7 +7,7 @@ public sealed class ReachTests
     [InlineData("Villagers/Talker", 2.6f, ActionsDescrition.Talk, true)]
     [InlineData("Villagers/Talker", 3.1f, ActionsDescrition.Talk, true)]
     [InlineData("Villagers/Talker", -2.6f, ActionsDescrition.Talk, true)]
-    [InlineData("Villagers/Talker", -4.5f, ActionsDescrition.Talk, true)]
+    [InlineData("Villagers/Talker", -4, ActionsDescrition.Talk, false)]
     [InlineData("Villagers/Talker", 7, ActionsDescrition.Talk, false)]
     [InlineData("Props/Sign", 2.5f, ActionsDescrition.Read, true)]
     [InlineData("Props/Sign", -2.5f, ActionsDescrition.Read, true)]
@@ -65,6 +65,22 @@ public sealed class ReachTests
             Assert.False(TairuvaConversation.IsOpen);
             yard.Game.RunSeconds(0.5f);
         }
+    }
+
+    // The save totem stands a stride behind him, the villager two in front: he talks to the one he faces.
+    [Fact]
+    public void Beside_a_thing_he_talks_to_the_villager_he_faces()
+    {
+        using var yard = new Yard(
+            "- { name: Jaci, template: Prefabs/Villagers/Talker, at: [0, 0, 2], Indio: { Name: Jaci } }",
+            "- { name: Totem, template: Prefabs/Props/SavePoint, at: [0, 0, -1.5] }"
+        );
+        yard.Pilot.Face(yard["Jaci"].Position);
+        yard.Game.RunFrames(2);
+        Assert.Equal(ActionsDescrition.Talk, UIInterface.instance!.ActionOn(1));
+        yard.Game.Tap(Key.Space);
+        yard.Game.RunFrames(2);
+        Assert.True(TairuvaConversation.IsOpen);
     }
 
     [Fact]
