@@ -44,6 +44,26 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void A_tune_takes_no_more_of_the_collected_heap_than_its_samples()
+    {
+        // Rung strings, held chords and a drum: notes too long for the small heap, with the scratch that each needs.
+        var tune = SoundClip.Read(
+            TestGame
+                .Pack()
+                .Parse(
+                    """
+                    { tempo: 60, loop: true, reverb: 0.3, chords: C F G C,
+                      tracks: [{ play: Guitar, notes: 1 3 5 8 }, { play: Pad, notes: "* - - -" }, { play: Drum, notes: x . x . }] }
+                    """
+                )
+        );
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var samples = tune.Samples();
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.InRange(spent, samples.Length * sizeof(short), samples.Length * sizeof(short) + (512 << 10));
+    }
+
+    [Fact]
     public void A_source_keeps_time_through_a_pause_and_ends_with_its_clip()
     {
         using var game = TestGame.With(

@@ -30,10 +30,12 @@ internal sealed class Instrument
     private const float HighestOvertone = 12000;
     private const float StringSeconds = 0.9f;
 
-    public float[] Play(float hertz, float seconds, RandomStream random)
+    /// <summary>A note, which the caller disposes of.</summary>
+    public SoundBuffer Play(float hertz, float seconds, RandomStream random)
     {
         var pitched = Partials.Length > 0 || Pluck > 0 ? seconds + Release : 0;
-        var note = new float[Signal.Samples(Tones.Select(tone => tone.End).Append(pitched).Max()) + 1];
+        var sound = new SoundBuffer(Signal.Samples(Tones.Select(tone => tone.End).Append(pitched).Max()) + 1);
+        var note = sound.Span;
         foreach (var partial in Partials.Where(partial => partial.X * hertz < HighestOvertone))
             AddPartial(note, hertz * partial.X, partial.Y, partial.Z);
         if (Pluck > 0)
@@ -49,14 +51,14 @@ internal sealed class Instrument
         }
         foreach (var tone in Tones)
         {
-            var sound = tone.Render(hertz / MiddleC, random);
-            for (var i = 0; i < sound.Length; i++)
-                note[Signal.Samples(tone.At) + i] += sound[i] * tone.Gain;
+            var layer = tone.Render(hertz / MiddleC, random);
+            for (var i = 0; i < layer.Length; i++)
+                note[Signal.Samples(tone.At) + i] += layer[i] * tone.Gain;
         }
-        return note;
+        return sound;
     }
 
-    private void AddPartial(float[] note, float hertz, float loudness, float fading)
+    private void AddPartial(Span<float> note, float hertz, float loudness, float fading)
     {
         var keep = MathF.Exp(-fading * Signal.Step);
         var phase = 0.0;
@@ -70,14 +72,15 @@ internal sealed class Instrument
     }
 
     /// <summary>A pulled string's shape, with some scratch, going round a loop one period long and dulling as it goes.</summary>
-    private void AddString(float[] note, float hertz, RandomStream random)
+    private void AddString(Span<float> note, float hertz, RandomStream random)
     {
         const float PluckPoint = 0.18f;
         // The averaging of two samples adds half a sample to the loop.
         var period = Mixer.SampleRate / hertz - 0.5f;
         var (whole, fraction) = ((int)period, period % 1);
         var keep = MathF.Exp(-1 / (StringSeconds * hertz) * MathF.Max(1, hertz / 300));
-        var wire = new float[note.Length];
+        using var loop = new SoundBuffer(note.Length);
+        var wire = loop.Span;
         var scratch = 0f;
         for (var i = 0; i < wire.Length; i++)
         {

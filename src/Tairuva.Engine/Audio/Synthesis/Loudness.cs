@@ -11,7 +11,8 @@ internal static class Loudness
     /// <summary>The root mean square of the loudest stretch of a length.</summary>
     public static float Of(ReadOnlySpan<Vector2> sound, float seconds)
     {
-        var stretch = new float[Signal.Samples(seconds)];
+        using var powers = new SoundBuffer(Signal.Samples(seconds));
+        var stretch = powers.Span;
         var (rumble, body) = (0f, 0f);
         var (power, most) = (0.0, 0.0);
         for (var i = 0; i < sound.Length; i++)

@@ -32,7 +32,20 @@ internal sealed class Score
 
     public void AddTo(Span<Vector2> mix, RandomStream random)
     {
-        var played = new Dictionary<(Instrument, int, int), float[]>();
+        var played = new Dictionary<(Instrument, int, int), SoundBuffer>();
+        try
+        {
+            Add(mix, random, played);
+        }
+        finally
+        {
+            foreach (var sound in played.Values)
+                sound.Dispose();
+        }
+    }
+
+    private void Add(Span<Vector2> mix, RandomStream random, Dictionary<(Instrument, int, int), SoundBuffer> played)
+    {
         foreach (var note in notes)
         {
             var key = (note.Instrument, note.Pitch, (int)(note.Length * 50));
@@ -43,7 +56,13 @@ internal sealed class Score
                     random
                 );
             // No player is perfectly even.
-            Signal.Add(mix, sound, note.Start + random.Range(0, 0.006f), note.Gain * random.Range(0.85f, 1f), note.Pan);
+            Signal.Add(
+                mix,
+                sound.Span,
+                note.Start + random.Range(0, 0.006f),
+                note.Gain * random.Range(0.85f, 1f),
+                note.Pan
+            );
         }
     }
 

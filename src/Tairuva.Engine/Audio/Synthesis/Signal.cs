@@ -11,7 +11,7 @@ internal static class Signal
     public static float Sine(double turns) => MathF.Sin((float)(turns - Math.Floor(turns)) * MathF.Tau);
 
     /// <summary>Adds a single-channel sound to a mix, at a time in seconds and a side within -1 and 1.</summary>
-    public static void Add(Span<Vector2> mix, float[] sound, float time, float gain, float pan)
+    public static void Add(Span<Vector2> mix, ReadOnlySpan<float> sound, float time, float gain, float pan)
     {
         var sides = new Vector2(MathF.Sqrt(1 - pan), MathF.Sqrt(1 + pan)) * gain;
         var start = Samples(MathF.Max(time, 0));
