@@ -10,10 +10,12 @@ internal static class CombatText
         if (creature.CBTPrefab is not { } template)
             return;
         var floating = template.Spawn();
-        var bar = creature.Child("healthBar") ?? creature.Owner;
+        // They stand where the bar is, but not inside it: a foe's bar is drawn at a scale of its own.
+        var height = creature.Child("healthBar")?.LocalPosition ?? Vector3.Zero;
         // Texts that come together, such as experience and a level-up, stand one above the other.
-        var showing = bar.Children.Count(child => child.Template == template);
-        floating.SetParent(bar, keepWorld: false);
+        var showing = creature.Owner.Children.Count(child => child.Template == template);
+        floating.SetParent(creature.Owner, keepWorld: false);
+        floating.LocalPosition += height;
         floating.Position += Axes.Up * (showing * LineHeight);
         if (floating.GetInChildren<Label>() is { } label)
         {

@@ -1,4 +1,5 @@
 using Tairuva.AI;
+using static System.FormattableString;
 
 namespace Tairuva;
 
@@ -11,7 +12,13 @@ public class Foe : NPCBase
     private const float ThrownDamage = 4;
     private const float ArrowDamage = 10;
 
+    // Foes round one target strike in turn, this far apart, so that a new player can answer each blow.
+    private const float TurnSeconds = 1.5f;
+    private const int LossTextSize = 34;
+    private static readonly Color LossColour = new(1, 0.55f, 0.25f);
+
     private static readonly PerWorld<bool> animating = new(() => false);
+    private static readonly PerWorld<Dictionary<SceneObject, float>> lastBlows = new(() => []);
 
     public Collider2D? FoeWeapon;
 
@@ -66,7 +73,7 @@ public class Foe : NPCBase
         if (FoeNPC is null)
             return;
         Opponent = null;
-        if (IdleTime || FoeNPC.IdleTime || !FoeNPC.IsTargetNear())
+        if (IdleTime || FoeNPC.IdleTime || !FoeNPC.IsTargetNear() || !TakeTurn(FoeNPC.Target))
             return;
         IdleTime = true;
         Opponent = FoeNPC.Target;
@@ -149,8 +156,16 @@ public class Foe : NPCBase
     protected override IEnumerable<Wait> ApplyDamage()
     {
         Sound.Play("WeaponHit");
+        var before = _currentLife;
+        var told = false;
         foreach (var wait in base.ApplyDamage())
+        {
+            // What the blow took floats up over the bar, so that it is seen to hurt.
+            if (!told && before > _currentLife)
+                InitCBT(Invariant($"-{before - _currentLife:0}"), LossColour, LossTextSize);
+            told = true;
             yield return wait;
+        }
     }
 
     protected override void Touch(SceneObject other)
@@ -174,6 +189,18 @@ public class Foe : NPCBase
         }
         else if (other.Tag == Tags.Arrow)
             HurtBy(other, ArrowDamage);
+    }
+
+    /// <summary>Whether no other foe has struck at the target a moment ago; if so, this one's blow is next.</summary>
+    private bool TakeTurn(SceneObject? target)
+    {
+        if (target is null || !IsAlive())
+            return true;
+        var blows = lastBlows.Value;
+        if (blows.TryGetValue(target, out var last) && Clock.Time - last < TurnSeconds)
+            return false;
+        blows[target] = Clock.Time;
+        return true;
     }
 
     private static CharacterBase? Swinger(SceneObject other) =>

@@ -179,7 +179,7 @@ public sealed partial class Player : CharacterBase
         Stop(attackDelayRoutine);
         StopMoving();
         animator?.SetBool(SpentPose, true);
-        FaintVeil.instance?.Darken(ReviveSeconds);
+        FaintVeil.instance?.Darken();
         Run(Revive());
     }
 

@@ -12,6 +12,11 @@ public class CharacterControllerBase : Component
     private const float BodyFeedRate = 3;
     private const float TurnThreshold = 0.2f;
 
+    // A person's two keys of a diagonal go down and come up a little apart, so what was held together this short while
+    // ago is still the way he means; and a short tap leaves him facing it, turning on after the keys are up.
+    private const float ChordSeconds = 0.12f;
+    private const float TurnOnSeconds = 0.4f;
+
     public bool isThirdPerson;
     public bool isDefending;
     public float ThirdPersonTurnSpeed = 17;
@@ -30,6 +35,11 @@ public class CharacterControllerBase : Component
     private SoundClip? _footstepGround;
     private Stride? stride;
     private bool arriving;
+    private Vector2 chord;
+    private float chordSeen = float.NegativeInfinity;
+    private Vector3 heading;
+    private float headingUntil;
+    private Quaternion turnedTo;
 
     public delegate void OnMove(Vector3 direction, Vector3 vec3, float forward, float turn);
 
@@ -160,7 +170,29 @@ public class CharacterControllerBase : Component
     {
         animateSmoking = true;
         animator?.SetFloat(Cues.Forward, 0);
+        // Whatever else has turned him since, a talk or a blow, has the last word.
+        if (
+            !isThirdPerson
+            && Clock.RealTime < headingUntil
+            && Owner.Rotation == turnedTo
+            && _character is { _canRotate: true }
+        )
+        {
+            Owner.TurnAlong(heading, FacingRate * Clock.Delta);
+            turnedTo = Owner.Rotation;
+        }
         return Vector3.Zero;
+    }
+
+    private Vector2 Chorded(Vector2 stick)
+    {
+        if (stick.X != 0 && stick.Y != 0)
+            (chord, chordSeen) = (stick, Clock.RealTime);
+        else if (Clock.RealTime - chordSeen < ChordSeconds && Within(stick.X, chord.X) && Within(stick.Y, chord.Y))
+            return chord;
+        return stick;
+
+        static bool Within(float part, float whole) => part == 0 || MathF.Sign(part) == MathF.Sign(whole);
     }
 
     private Vector3 Steer(Vector2 stick)
@@ -174,8 +206,10 @@ public class CharacterControllerBase : Component
         {
             OnCommandMove?.Invoke(Forward, Position, forward, turn);
             var way = Stick.OverGround(stick).Normalized();
+            (heading, headingUntil) = (Stick.OverGround(Chorded(stick)).Normalized(), Clock.RealTime + TurnOnSeconds);
             if (_character is { _canRotate: true })
-                Owner.TurnAlong(way, FacingRate * Clock.Delta);
+                Owner.TurnAlong(heading, FacingRate * Clock.Delta);
+            turnedTo = Owner.Rotation;
             return way * Math.Min(stick.Length(), Speed);
         }
         if (forward < 0 && _canTurn)

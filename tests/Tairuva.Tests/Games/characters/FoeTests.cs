@@ -37,6 +37,36 @@ public sealed class FoeTests
     }
 
     [Fact]
+    public void Foes_that_reach_the_hero_together_strike_in_turn()
+    {
+        using var game = With();
+        foreach (var x in new[] { -1.5f, 0, 1.5f })
+            Spawn("Morcego", new(x, 0, 5));
+        var (bites, life) = (new List<float>(), Hero.life);
+        game.Stepped += () =>
+        {
+            if (Hero.life < life)
+                bites.Add(Clock.Time);
+            life = Hero.life;
+        };
+        game.RunUntil(() => bites.Count == 3, 12);
+        Assert.All(bites.Zip(bites.Skip(1)), pair => Assert.True(pair.Second - pair.First > 1.4f, $"{pair}"));
+    }
+
+    [Fact]
+    public void A_blow_floats_up_what_it_took_over_the_foe()
+    {
+        using var game = With();
+        var foe = Spawn("Tatu", new(0, 0, 20));
+        foe.Hit(5);
+        game.RunFrames();
+        var told = Assert.Single(foe.Owner.AllInChildren<Label>(), label => label.Text == "-5");
+        // As large as over the hero, not shrunk to the size of the bar's own lettering.
+        Assert.Equal(Hero.CBTPrefab!.Prototype.LocalScale, told.Owner.Parent!.Scale);
+        Assert.True(told.Owner.Position.Y > foe.Position.Y + 1);
+    }
+
+    [Fact]
     public void A_foe_goes_round_a_wall_and_is_not_knocked_through_it()
     {
         using var game = With("- { name: Wall, at: [0, 1, 4], BoxCollider: { size: [10, 4, 0.5] } }");

@@ -179,7 +179,7 @@ public sealed class LifeTests
     }
 
     [Fact]
-    public void He_faints_where_he_falls_sets_down_what_he_carries_and_wakes_at_his_start_as_the_screen_clears()
+    public void He_is_seen_to_faint_where_he_falls_sets_down_what_he_carries_is_told_so_and_wakes_at_his_start_as_the_screen_clears()
     {
         using var game = With("- { name: Box, template: Prefabs/Props/Box, at: [0, 0, 3] }");
         var (began, box, veil) = (Hero.Position, game.Find("Box"), game.Find<AlphaGroup>("InterfaceUI/Fainted"));
@@ -189,15 +189,20 @@ public sealed class LifeTests
         Hero.Hit(100);
         game.RunFrames(2);
         var fell = Hero.Position;
-        game.RunSeconds(1.8f);
+        game.RunSeconds(0.3f);
+        Assert.True(veil.Alpha < 0.2f, "his fall is seen");
+        game.RunSeconds(0.8f);
+        Assert.Equal(1, veil.Alpha);
+        game.RunSeconds(0.7f);
         Assert.True(Vector3.Distance(fell, Hero.Position) < 0.1f);
-        Assert.True(veil.Alpha > 0.8f);
         Assert.True(Vector3.Distance(fell.Flat(), box.Position.Flat()) < 2 && box.Position.Y < 0.5f);
 
         game.RunUntil(() => Hero.IsAlive(), 0.5f);
         Assert.True(Vector3.Distance(began, Hero.Position) < 0.1f);
         Assert.Equal(Hero.MaxLife, Hero.life);
-        game.RunUntil(() => veil.Alpha == 0, 2);
+        game.RunSeconds(0.4f);
+        Assert.Equal(1, veil.Alpha);
+        game.RunUntil(() => veil.Alpha == 0, 1.6f);
         Assert.False(Arms._isCarryingSomething);
         Assert.True(Vector3.Distance(began, Hero.Position) > 1);
     }

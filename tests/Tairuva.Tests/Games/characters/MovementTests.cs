@@ -38,6 +38,28 @@ public sealed class MovementTests
         }
     }
 
+    [Theory]
+    [InlineData(1, -1, -1, Key.S, Key.A)]
+    [InlineData(2, -1, -1, Key.S, Key.A)]
+    [InlineData(1, 1, 1, Key.D, Key.W)]
+    [InlineData(2, 1, 1, Key.D, Key.W)]
+    public void A_short_diagonal_tap_leaves_him_facing_the_diagonal(float slowness, int x, int z, Key first, Key second)
+    {
+        using var game = With();
+        game.Slowness = slowness;
+        // As a person taps it: one key a frame or two before the other, and let go of a frame apart.
+        game.Hold(first);
+        game.RunFrames(2);
+        game.Hold(second);
+        game.RunFrames(3);
+        game.Release(first);
+        game.RunFrames();
+        game.Release(second);
+        game.RunSeconds(0.6f);
+        var facing = Maths.Angle(new Vector3(x, 0, z), Hero.Forward);
+        Assert.True(facing < 3, $"{facing} degrees off");
+    }
+
     [Fact]
     public void A_roll_carries_him_ahead_but_not_through_a_wall()
     {
