@@ -9,6 +9,9 @@ public sealed partial class Behaviour : BehaviourBase
     private const float PushSeconds = 0.2f;
     private const float BowDrawSeconds = 0.5f;
 
+    // A foe this near may strike at any moment.
+    private const float FoeAtHandDistance = 6;
+
     private static readonly PerWorld<bool> pushing = new(() => false);
 
     public List<Behaviours> EnabledBehaviours = [];
@@ -40,6 +43,16 @@ public sealed partial class Behaviour : BehaviourBase
 
     /// <summary>What B would lift, while that is within reach.</summary>
     internal CatchBehaviour? Handiest { get; set; }
+
+    /// <summary>With the shield on his arm and a foe at hand, B raises the shield rather than lift a pot beside him.</summary>
+    internal bool GuardsFirst =>
+        CurrentLeftHandWeaponID == WeaponType.SHIELD
+        && Scene
+            .FindAll<Foe>()
+            .Any(foe =>
+                foe is { _isAlive: true, Steadfast: false }
+                && (foe.Position - Position).Flat().Length() < FoeAtHandDistance
+            );
     private Animator? _animator => _characterBase?.animator;
 
     protected override void OnCreate()

@@ -29,6 +29,9 @@ public partial class CatchBehaviour : Component, Liftable
 
     protected Player? Carrier => character.Live()?.Get<Player>();
 
+    /// <summary>In a fight the shield comes before this: a pot can wait, a bomb cannot.</summary>
+    protected virtual bool GivesWayToGuard => true;
+
     private bool WillThrow => character.Live()?.Get<Move2D>() is not { speed: <= 0 };
 
     /// <summary>Makes the hero lift the object without a press of B.</summary>
@@ -63,6 +66,12 @@ public partial class CatchBehaviour : Component, Liftable
         }
         else if (_canLift && Hero is { _isCarryingSomething: false, ridingBoar: false } hero && IsHandiest(hero))
         {
+            if (GivesWayToGuard && hero.GuardsFirst)
+            {
+                if (ActionButtons.Says(ActionButtons.B, ActionsDescrition.Lift))
+                    ActionButtons.Caption(ActionButtons.B, ActionsDescrition.Defend);
+                return;
+            }
             if (!ActionButtons.Says(ActionButtons.B, ActionsDescrition.Lift))
                 OfferLift();
             if (ActionButtons.TakeB())
@@ -110,7 +119,7 @@ public partial class CatchBehaviour : Component, Liftable
         if (Weight != Weights.LIGHT && Hero?.CanPerformBehaviour(Behaviours.STRONG) != true)
             return;
         _canLift = true;
-        if (Hero is not { _isCarryingSomething: false, ridingBoar: false })
+        if (Hero is not { _isCarryingSomething: false, ridingBoar: false } hero || GivesWayToGuard && hero.GuardsFirst)
             return;
         ActionButtons.Caption(ActionButtons.B, ActionsDescrition.Lift);
         ActionButtons.ShowB(true);

@@ -153,6 +153,30 @@ public sealed class LifeTests
         Assert.Equal(Hero.MaxLife - lost, Hero.life);
     }
 
+    [Fact]
+    public void Beside_a_pot_with_a_foe_at_hand_B_raises_the_shield_and_lifts_once_the_foe_has_fallen()
+    {
+        using var game = With("- { name: Pot, template: Prefabs/Props/Pot, at: [0.8, 0, 0.8] }");
+        game.Give("Weapons/Shield");
+        game.Tap(Key.Tab);
+        var hud = UIInterface.instance!;
+        game.RunFrames(3);
+        Assert.Equal(ActionsDescrition.Lift, hud.ActionOn(0));
+
+        var foe = Component.Spawn("Prefabs/Characters/Foes/Morcego", new Vector3(0, 0, 8)).Get<Foe>()!;
+        game.RunUntil(() => hud.ActionOn(0) == ActionsDescrition.Defend, 2);
+        game.RunUntil(() => foe.IdleTime);
+        game.Hold(Key.Q);
+        game.RunSeconds(1);
+        Assert.Equal((Hero.MaxLife, true, false), (Hero.life, Hero.defending, Arms._isCarryingSomething));
+
+        game.Release(Key.Q);
+        foe.Hit(foe.life);
+        game.RunUntil(() => hud.ActionOn(0) == ActionsDescrition.Lift, 3);
+        game.Tap(Key.Q);
+        game.RunUntil(() => Arms._isCarryingSomething, 1);
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData(Key.Q, false)]
