@@ -18,6 +18,9 @@ public sealed class Canvas : Component
     public float MinDistance;
     public Color FocusColor = new(1, 0.85f, 0.35f);
 
+    /// <summary>Its menus mark their selection also while the pointer leads, so that a key never presses what it can't see.</summary>
+    public bool FocusAlways;
+
     /// <summary>Pixels to one unit of a screen canvas.</summary>
     public static float ScreenScale => MathF.Min(Screen.Width / DesignSize.X, Screen.Height / DesignSize.Y);
 

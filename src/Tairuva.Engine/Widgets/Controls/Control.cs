@@ -15,6 +15,9 @@ public abstract class Control : Component
     public Key? Key;
     public PadButton? Pad;
 
+    /// <summary>Where a step down from it leads, as from a tab to its page: the nearest control in there that can be chosen.</summary>
+    public SceneObject? Below;
+
     /// <summary>Corner radius of the focus ring.</summary>
     public float Round = 12;
 

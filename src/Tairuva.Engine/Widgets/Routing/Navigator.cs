@@ -12,11 +12,15 @@ internal sealed class Navigator(WidgetTree tree)
     private readonly KeyPresses presses = new();
     private int scopeStart;
     private bool pointerLeads = true;
+    private bool focusAlways;
 
     public SceneObject? Selected { get; set; }
 
-    /// <summary>The selection is marked only in a menu, and only once keys or the pad have taken over from the pointer.</summary>
-    public bool ShowsFocus => !pointerLeads && scope.Count > 0;
+    /// <summary>
+    /// The selection is marked only in a menu, and only once keys or the pad have taken over from the pointer, unless its
+    /// canvas marks it always.
+    /// </summary>
+    public bool ShowsFocus => scope.Count > 0 && (!pointerLeads || focusAlways);
 
     /// <summary>The pointer was moved or pressed since the keys were last used.</summary>
     public bool PointerLeads => pointerLeads;
@@ -60,6 +64,8 @@ internal sealed class Navigator(WidgetTree tree)
         {
             if (all[i].Panel is not { } panel || panel.Owner != all[i].Object)
                 continue;
+            if (scope.Count == 0)
+                focusAlways = all[i].Canvas.FocusAlways;
             scope.Add(panel);
             scopeStart = i;
             if (!panel.Shared)
@@ -86,10 +92,29 @@ internal sealed class Navigator(WidgetTree tree)
         var top = scope[0];
         if (!IsReachable(Selected))
             Selected =
-                IsReachable(top.LastSelected) ? top.LastSelected
+                NearestTo(Selected) is { } near ? near
+                : IsReachable(top.LastSelected) ? top.LastSelected
                 : IsReachable(top.First) ? top.First
                 : FirstReachable();
         top.LastSelected = Selected ?? top.LastSelected;
+    }
+
+    /// <summary>The reachable control nearest to one that is still shown in the menu but can no longer be chosen.</summary>
+    private SceneObject? NearestTo(SceneObject? gone)
+    {
+        if (gone is null || tree.IndexOf(gone) is not (>= 0 and var index) || !IsInScope(tree.Shown[index]))
+            return null;
+        var from = tree.Shown[index].ScreenBox.Center;
+        SceneObject? nearest = null;
+        var best = float.PositiveInfinity;
+        foreach (ref readonly var widget in tree.Shown)
+            if (
+                IsReachable(widget)
+                && Vector2.DistanceSquared(widget.ScreenBox.Center, from) is var apart
+                && apart < best
+            )
+                (best, nearest) = (apart, widget.Object);
+        return nearest;
     }
 
     private SceneObject? FirstReachable()
@@ -120,15 +145,26 @@ internal sealed class Navigator(WidgetTree tree)
         if (from.Get<Control>()!.Nudge(way))
             return;
         var start = tree.Shown[tree.IndexOf(from)].ScreenBox;
+        var within =
+            way == -Vector2.UnitY && from.Get<Control>()!.Below.Live() is { } below && Holds(below) ? below : null;
         var best = float.PositiveInfinity;
         foreach (ref readonly var widget in tree.Shown)
             if (
                 widget.Object != from
                 && IsReachable(widget)
+                && (within is null || widget.Object.IsWithin(within))
                 && Cost(start, widget.ScreenBox, way) is var cost
                 && cost < best
             )
                 (best, Selected) = (cost, widget.Object);
+    }
+
+    private bool Holds(SceneObject place)
+    {
+        foreach (ref readonly var widget in tree.Shown)
+            if (IsReachable(widget) && widget.Object.IsWithin(place))
+                return true;
+        return false;
     }
 
     private static float Cost(Rect from, Rect to, Vector2 way)

@@ -34,6 +34,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     private ActionsDescrition? offer;
     private bool hasCaptioned;
     private float lastHeard;
+    private SceneObject? savedAt;
 
     public Behaviour? _behaviour { get; private set; }
     public bool _canMoveObject { get; set; }
@@ -71,6 +72,8 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
 
         var talker = FindTalker();
         var thing = _transporting ? null : FindThing();
+        if (thing != savedAt)
+            savedAt = null;
         if (thing is not null && !RatherTalks(talker, thing))
             Use(thing);
         TakeWhatHeStandsOn();
@@ -214,15 +217,19 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         InputController.instance?.ConsumeA();
     }
 
-    private static void AskToSave()
+    // Once the game is saved at a totem, the totem offers nothing until he has left it, so that a player who goes on
+    // pressing A to put the message away is not asked again.
+    private void AskToSave(SceneObject totem)
     {
         InputController.instance?.ConsumeA();
-        if (UIInterface.instance is { } ui)
-            UIInterface.ShowModal(
-                ui.ChoiceModal(ui.SaveGameUI, Translator.Translate("Save_CONFIRMATION_QUESTION"), true),
-                0,
-                false
-            );
+        if (UIInterface.instance is not { } ui)
+            return;
+        void Save()
+        {
+            savedAt = totem;
+            ui.SaveGameUI();
+        }
+        UIInterface.ShowModal(ui.ChoiceModal(Save, Translator.Translate("Save_CONFIRMATION_QUESTION"), true), 0, false);
     }
 
     private bool MayTake(Collider2D pickUp) =>
@@ -310,8 +317,8 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
             case Tags.Portal:
                 TakePortal(thing);
                 break;
-            case Tags.SavePoint when Offer(ActionsDescrition.SaveGame):
-                AskToSave();
+            case Tags.SavePoint when thing != savedAt && Offer(ActionsDescrition.SaveGame):
+                AskToSave(thing);
                 break;
             // An open or emptied chest has nothing more to give, so A is not offered there.
             case Tags.Chest

@@ -51,10 +51,13 @@ internal static class Conversation
             return;
         ui.messageModal?.Child("Icon")?.Get<Image>()?.Picture = ui.AttentionIcon;
         var text = Translator.Translate(key);
-        UIInterface.ShowModal(
-            yes is null ? ui.ConfirmationModal(text, false) : ui.ChoiceModal(yes, text, false),
-            0,
-            true
-        );
+        if (yes is null)
+        {
+            UIInterface.ShowModal(ui.ConfirmationModal(text, false), 0, true);
+            return;
+        }
+        // The player may still be pressing A through the last lines, and a question that he has not read is not his yes.
+        UIInterface.ShowModal(ui.ChoiceModal(yes, text, false), 0, true);
+        ui.ReadyNo();
     }
 }

@@ -5,11 +5,12 @@ namespace Tairuva;
 /// <summary>The hero's crafting, on the interface's root.</summary>
 public sealed class CraftSystem() : CraftSystemOf<ItemBhvr, Item, Recipe>(Book())
 {
+    /// <summary>Makes the recipe chosen in the craft grid, or else the first one that it shows.</summary>
     public override void Craft()
     {
         if (Inventory.isEmpty())
             Notice.Show("Não há itens no seu inventário");
-        if (Inventory.instance is not { selectedInventoryItem.item: { } product } inventory)
+        if (Inventory.instance is not { } inventory || ChosenRecipe(inventory) is not { item: { } product })
         {
             Notice.Show("Selecione o item para criar");
             return;
@@ -22,6 +23,18 @@ public sealed class CraftSystem() : CraftSystemOf<ItemBhvr, Item, Recipe>(Book()
             UIInterface.ShowModal(ui.NewItemCrafted(product), 0, false);
         inventory.UpdateInventoryItens();
         inventory.selectedInventoryItem = null;
+    }
+
+    // The button stands beside the grid, so a player takes it to make what is shown there, whatever the bag's other
+    // pages had chosen.
+    private static GenericItemSlot? ChosenRecipe(Inventory inventory)
+    {
+        var grid = UIInterface.instance?.CraftableItemGrid;
+        if (inventory.selectedInventoryItem is { hasItem: true } chosen && chosen.Owner.Parent == grid)
+            return chosen;
+        return grid
+            ?.Children.Select(cell => cell.Get<GenericItemSlot>())
+            .FirstOrDefault(slot => slot is { hasItem: true });
     }
 
     /// <summary>An ingredient that is counted for one recipe doesn't count for a later one.</summary>

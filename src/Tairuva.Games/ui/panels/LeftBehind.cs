@@ -2,7 +2,7 @@ namespace Tairuva;
 
 /// <summary>
 /// A hint that has done its job, and fades away once the player has walked a little. Like any panel, it is put away at
-/// once with A or Enter, and that press does nothing else.
+/// once with A, Enter or the menu's key, and that press does nothing else.
 /// </summary>
 public sealed class LeftBehind : Component
 {
@@ -26,6 +26,13 @@ public sealed class LeftBehind : Component
             return false;
         hint.Leave(PutAwaySeconds);
         return true;
+    }
+
+    /// <summary>Puts the hint away, unless it is on its way already.</summary>
+    public void PutAway()
+    {
+        if (shown.Value == this)
+            Leave(PutAwaySeconds);
     }
 
     protected override void OnEnable()
@@ -57,6 +64,8 @@ public sealed class LeftBehind : Component
     private void Leave(float seconds)
     {
         walked = WalkingSeconds;
+        // On its way out it takes no key of the menu's.
+        Get<AlphaGroup>()?.Interactable = false;
         if (shown.Value == this)
             shown.Value = null;
         Run(UIInterface.HideObject(Owner, seconds));

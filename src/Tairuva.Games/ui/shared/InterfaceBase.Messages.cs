@@ -50,8 +50,11 @@ public abstract partial class InterfaceBase
     public void AskToLeave(Action yes, string question)
     {
         Ask(yes, question);
-        messageModal?.Get<FocusPanel>()?.First = messageModal.Child("NoBtn");
+        ReadyNo();
     }
+
+    /// <summary>Has the keys find No selected when the question that is being asked opens.</summary>
+    public void ReadyNo() => messageModal?.Get<FocusPanel>()?.First = messageModal.Child("NoBtn");
 
     public void ConfirmationAction() => confirmationAction?.Invoke();
 

@@ -33,6 +33,7 @@ public static class ItemGrid
             item.SlotPosition = cell;
             slot.Shown = item;
             slot.hasItem = true;
+            slot.Get<Button>()?.Navigable = true;
             cell.At<Image>("Icon").Show(item.image);
             cell.At<Label>("count/Text").Show(count);
             cell.Child("count").SetAlpha(1);
@@ -41,9 +42,11 @@ public static class ItemGrid
         return false;
     }
 
+    /// <summary>Empties a slot, which the keys then pass by: there is nothing to see there.</summary>
     public static void Empty(ItemSlotBase slot, Picture? emptyIcon)
     {
         slot.hasItem = false;
+        slot.Get<Button>()?.Navigable = false;
         slot.Owner.At<Image>("Icon").Show(emptyIcon);
         slot.Child("count").SetAlpha(0);
     }

@@ -80,6 +80,39 @@ public class ControlTests
         Assert.Equal((false, true), (game.Find<Toggle>().IsLit, game.Find<Dropdown>().IsLit));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_canvas_that_marks_its_focus_always_shows_what_a_key_would_press_while_the_pointer_leads(bool always)
+    {
+        using var game = TestGame.With(Menus.Replace("Canvas: {}", $"Canvas: {{ focusAlways: {always} }}"));
+        game.ClickWidget("Hud");
+        game.RunFrames(2);
+        Assert.Equal(("Volume", always), (Ui.Selected?.Name, game.Find<Slider>().IsFocused));
+
+        game.Devices.MovePointer(Ui.ScreenBox(game.Find("Tick"))!.Value.Center);
+        game.RunFrames(2);
+        game.Devices.MovePointer(Vector2.One);
+        game.RunFrames(2);
+        // The pointer has left the toggle, and Enter would still press it.
+        Assert.Equal(
+            ("Tick", always, false),
+            (Ui.Selected?.Name, game.Find<Toggle>().IsFocused, game.Find<Slider>().IsLit)
+        );
+    }
+
+    [Fact]
+    public void A_control_that_can_no_longer_be_chosen_hands_the_selection_to_its_nearest_neighbour()
+    {
+        using var game = TestGame.With(Menus);
+        Tap(game, Key.E, Key.Down);
+        Assert.Equal("Tick", Ui.Selected?.Name);
+
+        game.Find<Toggle>().Navigable = false;
+        game.RunFrames();
+        Assert.Equal("Pick", Ui.Selected?.Name);
+    }
+
     [Fact]
     public void The_pointer_works_only_what_is_shown_enabled_and_uncovered()
     {

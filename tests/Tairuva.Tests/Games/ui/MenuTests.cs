@@ -102,6 +102,53 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_keys_go_from_a_page_of_the_bag_to_what_it_holds_and_Craft_makes_what_the_grid_shows()
+    {
+        using var game = PlayScene.Start();
+        PlayScene.GiveHero([.. Enumerable.Repeat("Prefabs/Objects/Fruits/Apple", 3), "Prefabs/Objects/Babosa"]);
+        game.Tap(Key.Escape);
+        game.Press(pad: false, "ItemTabs/Materials");
+        game.Tap(Key.Down);
+        Assert.Equal(game.Find("MaterialGrid/Slot0"), Ui.Selected);
+
+        // An apple chosen on its page, and no recipe: Craft is pressed for the pie that the grid shows.
+        game.Press(pad: false, "ItemTabs/Items", "InventoryGrid/Slot0", "CraftBtn", "OkBtn");
+        Assert.Equal((0, 1), (Yard.Count(ItemDatabaseNames.Apple), Yard.Count(ItemDatabaseNames.ApplePie)));
+    }
+
+    [Fact]
+    public void Hurrying_through_a_talk_with_A_does_not_say_yes_to_the_question_that_follows_it()
+    {
+        using var game = TestGame.Start(GameCatalog.Adventure, nameof(Scenes.StageOne));
+        game.RunUntil(() => TairuvaConversation.IsOpen, 15);
+        var pilot = new Autopilot(game);
+        pilot.AwaitControl();
+        pilot.Greet(game.Find("Kaue"));
+        var asked = false;
+        for (var presses = 0; presses < 20; presses++)
+        {
+            game.Tap(Key.Space);
+            for (var frame = 0; frame < 18; frame++, game.RunFrames())
+                asked |= Ui.IsUsable(game.Find("Confirmation/YesBtn"));
+        }
+        Assert.Equal((true, QuestStatus.WAITING), (asked, Story.instance!.Quest(QuestsNames.GET_INITIAL_ITENS).Status));
+    }
+
+    [Fact]
+    public void The_menu_key_puts_the_list_of_controls_away_and_only_the_next_press_opens_the_menu()
+    {
+        using var game = PlayScene.Start();
+        Interface.InitialTutorial();
+        game.RunSeconds(0.5f);
+        game.Tap(Key.Escape);
+        game.RunSeconds(0.5f);
+        Assert.Equal((false, false), (Interface.tutorialModal!.IsActive, Inventory.instance!.isOpen));
+
+        game.Tap(Key.Escape);
+        Assert.True(Inventory.instance.isOpen);
+    }
+
+    [Fact]
     public void What_is_yet_to_be_crafted_cannot_be_used()
     {
         using var game = PlayScene.Start();

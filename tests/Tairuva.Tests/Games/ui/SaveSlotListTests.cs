@@ -37,6 +37,26 @@ public sealed class SaveSlotListTests
     }
 
     [Fact]
+    public void A_totem_that_has_saved_asks_nothing_more_until_the_hero_has_left_it()
+    {
+        using var game = PlayScene.Start(
+            "- { name: Shrine, template: Prefabs/Props/SavePoint, at: [0, 0, 4] }",
+            "- { name: Nav, NavSurface: {} }"
+        );
+        var pilot = new Autopilot(game);
+        pilot.Save();
+        for (var presses = 0; presses < 4; presses++)
+        {
+            game.Tap(Key.Space);
+            game.RunSeconds(0.4f);
+            Assert.False(Interface.messageModal!.IsActive);
+        }
+
+        pilot.GoTo(game.Find("Shrine").Position + new Vector3(0, 0, -9));
+        pilot.Save();
+    }
+
+    [Fact]
     public void Slots_are_copied_up_to_three_and_one_click_deletes_one_however_often_they_were_listed()
     {
         using var game = TitleWith(Scenes.StageTwo, Scenes.StageFive);
@@ -59,6 +79,7 @@ public sealed class SaveSlotListTests
         game.Restart();
         game.RunFrames(3);
         Assert.Equal("Load", Ui.Selected?.Name);
+        Assert.Equal((true, "plankGreen", "plank"), TitleLooks("Load", "New"));
 
         game.Press(pad: false, "Items/Load", "Slot0/RemoveBtn", "YesBtn");
         game.Tap(Key.Escape);
@@ -66,6 +87,18 @@ public sealed class SaveSlotListTests
         game.Restart();
         game.RunFrames(3);
         Assert.Equal("New", Ui.Selected?.Name);
+        Assert.Equal((true, "plankGreen", "plank"), TitleLooks("New", "Load"));
+    }
+
+    // Whether the keys' button is marked before any key is pressed, and the wood of it and of the other.
+    private static (bool, string?, string?) TitleLooks(string keys, string other)
+    {
+        var items = Interface.titleMenu!.Child("Menu/Items")!;
+        return (
+            items.Child(keys)!.Get<Button>()!.IsFocused,
+            items.At<Image>(keys)!.Picture?.Name,
+            items.At<Image>(other)!.Picture?.Name
+        );
     }
 
     [Fact]
