@@ -106,6 +106,13 @@ public sealed partial class UIInterface
         );
     }
 
+    /// <summary>Gives the keys to the use or equip button of the detail, when it offers one.</summary>
+    public void FocusItemButton()
+    {
+        if (Detail?.ActionBtn is { IsActive: true } button)
+            Ui.Selected = button;
+    }
+
     /// <summary>Describes an item that the keys have come to, and leaves the buttons to the one chosen.</summary>
     public void PreviewItem(ItemBhvr? item)
     {

@@ -9,7 +9,11 @@ public sealed class InventorySlot : GenericItemSlot
             return;
         base.SelectItem();
         if (WaitsForButton)
+        {
             UIInterface.instance?.ShowItemDetail(item);
+            // The next press is for the button that the item now offers.
+            UIInterface.instance?.FocusItemButton();
+        }
         else
             inventory?.UseItemFromInventory();
     }

@@ -111,8 +111,11 @@ public sealed class MenuTests
         game.Tap(Key.Down);
         Assert.Equal(game.Find("MaterialGrid/Slot0"), Ui.Selected);
 
-        // An apple chosen on its page, and no recipe: Craft is pressed for the pie that the grid shows.
-        game.Press(pad: false, "ItemTabs/Items", "InventoryGrid/Slot0", "CraftBtn", "OkBtn");
+        // An apple chosen on its page hands the keys to its button, and Craft is then pressed for the pie that the grid
+        // shows, with no recipe chosen.
+        game.Press(pad: false, "ItemTabs/Items", "InventoryGrid/Slot0");
+        Assert.Equal(game.Find("ItemDetailSection/ActionBtn"), Ui.Selected);
+        game.Press(pad: false, "CraftBtn", "OkBtn");
         Assert.Equal((0, 1), (Yard.Count(ItemDatabaseNames.Apple), Yard.Count(ItemDatabaseNames.ApplePie)));
     }
 
