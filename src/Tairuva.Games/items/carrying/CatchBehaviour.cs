@@ -57,6 +57,9 @@ public partial class CatchBehaviour : Component, Liftable
     {
         if (isReleasing)
             return;
+        // A hero who grows strong while he stands beside a heavy thing is offered it at once.
+        if (EnterTrigger && !_canLift && !IsCarried)
+            OfferLift();
         if (_grabbed)
         {
             ActionButtons.Caption(ActionButtons.B, WillThrow ? ActionsDescrition.Throw : ActionsDescrition.Leave);

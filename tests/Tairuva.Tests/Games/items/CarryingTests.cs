@@ -5,15 +5,23 @@ public sealed class CarryingTests
     private const string Box = "- { name: Box, template: Prefabs/Props/Box, at: [3, 0, 0] }";
 
     [Theory]
-    [InlineData("Box", false, true)]
-    [InlineData("HeavyBox", false, false)]
-    [InlineData("HeavyBox", true, true)]
-    public void Only_a_painted_hero_lifts_what_is_heavy(string prop, bool painted, bool lifts)
+    [InlineData("Box", null, true)]
+    [InlineData("HeavyBox", null, false)]
+    [InlineData("HeavyBox", "before", true)]
+    [InlineData("HeavyBox", "beside it", true)]
+    public void Only_a_painted_hero_lifts_what_is_heavy(string prop, string? painted, bool lifts)
     {
         using var yard = new Yard($"- {{ name: Load, template: Prefabs/Props/{prop}, at: [3, 0, 0] }}");
-        if (painted)
+        if (painted == "before")
             yard.Pilot.Arms.ChangeSkin(CharacterPaintings.STRONG);
         yard.Pilot.GoStraightTo(yard["Load"].Position, 1.3f);
+        if (painted == "beside it")
+        {
+            yard.Game.RunFrames(5);
+            yard.Pilot.Arms.ChangeSkin(CharacterPaintings.STRONG);
+            yard.Game.RunFrames(2);
+            Assert.Equal(ActionsDescrition.Lift, UIInterface.instance!.ActionOn(0));
+        }
         yard.Game.Tap(Key.Q);
         yard.Game.RunSeconds(1);
         Assert.Equal(lifts, yard["Load"].Position.Y > 1);
