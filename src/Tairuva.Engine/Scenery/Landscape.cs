@@ -41,7 +41,7 @@ public sealed class Landscape : IReadable<Landscape>
     internal float Level { get; }
     internal Lattice Lattice { get; }
     internal float[] Heights { get; }
-    internal List<(Vector3 Center, float Radius, float Height)> Trunks { get; }
+    internal List<(Vector3 Center, float Radius, float Height, Quaternion Turn)> Trunks { get; }
     internal List<(Vector2 From, Vector2 To)> Walls { get; }
 
     public static Landscape Read(ContentNode node)

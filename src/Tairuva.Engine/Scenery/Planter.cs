@@ -20,7 +20,7 @@ internal sealed class Planter(TerrainPlan plan, Survey survey)
 
     public List<MeshPiece> Pieces { get; } = [];
     public List<MeshPiece> FinePieces { get; } = [];
-    public List<(Vector3 Center, float Radius, float Height)> Trunks { get; } = [];
+    public List<(Vector3 Center, float Radius, float Height, Quaternion Turn)> Trunks { get; } = [];
 
     /// <summary>From 0 in the open to 1 under the thickest crowns.</summary>
     public float[] Shade { get; } = new float[survey.Lattice.Count];
@@ -96,7 +96,11 @@ internal sealed class Planter(TerrainPlan plan, Survey survey)
         (rule.Fine ? FinePieces : Pieces).Add(new(mesh, matrix, random.Pick(rule.Tints)));
         var (solid, room, shade) = (rule.Solid * scale, rule.Room * scale, rule.Shade * scale);
         if (solid > 0 && lattice.Sample(walk, point) < solid)
-            Trunks.Add((foot + Axes.Up * (TrunkHeight / 2 - solid), solid, TrunkHeight + 2 * solid));
+            Trunks.Add(
+                rule.Length > 0
+                    ? (foot + Axes.Up * solid, solid, rule.Length * scale, Rotations.Euler(0, turn, 90))
+                    : (foot + Axes.Up * (TrunkHeight / 2 - solid), solid, TrunkHeight + 2 * solid, Quaternion.Identity)
+            );
         if (room > 0 || shade > 0)
             Mark(point, room, shade);
     }

@@ -32,6 +32,9 @@ public sealed class ScatterRule(ContentNode model)
     /// <summary>The radius of its trunk's collider.</summary>
     public float Solid;
 
+    /// <summary>For a trunk that lies along the model's width, such as a bench's, its length from end to end; 0 for one that stands.</summary>
+    public float Length;
+
     /// <summary>The radius within which it darkens the ground.</summary>
     public float Shade;
 

@@ -52,7 +52,7 @@ public sealed class Terrain : Component
         var foot = land.Level - WallDepth;
         foreach (var (from, to) in land.Walls)
             shapes.AddWall(from.AtHeight(foot), to.AtHeight(foot), WallDepth + WallHeight, Landscape.WallThickness);
-        foreach (var (center, radius, height) in land.Trunks)
-            shapes.AddCapsule(center, radius, height);
+        foreach (var (center, radius, height, turn) in land.Trunks)
+            shapes.AddCapsule(center, radius, height, turn);
     }
 }

@@ -33,6 +33,28 @@ public sealed class TerrainTests
         Assert.Equal(3, walker.Position.Y, 0.1f);
     }
 
+    // A bench along X, whose middle is at -5, 4: a walker is stopped at its end as well as at its middle, and one who
+    // walks into its side slides along it and round the end.
+    [Theory]
+    [InlineData(-4.5f, 1.5f, 0, 1)]
+    [InlineData(-7.5f, 2.5f, 1, 0.3f)]
+    public void A_lying_trunk_is_solid_from_end_to_end_and_round_at_the_ends(float fromX, float fromZ, float x, float z)
+    {
+        using var game = TestGame.With(
+            $"- {{ name: Walker, at: [{fromX}, 3, {fromZ}], CapsuleMover: {{ radius: 0.4, height: 2, center: [0, 1, 0] }} }}"
+        );
+        var bench = "{ model: Models/Plants/Bush, at: [[-5, 4]], solid: 0.35, length: 2.6 }";
+        new SceneObject("Land").Add(new Terrain { Landscape = Read(game, $"scatter: [{bench}]") });
+        var walker = game.Find("Walker").Get<CapsuleMover>()!;
+        for (var step = 0; step < 60; step++)
+        {
+            walker.Move(new Vector3(x, -0.5f, z).Normalized() * 0.1f);
+            if (MathF.Abs(walker.Position.X + 5) < 0.95f)
+                Assert.True(walker.Position.Z < 3.3f, $"{walker.Position}");
+        }
+        Assert.True(x == 0 ? walker.Position.Z > 3.2f : walker.Position.X > -3, $"{walker.Position}");
+    }
+
     [Fact]
     public void The_collider_lies_where_the_ground_is_drawn()
     {
