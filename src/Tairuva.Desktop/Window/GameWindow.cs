@@ -12,6 +12,8 @@ public sealed class GameWindow : IDisposable
     private readonly StillViewPacer pacer = new();
     private readonly KeptFrame kept = new();
     private string? shownScene;
+    private (ContentPack? Pack, int Loads) prepared;
+    private Task preparing = Task.CompletedTask;
 
     /// <exception cref="NoDisplayException">There is no screen to open it on.</exception>
     public GameWindow(string title, Cell size)
@@ -89,8 +91,16 @@ public sealed class GameWindow : IDisposable
             Housekeeping.Tidy();
         }
         shownScene = Scene.Name;
+    }
+
+    /// <summary>Whatever the game loaded since the last look, at a scene's start or in its middle, is read ahead of its first frame.</summary>
+    private void PrepareLoaded()
+    {
         var pack = World.Current.Pack;
-        Task.Run(() => Picture.PrepareAll(pack));
+        if (prepared == (pack, pack.Loads) || !preparing.IsCompleted)
+            return;
+        prepared = (pack, pack.Loads);
+        preparing = Task.Run(() => Picture.PrepareAll(pack));
     }
 
     private void Paint(World world)
@@ -98,6 +108,7 @@ public sealed class GameWindow : IDisposable
         world.MakeCurrent();
         if (shownScene != Scene.Name)
             ChangeScene();
+        PrepareLoaded();
         Screen.State.Size = Size;
         Raylib.BeginDrawing();
         var camera = Camera.Active;

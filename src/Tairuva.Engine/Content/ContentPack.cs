@@ -14,6 +14,7 @@ public sealed class ContentPack
     private readonly Dictionary<string, ContentFile> files = [];
     private readonly ConcurrentDictionary<(Type Type, string Path), Lazy<object>> assets = new();
     private readonly ConcurrentDictionary<Type, string> extensions = new();
+    private int loads;
 
     /// <param name="code">The assemblies, beside the engine, whose components the content may name.</param>
     public ContentPack(string root, string name, params Assembly[] code)
@@ -74,6 +75,9 @@ public sealed class ContentPack
     public T? TryLoad<T>(string path)
         where T : class => (T?)TryLoad(typeof(T), path);
 
+    /// <summary>How many assets have been loaded so far; it changes whenever one more is.</summary>
+    public int Loads => Volatile.Read(ref loads);
+
     /// <summary>The assets of a type that have been loaded so far.</summary>
     public IEnumerable<T> Loaded<T>() =>
         assets.Values.Where(asset => asset.IsValueCreated).Select(asset => asset.Value).OfType<T>();
@@ -112,12 +116,19 @@ public sealed class ContentPack
         try
         {
             var fragment = path.Split('#', 2) is [_, var after] ? after : null;
-            return assets.GetOrAdd((type, path), new Lazy<object>(() => Binder.ReadFile(file, fragment, type))).Value;
+            return assets.GetOrAdd((type, path), new Lazy<object>(() => Read(file, fragment, type))).Value;
         }
         finally
         {
             loading.Pop();
         }
+    }
+
+    private object Read(ContentFile file, string? fragment, Type type)
+    {
+        var asset = Binder.ReadFile(file, fragment, type);
+        Interlocked.Increment(ref loads);
+        return asset;
     }
 
     private string FileName(Type type, string path)

@@ -17,8 +17,12 @@ public sealed partial class TileDetail : IReadable<TileDetail>
         var art = node.Kind == NodeKind.Map ? node.Allow("art", "rotation").Require("art") : node;
         if (art.Text.Split('#') is not [var sheet, var look])
             throw art.Fault("a tile's art is a sheet, '#' and a name");
-        var all = node.File.Pack.TryLoad<Picture>($"Images/{sheet}")?.Elements ?? [];
-        var own = all.Where(picture => FrameNumber().Replace(picture.Name, "") == look).ToList();
+        var pack = node.File.Pack;
+        var all = pack.TryLoad<Picture>($"Images/{sheet}")?.Elements ?? [];
+        // Loaded by name, the frames are read ahead of the board's first frame like any picture that a level names.
+        var own = all.Where(picture => FrameNumber().Replace(picture.Name, "") == look)
+            .Select(picture => pack.Load<Picture>($"Images/{sheet}#{picture.Name}"))
+            .ToList();
         return own.Count == 0
             ? throw art.Fault($"there is no tile '{art.Text}'")
             : new()

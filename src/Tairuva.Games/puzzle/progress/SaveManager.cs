@@ -20,6 +20,9 @@ public sealed class SaveManager : Component
 
     public WorldData[] worldData = [];
 
+    /// <summary>What each world's file is known to hold, so that a solved level writes only the worlds that it changed.</summary>
+    private SaveData?[] stored = [];
+
     /// <summary>The level to play next.</summary>
     public int actualWorldIndex { get; private set; }
     public int actualLevelIndex { get; private set; }
@@ -30,6 +33,7 @@ public sealed class SaveManager : Component
         var saveData = worldData
             .Select((_, world) => DataFolder.Read<SaveData>(ProgressFiles.OfWorld(world)))
             .ToArray();
+        stored = saveData;
         if (saveData.All(saved => saved is null))
         {
             Log.Info(ProgressFiles.NotFound);
@@ -48,16 +52,22 @@ public sealed class SaveManager : Component
 
     public void Save()
     {
+        if (stored.Length != worldData.Length)
+            Array.Resize(ref stored, worldData.Length);
         foreach (var (index, world) in worldData.Index())
-            ProgressFiles.Write(
-                ProgressFiles.OfWorld(index),
-                new SaveData
-                {
-                    worldIsUnlocked = world.isUnlocked,
-                    levelIsUnlocked = Array.ConvertAll(world.levelData, level => level.isUnlocked),
-                    levelScore = Array.ConvertAll(world.levelData, level => level.score),
-                }
-            );
+        {
+            var record = new SaveData
+            {
+                worldIsUnlocked = world.isUnlocked,
+                levelIsUnlocked = Array.ConvertAll(world.levelData, level => level.isUnlocked),
+                levelScore = Array.ConvertAll(world.levelData, level => level.score),
+            };
+            if (
+                (stored[index] is not { } known || !Holds(known, record))
+                && ProgressFiles.Write(ProgressFiles.OfWorld(index), record)
+            )
+                stored[index] = record;
+        }
         AchievementVariables.SaveFlags();
     }
 
@@ -116,6 +126,11 @@ public sealed class SaveManager : Component
     }
 
     protected override void OnFirstFrame() => Load();
+
+    private static bool Holds(SaveData known, SaveData record) =>
+        known.worldIsUnlocked == record.worldIsUnlocked
+        && known.levelIsUnlocked.AsSpan().SequenceEqual(record.levelIsUnlocked)
+        && known.levelScore.AsSpan().SequenceEqual(record.levelScore);
 
     private static IEnumerable<Wait> After(float seconds, Action action)
     {

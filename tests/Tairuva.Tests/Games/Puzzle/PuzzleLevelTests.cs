@@ -29,4 +29,17 @@ public class PuzzleLevelTests
         var found = LevelRules.FaultOf(PuzzleGame.Level(changes));
         Assert.True(fault is null ? found is null : found?.Contains(fault) == true, found);
     }
+
+    [Fact]
+    public void A_levels_tile_frames_are_among_the_pictures_loaded_so_that_they_are_read_ahead()
+    {
+        var pack = new ContentPack(ContentPack.FindRoot(), GameCatalog.Puzzle, typeof(GameCatalog).Assembly);
+        var before = pack.Loads;
+        var level = pack.Load<TilesPuzzlePreset>(TilesPuzzlePreset.Folder + TilesPuzzlePreset.NameOf(3, 5));
+        var frames = level.tileDetail.SelectMany(tile => tile.idleAnimation).ToList();
+
+        Assert.True(pack.Loads > before);
+        Assert.NotEmpty(frames);
+        Assert.Empty(frames.Except(pack.Loaded<Picture>()));
+    }
 }

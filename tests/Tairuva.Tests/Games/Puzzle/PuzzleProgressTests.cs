@@ -72,6 +72,25 @@ public class PuzzleProgressTests
     }
 
     [Fact]
+    public void A_solved_level_writes_the_worlds_that_it_changed_and_those_that_a_failed_write_left_behind()
+    {
+        using var game = Open();
+        string[] untouched = ["world2.save", "world3.save"];
+        foreach (var name in untouched)
+            DataFolder.Delete(name);
+        var blocked = Directory.CreateDirectory(
+            FormattableString.Invariant($"{DataFolder.PathOf("world1.save")}.{Environment.ProcessId}.tmp")
+        );
+        Progress.UpdateLevel(0, 13, 0);
+        blocked.Delete();
+        Progress.UpdateLevel(0, 12, 0);
+
+        Assert.Equal([false, false], untouched.Select(DataFolder.Exists));
+        Reopen(game);
+        Assert.Equal([2, 1, 0, 0], OpenLevels);
+    }
+
+    [Fact]
     public void Erasing_forgets_everything_but_the_key_that_the_adventure_needs()
     {
         using var game = TestGame.Start(GameCatalog.Puzzle);
