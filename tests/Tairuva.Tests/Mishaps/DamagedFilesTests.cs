@@ -231,6 +231,12 @@ public sealed class DamagedFilesTests
                 GameManager.instance!.SaveGame();
             if (name == GameCatalog.Puzzle)
                 game.Find<SaveManager>().UpdateLevel(0, 0, 1);
+            // A solved level writes only its own world: the others are stored again as they are.
+            for (var world = 0; name == GameCatalog.Puzzle && world < 4; world++)
+                DataFolder.Write(
+                    ProgressFiles.OfWorld(world),
+                    DataFolder.Read<SaveData>(ProgressFiles.OfWorld(world))!
+                );
             Settings.SetInt("Time", time);
             Settings.Save();
         }
