@@ -33,8 +33,13 @@ public class NPC : Component
     private float TargetDistance =>
         Target.Live() is { } target ? Vector3.Distance(Position, target.Position) : float.PositiveInfinity;
 
+    // Where it stood when the scene began, and until when it leaves a hero who has just woken alone.
+    private Vector3 home;
+    private float calmUntil = float.NegativeInfinity;
+
     protected override void OnFirstFrame()
     {
+        home = Position;
         NPCCharacter = Get<NPCBase>();
         npcmvt = Get<NPCMovement>();
         NavComponent = Get<NavAgent>();
@@ -45,6 +50,12 @@ public class NPC : Component
     {
         if (!KeepTarget())
             return;
+        if (Clock.Time < calmUntil)
+        {
+            NavComponent?.IsStopped = true;
+            NPCCharacter?.animator?.SetBool("Near", false);
+            return;
+        }
         if (IsTargetNear())
         {
             if (!IdleTime && waiting is not { IsRunning: true })
@@ -57,6 +68,19 @@ public class NPC : Component
             FaceTheWay();
         NPCCharacter?.animator?.SetBool("Near", IsTargetNear());
         NPCCharacter?.animator?.SetBool(Cues.Idle, npcmvt?.MoveTiming ?? true);
+    }
+
+    /// <summary>
+    /// Goes back to where it first stood and leaves the hero be for a while: a hero who wakes from a faint does not wake
+    /// to the foe that felled him.
+    /// </summary>
+    public void GiveUp(float seconds)
+    {
+        if (NavComponent is { } agent)
+            agent.Warp(home);
+        else
+            Position = home;
+        calmUntil = Clock.Time + seconds;
     }
 
     public bool IsTargetNear() => TargetDistance < DistanceToHit;

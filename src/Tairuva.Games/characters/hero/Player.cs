@@ -11,6 +11,7 @@ public sealed partial class Player : CharacterBase
 
     // Woken where he came in, perhaps among the foes that felled him, he has a moment to get his bearings.
     private const float WakingGraceSeconds = 2;
+    private const float FoesCalmSeconds = 4;
     private const float GraceBlinkSeconds = 0.1f;
 
     /// <summary>The glow of the shaman's gift.</summary>
@@ -276,6 +277,8 @@ public sealed partial class Player : CharacterBase
             EnableColliders();
         }
         RestoreAll();
+        foreach (var foe in Scene.FindAll<AI.NPC>())
+            foe.GiveUp(FoesCalmSeconds);
         if (!TairuvaConversation.IsOpen)
             ReturnDefaultMovement();
         FaintVeil.instance?.Lift();

@@ -231,6 +231,25 @@ public sealed class LifeTests
         Assert.True(Vector3.Distance(began, Hero.Position) > 1);
     }
 
+    // One bat chased him far from where he came in, another keeps watch beside it.
+    [Fact]
+    public void He_does_not_wake_to_the_foes_that_felled_him()
+    {
+        using var game = With(
+            "- { name: Chaser, template: Prefabs/Characters/Foes/Morcego, at: [0, 0, 14] }",
+            "- { name: Watcher, template: Prefabs/Characters/Foes/Morcego, at: [-6, 0, 2] }"
+        );
+        var (chaser, post) = (game.Find("Chaser"), game.Find("Chaser").Position);
+        game.HoldFor(1.2f, Key.W);
+        game.RunUntil(() => Vector3.Distance(chaser.Position, post) > 2, 8);
+        Hero.Hit(100);
+        game.RunUntil(() => Hero.IsAlive(), 5);
+        game.RunFrames(2);
+        Assert.True(Vector3.Distance(chaser.Position.Flat(), post.Flat()) < 1, $"the chaser at {chaser.Position}");
+        game.RunSeconds(3.5f);
+        Assert.Equal(Hero.MaxLife, Hero.life);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
