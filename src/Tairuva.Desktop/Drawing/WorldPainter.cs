@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Tairuva.Desktop;
 
-/// <summary>Draws what the active camera sees: shadow map, solids, sky, blobs, water, then all that is see-through.</summary>
+/// <summary>
+/// Draws what the active camera sees: shadow map, solids, sky, the scenery that fades round the camera's subject, blobs,
+/// water, then the rest that is see-through.
+/// </summary>
 internal sealed unsafe class WorldPainter : IDisposable
 {
     private readonly FrameBlock frame = new();
@@ -126,11 +129,12 @@ internal sealed unsafe class WorldPainter : IDisposable
     {
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        // Before the water, which covers what of it lies under the surface.
+        DrawDissolving(list);
         quads.Upload(list.Quads);
         quads.DrawBlobs(list);
         foreach (var (water, shores) in list.Waters)
             skyAndWater.DrawWater(water, shores, list);
-        DrawDissolving(list);
         Gl.Enable(Gl.CullFaces);
         Gl.CullFace(Gl.Front);
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list.Outlines))
