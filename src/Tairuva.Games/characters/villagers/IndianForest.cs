@@ -32,6 +32,9 @@ public sealed class IndianForest : Villager
         // The weapons are owed until their quest is complete, so a gift that was cut short is taken up again.
         if (Knows(StoryVariables.HasCureElements) && !Bridge.Quest(QuestsNames.GET_INITIAL_ITENS).IsCompleted)
             hasSomeAction = true;
+        // The cure is the cure, whether Endi stirred it or the hero did.
+        if (Gifts.HoldsGift(Gifts.Cure))
+            Bridge[StoryVariables.HasAllCureElements] = true;
         if (Knows(StoryVariables.HasAllCureElements) && GameManager.instance is { FinishedDemo: false } manager)
             BeginHealing(manager);
         Conversation.GoTo(FirstInstructions);

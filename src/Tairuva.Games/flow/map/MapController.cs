@@ -6,13 +6,16 @@ public sealed class MapController : Component
     public const string EndiHouse = "EndiHouse";
     public const string VillageCave = "VillageCave";
 
-    // The map marks the first three quests only; of several running, the last one here wins. From then on the
+    public const string Glade = "GetCureItens";
+
+    // The map marks the quests of the cure only; of several running, the last one here wins. From then on the
     // quest log, the villagers and the signs tell the way.
     private static readonly (QuestsNames Quest, string Target)[] Targets =
     [
-        (QuestsNames.GET_INITIAL_ITENS, "GetCureItens"),
+        (QuestsNames.GET_INITIAL_ITENS, Glade),
         (QuestsNames.GIVE_INITIAL_ITENS_TO_ENDIPAJE, EndiHouse),
         (QuestsNames.GET_RAMAINING_ITENS_IN_CAVE, VillageCave),
+        (QuestsNames.GIVE_CURE_TO_IVAIR, Glade),
     ];
 
     public List<MapMarker> _mapMarkersList = [];
@@ -50,9 +53,13 @@ public sealed class MapController : Component
         foreach (var (quest, target) in Targets)
         {
             if (quests.ElementAtOrDefault((int)quest) is { IsStarted: true })
-                ShowTarget(target);
+                ShowTarget(IsCaveDone(quest) ? EndiHouse : target);
         }
     }
+
+    // With the tooth and the mushroom in his bag the cave has nothing more for him: Endi stirs them into the cure.
+    private static bool IsCaveDone(QuestsNames quest) =>
+        quest == QuestsNames.GET_RAMAINING_ITENS_IN_CAVE && Gifts.CaveIngredients.All(Gifts.Holds);
 
     protected override void OnFirstFrame()
     {

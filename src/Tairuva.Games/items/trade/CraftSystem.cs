@@ -19,6 +19,8 @@ public sealed class CraftSystem() : CraftSystemOf<ItemBhvr, Item, Recipe>(Book()
             return;
 
         CreateItem(model);
+        if (product.item.ItemID == (int)HealingPotion)
+            CureIsMade();
         if (UIInterface.instance is { } ui)
             UIInterface.ShowModal(ui.NewItemCrafted(product), 0, false);
         inventory.UpdateInventoryItens();
@@ -60,6 +62,15 @@ public sealed class CraftSystem() : CraftSystemOf<ItemBhvr, Item, Recipe>(Book()
     }
 
     public static IReadOnlyList<Recipe> Recipes => Book();
+
+    // Stirred by the hero's own hand, the cure ends the search for its last ingredients as Endi's would.
+    private static void CureIsMade()
+    {
+        if (Story.instance is not { } story || GameManager.instance is { FinishedDemo: true })
+            return;
+        story.Quest(QuestsNames.GET_RAMAINING_ITENS_IN_CAVE).Complete();
+        story.Quest(QuestsNames.GIVE_CURE_TO_IVAIR).Begin();
+    }
 
     private static List<Recipe> Book() =>
         [

@@ -117,6 +117,36 @@ public sealed class VillagerTests
     }
 
     [Fact]
+    public void The_map_leads_out_of_the_cave_once_its_finds_are_in_the_bag_and_a_cure_stirred_by_hand_is_taken_by_Ivair()
+    {
+        using var game = Visit(
+            Scenes.StageOne,
+            "Prefabs/Objects/BatTeeth",
+            "Prefabs/Objects/Mushroom",
+            "Prefabs/Objects/PartialPotion"
+        );
+        var story = Story.instance!;
+        story[StoryVariables.HasCureElements] = true;
+        story.Quest(QuestsNames.GET_INITIAL_ITENS).Complete();
+        story.Quest(QuestsNames.GIVE_INITIAL_ITENS_TO_ENDIPAJE).Complete();
+        story.Quest(QuestsNames.GET_RAMAINING_ITENS_IN_CAVE).Begin();
+        Assert.Equal(MapController.EndiHouse, MapGoal());
+
+        game.Tap(Key.Escape);
+        game.RunSeconds(1);
+        var slots = UIInterface.instance!.CraftableItemGrid!.AllInChildren<GenericItemSlot>(inactive: true);
+        Inventory.instance!.selectedInventoryItem = Assert.Single(slots, slot => slot.hasItem);
+        Scene.Find<CraftSystem>()!.Craft();
+        new Autopilot(game).AwaitControl();
+        Assert.True(story.Quest(QuestsNames.GIVE_CURE_TO_IVAIR).IsStarted);
+        Assert.Equal(MapController.Glade, MapGoal());
+
+        TalkTo(game, "Ivair");
+        Assert.True(GameManager.instance!.FinishedDemo);
+        Assert.False(Autopilot.Holds("Cura"));
+    }
+
+    [Fact]
     public void Bira_hands_over_the_axe_whose_quest_is_already_done_and_then_opens_his_shop()
     {
         using var game = Visit(Scenes.StageTwo);
@@ -176,6 +206,15 @@ public sealed class VillagerTests
             new Autopilot(game).AwaitControl();
             Assert.Equal(answer == "YesBtn", quest.IsStarted);
         }
+    }
+
+    private static string MapGoal()
+    {
+        var map = UIInterface.instance!.mapModal!.Get<MapController>()!;
+        map.PlaceQuestMark();
+        return Assert
+            .Single(map._mapMarkersList, marker => marker.markerType == MarkerType.TARGET && marker.Owner.IsActiveSelf)
+            .Name;
     }
 
     private static TestGame Visit(Scenes scene, params string[] items)

@@ -66,10 +66,11 @@ public sealed class QuestTests
 
     [Theory]
     [InlineData("GetCureItens", new[] { QuestsNames.GET_INITIAL_ITENS, QuestsNames.GIVE_CURE_TO_IVAIR })]
+    [InlineData("GetCureItens", new[] { QuestsNames.GET_RAMAINING_ITENS_IN_CAVE, QuestsNames.GIVE_CURE_TO_IVAIR })]
     [InlineData("VillageCave", new[] { QuestsNames.GET_INITIAL_ITENS, QuestsNames.GET_RAMAINING_ITENS_IN_CAVE })]
     [InlineData("EndiHouse", new[] { QuestsNames.GIVE_INITIAL_ITENS_TO_ENDIPAJE, QuestsNames.FIND_BOMBS })]
     [InlineData("Before", new[] { QuestsNames.FIND_DUNGEONONE, QuestsNames.FIND_BOMBS, QuestsNames.DEFEAT_BOITATA })]
-    public void The_map_marks_only_the_first_three_quests_and_with_none_of_them_running_keeps_its_mark(
+    public void The_map_marks_only_the_quests_of_the_cure_and_with_none_of_them_running_keeps_its_mark(
         string marked,
         QuestsNames[] running
     )

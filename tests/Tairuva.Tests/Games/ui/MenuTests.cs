@@ -232,7 +232,7 @@ public sealed class MenuTests
     [Theory]
     [InlineData(QuestsNames.GET_INITIAL_ITENS, "Remedy", "Fruits/Cupuacu", "Menu_QUESTS_QUESTZERO")]
     [InlineData(QuestsNames.GET_INITIAL_ITENS, "Remedy", "Fruits/Cupuacu Babosa Copaiba", "Menu_QUESTS_QUESTZERO_BACK")]
-    [InlineData(QuestsNames.GET_INITIAL_ITENS, "Remedy", "PartialPotion", "Menu_QUESTS_QUESTZERO_BACK")]
+    [InlineData(QuestsNames.GET_INITIAL_ITENS, "Remedy", "PartialPotion", "Menu_QUESTS_QUESTZERO_POTION")]
     [InlineData(QuestsNames.GET_RAMAINING_ITENS_IN_CAVE, "Cave", "Mushroom BatTeeth", "Menu_QUESTS_QUESTTWO_BACK")]
     [InlineData(QuestsNames.FIND_DUNGEONONE, "Dungeon", "", "Menu_QUESTS_QUESTFIVE")]
     [InlineData(QuestsNames.FIND_DUNGEONONE, "Dungeon", "Balde", "Menu_QUESTS_QUESTFIVE_FIRE")]
