@@ -25,6 +25,22 @@ public sealed class HudTests
         Assert.Equal(resting, game.Text(caption));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    public void A_name_over_someone_fades_while_it_lies_over_the_hero(float aside, bool faded)
+    {
+        using var yard = new Yard(
+            "- { name: Jaci, template: Prefabs/Villagers/Talker, with: { name: Jaci }, at: [0, 0, 40], Indio: { Name: Jaci } }"
+        );
+        // She stands a stride nearer the camera than he does, or off to his side.
+        var camera = Camera.Main!;
+        yard["Jaci"].Position =
+            yard.Pilot.Position - camera.Forward.Flat().Normalized() * 1.2f + camera.Right.Flat().Normalized() * aside;
+        yard.Game.RunSeconds(1);
+        Assert.Equal(faded, yard["Jaci/NamePlate"].Get<AlphaGroup>()!.Alpha < 0.5f);
+    }
+
     [Fact]
     public void The_on_screen_buttons_keep_to_a_low_corner_of_the_play_area()
     {
