@@ -14,7 +14,9 @@ internal sealed class PickUps(Behaviour hero)
 
     public static bool IsArrow(string name) => name is "Flecha" or "Arrow";
 
-    public void Collect(SceneObject go, bool gift = false)
+    /// <param name="gift">Handed over by someone, so told as received rather than found.</param>
+    /// <param name="told">Already told of, as what the hero has just crafted is.</param>
+    public void Collect(SceneObject go, bool gift = false, bool told = false)
     {
         if (go.Get<ItemBhvr>() is not { WasTaken: false } found || (IsArrow(found.ItemName) && !HasRoomForArrows()))
             return;
@@ -27,7 +29,7 @@ internal sealed class PickUps(Behaviour hero)
             WorldChanges.Remember(placedAs);
             found.item.Origin = placedAs;
         }
-        if (item.IsKeyItem && !hero.IsKeyItemCollected(item.ItemName))
+        if (item.IsKeyItem && !told && !hero.IsKeyItemCollected(item.ItemName))
             Announce(item, gift);
 
         switch (item.type)

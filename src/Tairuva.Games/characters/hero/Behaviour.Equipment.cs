@@ -183,6 +183,9 @@ public sealed partial class Behaviour
     /// <summary>Takes what someone hands the hero; a key item is then told as received, not as found.</summary>
     public void ReceiveItem(SceneObject go) => pickUps.Collect(go, gift: true);
 
+    /// <summary>Takes what the hero has just crafted, which the crafting has already told of.</summary>
+    public void TakeCrafted(SceneObject go) => pickUps.Collect(go, told: true);
+
     public void LoadInventoryItem(SceneObject go, Item _item) => pickUps.Restore(go, _item);
 
     public bool IsKeyItemCollected(string name) =>

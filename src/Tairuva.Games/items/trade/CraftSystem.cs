@@ -53,7 +53,7 @@ public sealed class CraftSystem() : CraftSystemOf<ItemBhvr, Item, Recipe>(Book()
     public void CreateItem(Template itemPrefab)
     {
         objPlayer = objPlayer.Live() ?? Player.instance?.Owner;
-        objPlayer?.Get<Behaviour>()?.CollectItem(GameManager.SpawnItem(itemPrefab, objPlayer.Position));
+        objPlayer?.Get<Behaviour>()?.TakeCrafted(GameManager.SpawnItem(itemPrefab, objPlayer.Position));
         if (!Analytics.IsDeveloperDevice)
             Analytics.Send(
                 "Craftou um item",

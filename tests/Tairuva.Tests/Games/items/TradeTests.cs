@@ -18,6 +18,9 @@ public sealed class TradeTests
         Scene.Find<CraftSystem>()!.Craft();
         Assert.Equal((int)product, Assert.Single(Inventory.itemList).item.ItemID);
         Assert.Single(Inventory.itemListData);
+        // Told once, as crafted, and not again as found.
+        yard.Pilot.AwaitControl();
+        Assert.StartsWith("Congratulations! You have crafted: ", Yard.Message);
     }
 
     [Fact]
