@@ -11,6 +11,9 @@ public sealed partial class Behaviour : BehaviourBase
 
     // A foe this near may strike at any moment.
     private const float FoeAtHandDistance = 6;
+    private const float FoeFlyingHeight = 3;
+
+    private int? foeLayer;
 
     private static readonly PerWorld<bool> pushing = new(() => false);
 
@@ -45,14 +48,27 @@ public sealed partial class Behaviour : BehaviourBase
     internal CatchBehaviour? Handiest { get; set; }
 
     /// <summary>With the shield on his arm and a foe at hand, B raises the shield rather than lift a pot beside him.</summary>
-    internal bool GuardsFirst =>
-        CurrentLeftHandWeaponID == WeaponType.SHIELD
-        && Scene
-            .FindAll<Foe>()
-            .Any(foe =>
-                foe is { _isAlive: true, Steadfast: false }
+    internal bool GuardsFirst => CurrentLeftHandWeaponID == WeaponType.SHIELD && IsFoeAtHand();
+
+    // Asked every frame beside a pot, so the bodies near him are looked up, not every foe of the scene. A flying foe is
+    // measured over the ground.
+    private bool IsFoeAtHand()
+    {
+        foreach (
+            var body in Physics.OverlapSphere(
+                Position,
+                FoeAtHandDistance + FoeFlyingHeight,
+                foeLayer ??= Layer.Mask("Monster")
+            )
+        )
+            if (
+                body.Owner.Get<Foe>() is { _isAlive: true, Steadfast: false } foe
                 && (foe.Position - Position).Flat().Length() < FoeAtHandDistance
-            );
+            )
+                return true;
+        return false;
+    }
+
     private Animator? _animator => _characterBase?.animator;
 
     protected override void OnCreate()
