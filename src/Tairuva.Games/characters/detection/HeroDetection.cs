@@ -227,6 +227,8 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         void Save()
         {
             savedAt = totem;
+            // A game saved at a totem goes on from the totem, not from the gate by which he came into the place.
+            GameManager.LastPlayerPosition = Position;
             ui.SaveGameUI();
         }
         UIInterface.ShowModal(ui.ChoiceModal(Save, Translator.Translate("Save_CONFIRMATION_QUESTION"), true), 0, false);

@@ -11,8 +11,9 @@ public sealed class SaveSlotListTests
                 .Select(slot => $"{slot.At<Label>("SlotID")!.Text} {slot.At<Label>("Stage")!.Text}"),
         ];
 
+    // He came into the place at a gate far from the totem; the game goes on where it was saved.
     [Fact]
-    public void A_game_saved_at_a_save_point_is_listed_after_a_restart_and_loads()
+    public void A_game_saved_at_a_save_point_is_listed_after_a_restart_and_loads_beside_it()
     {
         using var game = PlayScene.Start(
             "- { name: Shrine, template: Prefabs/Props/SavePoint, at: [0, 0, 4] }",
@@ -21,6 +22,8 @@ public sealed class SaveSlotListTests
         PlayScene.GiveHero("Prefabs/Objects/Fruits/Apple");
         StatsController.AddXp(300);
         GameManager.instance!.CurrentTimeLeft = 90_060;
+        GameManager.LastPlayerPosition = new(-30, 0, -20);
+        var totem = game.Find("Shrine").Position;
         new Autopilot(game).Save();
 
         game.Restart();
@@ -34,6 +37,8 @@ public sealed class SaveSlotListTests
         game.ClickAll("LoadSlots/Slot0");
         game.AwaitPlay(Scenes.StageOne);
         Assert.Equal(("2", 1), (game.Text("TairuvaStatus/level"), Yard.Count(ItemDatabaseNames.Apple)));
+        var fromTotem = Player.instance!.Position - totem;
+        Assert.InRange(new Vector2(fromTotem.X, fromTotem.Z).Length(), 0, 4);
     }
 
     [Fact]
