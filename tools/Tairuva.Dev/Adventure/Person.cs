@@ -18,6 +18,9 @@ public sealed class Person
     /// <summary>From seeing something to acting on it.</summary>
     public const float ReactionSeconds = 0.25f;
 
+    /// <summary>How long a card that comes up on the way is read.</summary>
+    private const float ReadingSeconds = 1;
+
     /// <summary>How long a quick press of a key lasts.</summary>
     public const float TapSeconds = 0.06f;
 
@@ -118,6 +121,16 @@ public sealed class Person
         var reached = false;
         while (!reached && Seconds < end)
         {
+            // A card about something he took on the way stops the game: he reads it, puts it away and goes on.
+            if (UIInterface.instance?.messageModal is { IsActive: true })
+            {
+                var met = Seconds;
+                LetGo();
+                Wait(ReadingSeconds);
+                Tap(Key.Space);
+                end += Seconds - met;
+                continue;
+            }
             reached = arrived();
             Push(reached ? Vector3.Zero : where() + error - Hero.Position);
             if (key is { } button && cue?.Invoke() == true)
