@@ -19,8 +19,11 @@ public static class DataFolder
 
     public static string Path => World.Current.Options.DataPath;
 
-    public static bool Exists(string name) =>
-        File.Exists(PathOf(name)) || File.Exists(RecordFile.BackupOf(PathOf(name)));
+    public static bool Exists(string name)
+    {
+        Settle();
+        return File.Exists(PathOf(name)) || File.Exists(RecordFile.BackupOf(PathOf(name)));
+    }
 
     /// <summary>The files that were set aside since the game started, which the player has not yet been told of.</summary>
     public static List<FileMishap> Untold => untold.Value;
@@ -31,6 +34,7 @@ public static class DataFolder
     /// </summary>
     public static T? Read<T>(string name)
     {
+        Settle();
         var found = new RecordFile<T>(PathOf(name)).TryRead(out var record, out var mishap);
         if (mishap is not null)
         {
@@ -43,16 +47,37 @@ public static class DataFolder
     /// <summary>Clears what writes left behind when their program was killed in the middle.</summary>
     public static void ClearLeftovers()
     {
+        Settle();
         foreach (var file in RecordFile.ClearLeftovers(Path))
             Log.Info($"{file} was left by a save that was cut short, and is deleted");
     }
 
     /// <inheritdoc cref="RecordFile{T}.Write"/>
-    public static void Write<T>(string name, T record) => new RecordFile<T>(PathOf(name)).Write(record);
+    public static void Write<T>(string name, T record)
+    {
+        Settle();
+        new RecordFile<T>(PathOf(name)).Write(record);
+    }
+
+    /// <summary>
+    /// Stores the record as <see cref="Write"/> does, but in the background, so that the frame doesn't wait for the
+    /// disk. The record is taken as it is now. A failure is logged as a warning, and nothing is lost by it but this record.
+    /// </summary>
+    /// <returns>Whether the record was stored, once it has been.</returns>
+    public static Task<bool> WriteBehind<T>(string name, T record)
+    {
+        var file = new RecordFile<T>(PathOf(name));
+        var content = file.Encode(record);
+        return World.System<WritesBehind>().Add(name, () => file.Store(content));
+    }
+
+    /// <summary>Waits until what <see cref="WriteBehind"/> was given is stored.</summary>
+    public static void Settle() => World.System<WritesBehind>().Settle();
 
     /// <summary>Deletes the record with its backup, and tells whether it is gone.</summary>
     public static bool Delete(string name)
     {
+        Settle();
         try
         {
             File.Delete(RecordFile.BackupOf(PathOf(name)));

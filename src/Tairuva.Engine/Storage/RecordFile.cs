@@ -50,10 +50,18 @@ public sealed class RecordFile<T>(string path, Disk disk)
     }
 
     /// <exception cref="IOException">The record was not stored, and the old one can still be read.</exception>
-    public void Write(T record)
+    public void Write(T record) => Store(Encode(record));
+
+    /// <summary>What the file holds behind its checksum: the owner's name and the record, as it is now.</summary>
+    internal byte[] Encode(T record)
     {
         var owner = Encoding.UTF8.GetBytes(Owner);
-        byte[] content = [(byte)owner.Length, .. owner, .. RecordBytes.Of(record)];
+        return [(byte)owner.Length, .. owner, .. RecordBytes.Of(record)];
+    }
+
+    /// <inheritdoc cref="Write"/>
+    internal void Store(byte[] content)
+    {
         try
         {
             if (Decode(path, out _, out _) is { } lastGood)

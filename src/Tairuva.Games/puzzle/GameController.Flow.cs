@@ -156,7 +156,7 @@ public sealed partial class GameController
         ClearBoard();
     }
 
-    private bool GameOver() => comparePositionIndex.Exists(currentPosition.SequenceEqual);
+    private bool GameOver() => Preset.IsSolution(currentPosition);
 
     private void ShowSolvedImage()
     {

@@ -8,8 +8,6 @@ public sealed partial class GameController
     /// <summary>What the solved level's sequence moves; the sixth is the walking cat and the seventh its picture.</summary>
     public List<SceneObject> AnimatedObjects = [];
 
-    /// <summary>The accepted arrangements, written like <see cref="currentPosition"/>.</summary>
-    public List<int[]> comparePositionIndex { get; private set; } = [];
     public SlicePuzzleData slicedPuzzleData { get; private set; } = new(new Picture[0, 0], new int[0, 0]);
 
     /// <summary>The solved board, and all that comes of it by exchanging any of the pairs in their order.</summary>
@@ -40,6 +38,54 @@ public sealed partial class GameController
         return solutions;
 
         static string Key(int[] cells) => new(Array.ConvertAll(cells, cell => (char)cell));
+    }
+
+    /// <summary>
+    /// Whether the cells, written like <see cref="currentPosition"/>, are among <see cref="SetupSolutions"/>, without
+    /// making them all: an arrangement comes of the first n pairs when it, or it with the nth pair exchanged, comes of
+    /// the first n - 1, and only the solved board comes of none.
+    /// </summary>
+    public static bool IsSolution(List<Cell> vector, ReadOnlySpan<int> cells)
+    {
+        Span<int> trial = cells.Length <= 64 ? stackalloc int[cells.Length] : new int[cells.Length];
+        cells.CopyTo(trial);
+        return ComesOf(vector, trial, vector.Count);
+
+        static bool ComesOf(List<Cell> vector, Span<int> cells, int pairs)
+        {
+            var misplaced = 0;
+            for (var cell = 0; cell < cells.Length; cell++)
+                if (cells[cell] != cell + 1 && !Exchanges(vector, pairs, cells[cell]))
+                    return false;
+                else if (cells[cell] != cell + 1)
+                    misplaced++;
+            if (misplaced == 0)
+                return true;
+            if (ComesOf(vector, cells, pairs - 1))
+                return true;
+            var (x, y) = vector[pairs - 1];
+            Exchange(cells, x, y);
+            var comes = ComesOf(vector, cells, pairs - 1);
+            Exchange(cells, x, y);
+            return comes;
+        }
+
+        static bool Exchanges(List<Cell> vector, int pairs, int tile)
+        {
+            for (var pair = 0; pair < pairs; pair++)
+                if (vector[pair].X == tile || vector[pair].Y == tile)
+                    return true;
+            return false;
+        }
+
+        static void Exchange(Span<int> cells, int x, int y)
+        {
+            foreach (ref var cell in cells)
+                cell =
+                    cell == x ? y
+                    : cell == y ? x
+                    : cell;
+        }
     }
 
     public void SetupPuzzle(int refWorldIndex, int refLevelIndex)
@@ -109,7 +155,6 @@ public sealed partial class GameController
 
     private void Apply(TilesPuzzlePreset preset)
     {
-        comparePositionIndex = preset.Solutions();
         Preset = preset;
         sequencePlayer?.Sequence = preset.timelineAsset;
     }

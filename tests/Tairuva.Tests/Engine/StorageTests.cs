@@ -83,6 +83,24 @@ public sealed class StorageTests : IDisposable
             );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_record_written_behind_the_frame_is_read_back_at_once_and_after_quitting(bool quits)
+    {
+        var options = new WorldOptions { DataPath = folder.Path };
+        var world = new World(TestGame.Pack(), options);
+        for (var round = 1; round <= 20; round++)
+            DataFolder.WriteBehind("record", round);
+        if (quits)
+        {
+            world.Dispose();
+            world = new World(TestGame.Pack(), options);
+        }
+        using (world)
+            Assert.Equal(20, DataFolder.Read<int>("record"));
+    }
+
     [Fact]
     public void Two_games_running_at_once_keep_each_others_settings()
     {

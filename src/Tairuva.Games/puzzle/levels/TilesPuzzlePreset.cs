@@ -5,6 +5,8 @@ public sealed class TilesPuzzlePreset
     public const string Folder = "PuzzlePresets/";
     public const int LevelsInWorld = 14;
 
+    private static readonly List<Cell> NoPairs = [];
+
     public int levelIndex;
     public int worldIndex;
     public int puzzleGridIndex;
@@ -86,6 +88,8 @@ public sealed class TilesPuzzlePreset
         where layer.Used
         select (layer.Name, layer.Positions);
 
+    private List<Cell> Pairs => haveMultipleSolutions ? alternativeSolution : NoPairs;
+
     public static string NameOf(int world, int level) => FormattableString.Invariant($"World_{world}_L{level}");
 
     public override string ToString() =>
@@ -101,6 +105,8 @@ public sealed class TilesPuzzlePreset
     public int IndexOf(Cell cell) =>
         cell.X >= 0 && cell.X < puzzleSizeX && cell.Y >= 0 && cell.Y < puzzleSizeY ? cell.Y * puzzleSizeX + cell.X : -1;
 
-    public List<int[]> Solutions() =>
-        GameController.SetupSolutions(haveMultipleSolutions ? alternativeSolution : [], TileCount);
+    public List<int[]> Solutions() => GameController.SetupSolutions(Pairs, TileCount);
+
+    /// <summary>Whether the cells are among <see cref="Solutions"/>.</summary>
+    public bool IsSolution(ReadOnlySpan<int> cells) => GameController.IsSolution(Pairs, cells);
 }

@@ -6,19 +6,10 @@ public static class ProgressFiles
 
     public static string OfWorld(int world) => FormattableString.Invariant($"world{world}.save");
 
-    /// <summary>A full disk doesn't stop the journey: the next solved level writes what is missing again.</summary>
-    /// <returns>Whether the record was stored.</returns>
-    public static bool Write<T>(string name, T record)
-    {
-        try
-        {
-            DataFolder.Write(name, record);
-            return true;
-        }
-        catch (IOException failure)
-        {
-            Log.Warning($"{name} could not be saved: {failure.Message}");
-            return false;
-        }
-    }
+    /// <summary>
+    /// Stored off the frame, so that a solved level doesn't stall the curtain. A full disk doesn't stop the journey:
+    /// the next solved level writes what is missing again.
+    /// </summary>
+    /// <returns>Whether the record was stored, once it has been.</returns>
+    public static Task<bool> Write<T>(string name, T record) => DataFolder.WriteBehind(name, record);
 }

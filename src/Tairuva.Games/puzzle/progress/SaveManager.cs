@@ -5,6 +5,8 @@ public sealed class SaveManager : Component
     private const float StorySeconds = 3;
     private const float TransitionSeconds = 1;
 
+    private static readonly Task<bool> OnDisk = Task.FromResult(true);
+
     /// <summary>
     /// The other games' keys that erasing the puzzle's data leaves: the adventure's, without which its saves would
     /// lose their opened chests, and the language that each of the other games' players chose.
@@ -20,8 +22,11 @@ public sealed class SaveManager : Component
 
     public WorldData[] worldData = [];
 
-    /// <summary>What each world's file is known to hold, so that a solved level writes only the worlds that it changed.</summary>
-    private SaveData?[] stored = [];
+    /// <summary>
+    /// What each world's file was last given, and whether it took it, so that a solved level writes only the worlds
+    /// that it changed.
+    /// </summary>
+    private (SaveData Record, Task<bool> Stored)?[] stored = [];
 
     /// <summary>The level to play next.</summary>
     public int actualWorldIndex { get; private set; }
@@ -33,7 +38,7 @@ public sealed class SaveManager : Component
         var saveData = worldData
             .Select((_, world) => DataFolder.Read<SaveData>(ProgressFiles.OfWorld(world)))
             .ToArray();
-        stored = saveData;
+        stored = Array.ConvertAll(saveData, saved => saved is null ? null : ((SaveData, Task<bool>)?)(saved, OnDisk));
         if (saveData.All(saved => saved is null))
         {
             Log.Info(ProgressFiles.NotFound);
@@ -62,11 +67,9 @@ public sealed class SaveManager : Component
                 levelIsUnlocked = Array.ConvertAll(world.levelData, level => level.isUnlocked),
                 levelScore = Array.ConvertAll(world.levelData, level => level.score),
             };
-            if (
-                (stored[index] is not { } known || !Holds(known, record))
-                && ProgressFiles.Write(ProgressFiles.OfWorld(index), record)
-            )
-                stored[index] = record;
+            // A write still under way may yet fail, and so is made again.
+            if (stored[index] is not { } known || !IsDone(known.Stored) || !Holds(known.Record, record))
+                stored[index] = (record, ProgressFiles.Write(ProgressFiles.OfWorld(index), record));
         }
         AchievementVariables.SaveFlags();
     }
@@ -126,6 +129,8 @@ public sealed class SaveManager : Component
     }
 
     protected override void OnFirstFrame() => Load();
+
+    private static bool IsDone(Task<bool> write) => write.IsCompletedSuccessfully && write.Result;
 
     private static bool Holds(SaveData known, SaveData record) =>
         known.worldIsUnlocked == record.worldIsUnlocked

@@ -11,6 +11,49 @@ public class PuzzleLevelTests
                 .Select(cells => string.Concat(cells))
         );
 
+    [Fact]
+    public void A_board_is_solved_exactly_when_it_is_among_its_levels_arrangements()
+    {
+        var pack = TestGame.Pack(GameCatalog.Puzzle);
+        var luck = new Random(1);
+        foreach (
+            var (world, level) in Enumerable
+                .Range(0, 4 * TilesPuzzlePreset.LevelsInWorld)
+                .Select(n => Math.DivRem(n, TilesPuzzlePreset.LevelsInWorld))
+        )
+        {
+            var preset = pack.Load<TilesPuzzlePreset>(
+                TilesPuzzlePreset.Folder + TilesPuzzlePreset.NameOf(world, level)
+            );
+            var solutions = preset.Solutions();
+            var accepted = solutions.Select(cells => string.Join(',', cells)).ToHashSet();
+            // Each arrangement, each with two cells exchanged at random, and boards laid at random.
+            var boards = solutions
+                .Concat(solutions.Select(cells => Exchanged(cells, luck)))
+                .Concat(Enumerable.Range(0, 50).Select(_ => Shuffled(solutions[0], luck)));
+            foreach (var board in boards)
+                Assert.True(
+                    accepted.Contains(string.Join(',', board)) == preset.IsSolution(board),
+                    $"{preset}: {string.Join(',', board)}"
+                );
+        }
+
+        static int[] Exchanged(int[] cells, Random luck)
+        {
+            int[] board = [.. cells];
+            var (a, b) = (luck.Next(board.Length), luck.Next(board.Length));
+            (board[a], board[b]) = (board[b], board[a]);
+            return board;
+        }
+
+        static int[] Shuffled(int[] cells, Random luck)
+        {
+            int[] board = [.. cells];
+            luck.Shuffle(board);
+            return board;
+        }
+    }
+
     [Theory]
     [InlineData("", null)]
     [InlineData("emptyTilePosition: 7", "a hole on the board")]

@@ -82,12 +82,33 @@ public class PuzzleProgressTests
             FormattableString.Invariant($"{DataFolder.PathOf("world1.save")}.{Environment.ProcessId}.tmp")
         );
         Progress.UpdateLevel(0, 13, 0);
+        DataFolder.Settle();
         blocked.Delete();
         Progress.UpdateLevel(0, 12, 0);
 
         Assert.Equal([false, false], untouched.Select(DataFolder.Exists));
         Reopen(game);
         Assert.Equal([2, 1, 0, 0], OpenLevels);
+    }
+
+    [Theory]
+    [InlineData(0, 13)]
+    [InlineData(1, 13)]
+    [InlineData(2, 4)]
+    public void The_turn_to_the_next_level_allocates_next_to_nothing(int world, int level)
+    {
+        using var game = Open();
+        Progress.UpdateLevel(world, level, 0);
+        Board.ToMainMenu();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Progress.UpdateLevel(world, level, 0);
+        var saved = GC.GetAllocatedBytesForCurrentThread();
+        Progress.TriggerNextLevel();
+        var after = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(
+            (saved - before, after - saved) is (< 6144, < 8192),
+            $"{saved - before} B saving, {after - saved} B to the next level"
+        );
     }
 
     [Fact]
