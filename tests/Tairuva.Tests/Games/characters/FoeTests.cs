@@ -91,6 +91,32 @@ public sealed class FoeTests
         Assert.Equal(Hero.MaxLife, Hero.life);
     }
 
+    // A newcomer who leaves the field's gate and stands his ground by the first armadillo faces it alone, and its
+    // bites leave him most of his hearts.
+    [Fact]
+    public void The_field_s_first_foe_comes_alone_and_bites_lightly()
+    {
+        using var game = TestGame.Start(GameCatalog.Adventure, nameof(Scenes.StageFour));
+        var pilot = new Autopilot(game) { FightsOnTheWay = false };
+        pilot.AwaitControl();
+        var biters = new HashSet<string>();
+        var life = Hero.life;
+        game.Stepped += () =>
+        {
+            if (Hero.life < life)
+                biters.UnionWith(
+                    Autopilot
+                        .LivingFoes.Where(foe => (foe.Position - Hero.Position).Flat().Length() < 4)
+                        .Select(foe => foe.Owner.Name)
+                );
+            life = Hero.life;
+        };
+        pilot.GoTo(new Vector3(-8, 0, 1));
+        game.RunSeconds(20);
+        Assert.Equal(["Armadillo"], biters);
+        Assert.InRange(Hero.life, Hero.MaxLife - 8, Hero.MaxLife - 2);
+    }
+
     [Fact]
     public void With_no_hero_a_foe_stands_still_and_leaves_itself_alone()
     {
