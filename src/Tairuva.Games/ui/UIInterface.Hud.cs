@@ -8,6 +8,7 @@ public sealed partial class UIInterface
 
     private readonly ActionCaption captionA = new(ActionsDescrition.Roll, ActionsDescrition.Attack);
     private readonly ActionCaption captionB = new(ActionsDescrition.Defend);
+    private bool isAHushed;
 
     public SceneObject? Joystick { get; set; }
     public SceneObject? MobileJoystick { get; set; }
@@ -30,6 +31,9 @@ public sealed partial class UIInterface
         Caption(BtnID).Change(actionDescription);
 
     public void ResetActionText(int BtnID) => Caption(BtnID).Reset();
+
+    /// <summary>Whether A rests for a moment, beside someone who has just been heard out.</summary>
+    public void HushA(bool hushed) => isAHushed = hushed;
 
     public void ShowControls() => Run(ShowObject(tutorialModal, 0, false));
 

@@ -144,6 +144,8 @@ public sealed partial class UIInterface : InterfaceOf<UIInterface>
     {
         base.OnFrame();
         options.FollowWindow();
+        // Space then turns a conversation's page or answers a panel, whatever the hero would have done.
+        captionA.Mute(ActionButtons.AreBusy || isAHushed);
         if (canShowConversationOptions && TairuvaConversation.instance is { isAnimating: false })
             ShowOptions();
     }

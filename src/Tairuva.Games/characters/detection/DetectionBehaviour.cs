@@ -5,10 +5,15 @@ public sealed class DetectionBehaviour : HeroDetection
 {
     private const float Reach = 2;
 
+    // A sign is read from farther off when he faces it, as a person stops to read one a few strides short of it.
+    private const float SignAhead = 1.6f;
+    private const float SignReach = 1.2f;
+
     /// <summary>His mirror image, shown while he touches something that reflects.</summary>
     public SceneObject? SpriteReflection;
 
     private int thingLayers;
+    private int signLayers;
 
     protected override float TalkRadius => 1;
 
@@ -18,6 +23,7 @@ public sealed class DetectionBehaviour : HeroDetection
     {
         base.OnCreate();
         thingLayers = Layer.All & ~Layer.Mask("Player", "Weapon", "Platforms");
+        signLayers = Layer.Mask("Readable");
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -29,7 +35,9 @@ public sealed class DetectionBehaviour : HeroDetection
 
     protected override void OnTriggerExit(Collider other) => Part(other.Owner);
 
-    protected override SceneObject? FindThing() => FirstOfUse(Physics2D.OverlapCircleAll(Position, Reach, thingLayers));
+    protected override SceneObject? FindThing() =>
+        FirstOfUse(Physics2D.OverlapCircleAll(Position, Reach, thingLayers))
+        ?? FirstOfUse(Physics2D.OverlapCircleAll(Position + Forward.Flat() * SignAhead, SignReach, signLayers));
 
     protected override SceneObject ChestAt(SceneObject thing)
     {

@@ -14,6 +14,11 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     private const float TalkAhead = 0.35f;
     private const float TalkDistance = 2.95f;
 
+    // Whoever presses on through the last lines of a talk is not taken back to its first: the one just heard out
+    // answers again only after A has been let alone this long. Anyone else may be spoken to at once, and the question
+    // that follows a talk takes its presses first.
+    private const float RehearSeconds = 3;
+
     // Pick-ups lie on a layer of their own; those that he may stand on lie within this of him.
     private const string PickUpLayer = "Platforms";
     private const float PickUpSearch = 2.5f;
@@ -35,6 +40,10 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     private bool hasCaptioned;
     private float lastHeard;
     private SceneObject? savedAt;
+    private SceneObject? heard;
+    private string? heardFrom;
+    private float pressedOnAt = float.NegativeInfinity;
+    private bool isHushed;
 
     public Behaviour? _behaviour { get; private set; }
     public bool _canMoveObject { get; set; }
@@ -65,6 +74,10 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         isReadableItemNear = false;
         isCharacterNear = false;
         offer = null;
+        isHushed = false;
+        // Any press keeps the one just heard out resting, also one that puts a hint away.
+        if (Clock.Time - pressedOnAt < RehearSeconds && InputController.instance?.AButton() == true)
+            pressedOnAt = Clock.Time;
         // The press that puts a hint away does nothing else, whoever comes first in the frame.
         LeftBehind.PutAwayOnPress();
         if (_character is not null && !_transporting)
@@ -78,11 +91,14 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
             Use(thing);
         TakeWhatHeStandsOn();
         // The caption names one action, and that is the one that A does.
-        if (talker is not null && offer is null && !_isTalking && Offer(ActionsDescrition.Talk))
+        if (talker is not null && offer is null && !_isTalking && !isHushed && Offer(ActionsDescrition.Talk))
         {
             _isTalking = true;
-            Send(talker, "ShowDialog");
+            Hear(talker);
         }
+        // Facing the one just heard out, A names nothing and does nothing.
+        if (isHushed && offer is null)
+            ActionButtons.TakeA();
         ShowCaption();
         if (thing?.Tag != Tags.Boar)
             LeaveWhenDue();
@@ -217,6 +233,17 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         InputController.instance?.ConsumeA();
     }
 
+    private void Hear(SceneObject speaker)
+    {
+        heard = speaker;
+        Send(speaker, "ShowDialog");
+    }
+
+    // A talk may also be begun by the story, and then its speaker is known by the name shown.
+    private bool WasJustHeard(SceneObject speaker) =>
+        Clock.Time - pressedOnAt < RehearSeconds
+        && (speaker == heard || speaker.Get<CharacterBase>()?.Name is { } name && name == heardFrom);
+
     // Once the game is saved at a totem, the totem offers nothing until he has left it, so that a player who goes on
     // pressing A to put the message away is not asked again.
     private void AskToSave(SceneObject totem)
@@ -271,7 +298,10 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         // let go, a fresh press may open the next one. The press that opened it or closed it never does, nor does
         // one of a player who is still hurrying through the last lines.
         if (TairuvaConversation.IsOpen)
-            lastHeard = Clock.Time;
+        {
+            lastHeard = pressedOnAt = Clock.Time;
+            heardFrom = ConversationPanel.instance?.SpeakerName;
+        }
         _isTalking &=
             found.Length > 0 && (Clock.Time - lastHeard < RetalkSeconds || InputController.instance?.AHeld() == true);
         if (IsRiding)
@@ -288,7 +318,8 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
             )
                 (faced, nearest) = (collider.Owner, gap);
         isCharacterNear = faced is not null;
-        return faced;
+        isHushed = faced is not null && WasJustHeard(faced);
+        return isHushed ? null : faced;
     }
 
     // How far the thing is from the ground a step ahead of him: the least is the one he faces.
@@ -332,10 +363,13 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
             case Tags.DungeonDoor when Offer(ActionsDescrition.Open_Door):
                 Send(thing, "OpenDoor");
                 break;
+            case Tags.Readable when WasJustHeard(thing):
+                isHushed = true;
+                break;
             case Tags.Readable:
                 isReadableItemNear = !IsRiding;
                 if (Offer(ActionsDescrition.Read) && isReadableItemNear)
-                    Send(thing, "ShowDialog");
+                    Hear(thing);
                 break;
             case Tags.DoorIn:
                 GoIn(thing);
@@ -365,5 +399,6 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         else if (hasCaptioned)
             UIInterface.instance?.ResetActionText(ActionButtons.A);
         hasCaptioned = offer is not null;
+        UIInterface.instance?.HushA(isHushed);
     }
 }

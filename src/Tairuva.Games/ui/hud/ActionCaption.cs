@@ -7,6 +7,8 @@ public sealed class ActionCaption(params ActionsDescrition[] restingActions)
     public ActionsDescrition? Current { get; private set; }
     public ActionsDescrition? Resting { get; private set; }
 
+    private bool isMuted;
+
     public static string KeyOf(ActionsDescrition action) => $"Btn_ACTION_{action}";
 
     public void Bind(Label? label)
@@ -24,12 +26,26 @@ public sealed class ActionCaption(params ActionsDescrition[] restingActions)
 
     public void Reset() => Show(Resting);
 
+    /// <summary>While the button does nothing that its caption would name, it names nothing.</summary>
+    public void Mute(bool muted)
+    {
+        if (muted == isMuted)
+            return;
+        isMuted = muted;
+        Paint();
+    }
+
     private void Show(ActionsDescrition? action)
     {
         if (action == Current)
             return;
         Current = action;
-        if (action is { } shown)
+        Paint();
+    }
+
+    private void Paint()
+    {
+        if (!isMuted && Current is { } shown)
             Label.ShowKey(KeyOf(shown));
         else
             Label.Show("");

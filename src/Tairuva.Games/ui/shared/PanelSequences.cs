@@ -37,7 +37,12 @@ public abstract class PanelSequences(InterfaceBase ui)
             StopFade(go);
         var ticket = Take(go, Wish.Shown);
         if (lazy)
+        {
+            // Until it has faded in, it takes no press: one that comes meanwhile is still meant for what went before.
+            if (go.Get<AlphaGroup>() is { Alpha: < 1 } group)
+                group.Interactable = false;
             yield return Wait.RealSeconds(LazySeconds);
+        }
         if (!Holds(go, ticket))
             yield break;
         go.SetActive(true);

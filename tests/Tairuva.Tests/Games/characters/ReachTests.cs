@@ -11,6 +11,7 @@ public sealed class ReachTests
     [InlineData("Villagers/Talker", 7, ActionsDescrition.Talk, false)]
     [InlineData("Props/Sign", 2.5f, ActionsDescrition.Read, true)]
     [InlineData("Props/Sign", -2.5f, ActionsDescrition.Read, true)]
+    [InlineData("Props/Sign", 3.3f, ActionsDescrition.Read, true)]
     [InlineData("Props/Sign", 4.5f, ActionsDescrition.Read, false)]
     [InlineData("Props/Chest", 1.3f, ActionsDescrition.Open_Chest, true)]
     [InlineData("Props/Chest", -1.3f, ActionsDescrition.Open_Chest, true)]
@@ -81,6 +82,79 @@ public sealed class ReachTests
         yard.Game.Tap(Key.Space);
         yard.Game.RunFrames(2);
         Assert.True(TairuvaConversation.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(3, -1.5f, ActionsDescrition.Read)]
+    [InlineData(-1.5f, 2.5f, ActionsDescrition.Talk)]
+    public void Between_a_sign_and_someone_to_talk_to_A_goes_to_the_one_he_faces(
+        float sign,
+        float talker,
+        ActionsDescrition action
+    )
+    {
+        using var yard = new Yard(
+            "- { name: Sign, template: Prefabs/Props/Sign, at: [0, 0, 40] }",
+            "- { name: Kaue, template: Prefabs/Villagers/Talker, at: [0, 0, -40], Indio: { Name: Kaue } }"
+        );
+        for (var heading = 0; heading < 360; heading += 45)
+        {
+            var way = Rotations.Euler(0, heading, 0).Rotate(Axes.Forward);
+            yard.Pilot.Face(yard.Pilot.Position + way);
+            yard["Sign"].Position = yard.Pilot.Position + way * sign;
+            yard["Kaue"].Position = yard.Pilot.Position + way * talker;
+            yard.Game.RunFrames(2);
+            Assert.True(UIInterface.instance!.ActionOn(1) == action, $"{heading} degrees");
+        }
+    }
+
+    // A calm reader presses every two seconds or so, the first time to put away the hint that the talk left; one who
+    // has let A alone a little longer means to hear it again.
+    [Theory]
+    [InlineData("Sign")]
+    [InlineData("Kaue")]
+    public void Pressing_on_past_the_last_line_does_not_begin_it_again_but_a_pause_does(string first)
+    {
+        using var yard = new Yard(
+            "- { name: Sign, template: Prefabs/Props/Sign, with: { text: Sign_GLADE_CONTROLS }, at: [0, 0, 3] }",
+            "- { name: Kaue, template: Prefabs/Villagers/Talker, at: [0, 0, -1.5], Indio: { Name: Kaue } }"
+        );
+        yard.Give("Weapons/Bastao");
+        yard.Pilot.Arms.EquipWeapon(Inventory.FindItem("Bastao")!);
+        yard.Pilot.Face(yard[first].Position);
+        yard.Game.RunFrames(2);
+        yard.Game.Tap(Key.Space);
+        yard.Game.RunFrames(2);
+        Assert.Equal(first, ConversationPanel.instance!.SpeakerName);
+        // Space turns the page, so the button names nothing that the hero would do.
+        Assert.Equal("", UIInterface.instance!.AActionDescriptionText!.Text);
+        for (var press = 0; TairuvaConversation.IsOpen; press++)
+        {
+            Assert.True(press < 10);
+            yard.Game.RunSeconds(0.3f);
+            yard.Game.Tap(Key.Space);
+        }
+        UIInterface.instance.ShowControls();
+
+        for (var press = 0; press < 3; press++)
+        {
+            yard.Game.RunSeconds(2.5f);
+            yard.Game.Tap(Key.Space);
+            yard.Game.RunFrames(2);
+            Assert.False(TairuvaConversation.IsOpen || LeftBehind.IsShown, $"press {press}");
+            Assert.Equal(
+                ("", true),
+                (UIInterface.instance.AActionDescriptionText.Text, yard.Pilot.Hero._timeBetweenAttacks)
+            );
+        }
+        yard.Game.RunSeconds(3.1f);
+        Assert.Equal(
+            first == "Sign" ? ActionsDescrition.Read : ActionsDescrition.Talk,
+            UIInterface.instance.ActionOn(1)
+        );
+        yard.Game.Tap(Key.Space);
+        yard.Game.RunFrames(2);
+        Assert.Equal((true, first), (TairuvaConversation.IsOpen, ConversationPanel.instance.SpeakerName));
     }
 
     [Fact]

@@ -137,6 +137,23 @@ public sealed class MenuTests
         Assert.Equal((true, QuestStatus.WAITING), (asked, Story.instance!.Quest(QuestsNames.GET_INITIAL_ITENS).Status));
     }
 
+    // As after a talk that a player has been pressing through: the question waits a moment before it shows.
+    [Fact]
+    public void A_question_takes_no_press_before_it_has_appeared()
+    {
+        using var game = PlayScene.Start();
+        var answered = false;
+        UIInterface.ShowModal(Interface.ChoiceModal(() => answered = true, "?", false), 0, true);
+        game.RunFrames(2);
+        game.Tap(Key.Space);
+        game.RunFrames(2);
+        Assert.Equal((true, false), (UIInterface.isShowingModal, answered));
+
+        game.RunUntil(() => Ui.IsUsable(game.Find("Confirmation/YesBtn")), 3);
+        game.Tap(Key.Space);
+        Assert.Equal((false, true), (UIInterface.isShowingModal, answered));
+    }
+
     [Fact]
     public void The_menu_key_puts_the_list_of_controls_away_and_only_the_next_press_opens_the_menu()
     {
