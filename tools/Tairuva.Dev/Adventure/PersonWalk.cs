@@ -16,11 +16,14 @@ public abstract class PersonWalk : AdventureWalk
     private static readonly float[] RollingStarts = [9, 8];
     private const float StartTolerance = 0.6f;
 
-    // Where a person stops, from the middle of the thing: to talk, to read, to open a chest, to lift a box.
+    // Where a person stops, from the middle of the thing: to talk, to read, to open a chest, to lift a box. Every
+    // other try he stops a step farther off, as one does who sees the thing within reach.
     private const float TalkingDistance = 2.5f;
     private const float ReadingDistance = 2.4f;
     private const float ArmsLength = 1.5f;
     private const float Touching = 1.2f;
+    private const float StepShort = 0.4f;
+    private const float StrideShort = 0.9f;
 
     /// <summary>Standing on a thing, as a person sees it from above.</summary>
     private const float OnTop = 0.45f;
@@ -220,12 +223,18 @@ public abstract class PersonWalk : AdventureWalk
             3 when kind != Kind.Lift => (() => Gap(thing) < StrikingDistance, Key.E),
             _ => ((Func<bool>?)null, (InputButton?)null),
         };
+        var (step, stride) = heading % 2 == 0 ? (StepShort, StrideShort) : (0, 0);
         var fault = kind switch
         {
             Kind.Take => Take(thing, runs),
-            Kind.Talk => PressAt(thing, TalkingDistance, Key.Space, () => TairuvaConversation.IsOpen),
-            Kind.Read => PressAt(thing, ReadingDistance, Key.Space, () => TairuvaConversation.IsOpen),
-            Kind.Open => PressAt(thing, ArmsLength, Key.Space, () => thing.Get<Chest>() is { chestOpened: true }),
+            Kind.Talk => PressAt(thing, TalkingDistance + step, Key.Space, () => TairuvaConversation.IsOpen),
+            Kind.Read => PressAt(thing, ReadingDistance + step, Key.Space, () => TairuvaConversation.IsOpen),
+            Kind.Open => PressAt(
+                thing,
+                ArmsLength + stride,
+                Key.Space,
+                () => thing.Get<Chest>() is { chestOpened: true }
+            ),
             Kind.Lift => PressAt(
                 thing,
                 Touching,
