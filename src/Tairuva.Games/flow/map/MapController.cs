@@ -7,15 +7,21 @@ public sealed class MapController : Component
     public const string VillageCave = "VillageCave";
 
     public const string Glade = "GetCureItens";
+    public const string Bira = "BiraHouse";
+    public const string Lake = "Lake";
+    public const string Dungeon = "DungeonDoor";
 
-    // The map marks the quests of the cure only; of several running, the last one here wins. From then on the
-    // quest log, the villagers and the signs tell the way.
+    private const string Bucket = "Balde";
+
+    // Of several running quests, the last one here wins; with none of them running the targets keep what they show.
     private static readonly (QuestsNames Quest, string Target)[] Targets =
     [
         (QuestsNames.GET_INITIAL_ITENS, Glade),
         (QuestsNames.GIVE_INITIAL_ITENS_TO_ENDIPAJE, EndiHouse),
         (QuestsNames.GET_RAMAINING_ITENS_IN_CAVE, VillageCave),
         (QuestsNames.GIVE_CURE_TO_IVAIR, Glade),
+        (QuestsNames.GET_AXE_WITH_BIRA, Bira),
+        (QuestsNames.FIND_DUNGEONONE, Lake),
     ];
 
     public List<MapMarker> _mapMarkersList = [];
@@ -49,17 +55,32 @@ public sealed class MapController : Component
     public void PlaceQuestMark()
     {
         var quests = Story.instance?.QuestList ?? [];
-        // With none of them running the targets keep what they show.
+        var marked = false;
         foreach (var (quest, target) in Targets)
         {
-            if (quests.ElementAtOrDefault((int)quest) is { IsStarted: true })
-                ShowTarget(IsCaveDone(quest) ? EndiHouse : target);
+            if (quests.ElementAtOrDefault((int)quest) is not { IsStarted: true })
+                continue;
+            ShowTarget(Further(quest, target));
+            marked = true;
         }
+        // With the axe in hand and the way beyond not yet told, Endi is the one to ask.
+        if (
+            !marked
+            && quests.ElementAtOrDefault((int)QuestsNames.GET_AXE_WITH_BIRA) is { IsCompleted: true }
+            && quests.ElementAtOrDefault((int)QuestsNames.FIND_DUNGEONONE) is { Status: QuestStatus.WAITING }
+        )
+            ShowTarget(EndiHouse);
     }
 
-    // With the tooth and the mushroom in his bag the cave has nothing more for him: Endi stirs them into the cure.
-    private static bool IsCaveDone(QuestsNames quest) =>
-        quest == QuestsNames.GET_RAMAINING_ITENS_IN_CAVE && Gifts.CaveIngredients.All(Gifts.Holds);
+    // Where the quest leads once its first errand is done: with the tooth and the mushroom in his bag the cave has
+    // nothing more for him, and Endi stirs them into the cure; with the fisher's bucket he makes for the ruin's door.
+    private static string Further(QuestsNames quest, string target) =>
+        quest switch
+        {
+            QuestsNames.GET_RAMAINING_ITENS_IN_CAVE when Gifts.CaveIngredients.All(Gifts.Holds) => EndiHouse,
+            QuestsNames.FIND_DUNGEONONE when Gifts.Holds(Bucket) => Dungeon,
+            _ => target,
+        };
 
     protected override void OnFirstFrame()
     {

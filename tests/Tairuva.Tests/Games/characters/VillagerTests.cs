@@ -147,6 +147,18 @@ public sealed class VillagerTests
     }
 
     [Fact]
+    public void With_the_fishers_bucket_the_map_leads_on_from_the_lake_to_the_ruins_door()
+    {
+        using var game = Visit(Scenes.StageTwo, "Prefabs/Objects/Balde");
+        var story = Story.instance!;
+        story.Quest(QuestsNames.GET_AXE_WITH_BIRA).Complete();
+        story.Quest(QuestsNames.FIND_DUNGEONONE).Begin();
+        Assert.Equal(MapController.Dungeon, MapGoal());
+        Inventory.RemoveItem("Balde");
+        Assert.Equal(MapController.Lake, MapGoal());
+    }
+
+    [Fact]
     public void Bira_hands_over_the_axe_whose_quest_is_already_done_and_then_opens_his_shop()
     {
         using var game = Visit(Scenes.StageTwo);

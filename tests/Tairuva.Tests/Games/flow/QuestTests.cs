@@ -64,35 +64,42 @@ public sealed class QuestTests
         Assert.Equal("01:01:01", StopWatch.SecondsToString(90061.9f));
     }
 
+    // Quests by number: 0 to 5 are the smithy's, 10 is Bira's axe and 11 the way beyond the fire.
     [Theory]
-    [InlineData("GetCureItens", new[] { QuestsNames.GET_INITIAL_ITENS, QuestsNames.GIVE_CURE_TO_IVAIR })]
-    [InlineData("GetCureItens", new[] { QuestsNames.GET_RAMAINING_ITENS_IN_CAVE, QuestsNames.GIVE_CURE_TO_IVAIR })]
-    [InlineData("VillageCave", new[] { QuestsNames.GET_INITIAL_ITENS, QuestsNames.GET_RAMAINING_ITENS_IN_CAVE })]
-    [InlineData("EndiHouse", new[] { QuestsNames.GIVE_INITIAL_ITENS_TO_ENDIPAJE, QuestsNames.FIND_BOMBS })]
-    [InlineData("Before", new[] { QuestsNames.FIND_DUNGEONONE, QuestsNames.FIND_BOMBS, QuestsNames.DEFEAT_BOITATA })]
-    public void The_map_marks_only_the_quests_of_the_cure_and_with_none_of_them_running_keeps_its_mark(
+    [InlineData("GetCureItens", new int[0], new[] { 6, 9 })]
+    [InlineData("GetCureItens", new int[0], new[] { 8, 9 })]
+    [InlineData("VillageCave", new int[0], new[] { 6, 8 })]
+    [InlineData("EndiHouse", new int[0], new[] { 7, 12 })]
+    [InlineData("BiraHouse", new[] { 9 }, new[] { 10 })]
+    [InlineData("EndiHouse", new[] { 10 }, new int[0])]
+    [InlineData("Lake", new[] { 10 }, new[] { 11 })]
+    [InlineData("Before", new[] { 10, 11 }, new[] { 0, 12, 13 })]
+    public void The_map_marks_where_the_running_quest_leads_and_with_none_of_its_quests_running_keeps_its_mark(
         string marked,
-        QuestsNames[] running
+        int[] completed,
+        int[] running
     )
     {
         using var game = TestGame.With(
             Quests,
             """
             - name: Map
-              MapController: { _mapMarkersList: [Cure, Endi, Cave, Ivair, Before] }
+              MapController: { _mapMarkersList: [Cure, Endi, Cave, Bira, Lake, Before] }
               children:
                 - { name: Cure, MapMarker: { Name: GetCureItens, markerType: TARGET } }
                 - { name: Endi, MapMarker: { Name: EndiHouse, markerType: TARGET } }
                 - { name: Cave, MapMarker: { Name: VillageCave, markerType: TARGET } }
-                - { name: Ivair, MapMarker: { Name: Ivair, markerType: TARGET } }
+                - { name: Bira, MapMarker: { Name: BiraHouse, markerType: TARGET } }
+                - { name: Lake, MapMarker: { Name: Lake, markerType: TARGET } }
                 - { name: Before, MapMarker: { Name: Before, markerType: TARGET } }
             """
         );
         var map = game.Find<MapController>();
         map.ShowTarget("Before");
-        Story.instance!.Quest(QuestsNames.GET_AXE_WITH_BIRA).Complete();
+        foreach (var quest in completed)
+            Story.instance!.QuestList[quest].Complete();
         foreach (var quest in running)
-            Story.instance.Quest(quest).Begin();
+            Story.instance!.QuestList[quest].Begin();
         map.PlaceQuestMark();
         Assert.Equal(
             [marked],
