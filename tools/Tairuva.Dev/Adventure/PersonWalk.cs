@@ -25,6 +25,13 @@ public abstract class PersonWalk : AdventureWalk
     private const float StepShort = 0.4f;
     private const float StrideShort = 0.9f;
 
+    /// <summary>
+    /// Walking up the screen to a thing to lift, a person stops where it is drawn against the hero's head, which is a
+    /// stride short of it; and so from the headings that come from below it on the screen.
+    /// </summary>
+    private const float DrawnAgainstHim = 2.3f;
+    private const float FromBelow = 0.9f;
+
     /// <summary>Standing on a thing, as a person sees it from above.</summary>
     private const float OnTop = 0.45f;
 
@@ -239,7 +246,8 @@ public abstract class PersonWalk : AdventureWalk
                 thing,
                 Touching,
                 Key.Q,
-                () => Scene.FindAll<CatchBehaviour>().Any(grip => grip.IsCarried)
+                () => Scene.FindAll<CatchBehaviour>().Any(grip => grip.IsCarried),
+                tapsTo: Vector3.Dot(way, Stick.ScreenUp) < -FromBelow ? DrawnAgainstHim : null
             ),
             Kind.Enter => Enter(thing),
             _ => Bump(thing),
@@ -279,6 +287,18 @@ public abstract class PersonWalk : AdventureWalk
         return false;
     }
 
+    // Steps on with taps until he is as near as that, or what he came for has happened.
+    private void TapOn(SceneObject thing, float stop, Func<bool>? done = null)
+    {
+        person.UsesKeys = true;
+        for (var taps = 0; Gap(thing) > stop && done?.Invoke() != true && taps < MostTaps; taps++)
+        {
+            person.StepToward(thing.Position);
+            person.Wait(Person.ReactionSeconds);
+        }
+        person.UsesKeys = false;
+    }
+
     // Running, a person goes straight over it; walking, stops short and steps on with taps.
     private string? Take(SceneObject thing, bool runs)
     {
@@ -289,20 +309,19 @@ public abstract class PersonWalk : AdventureWalk
             cue: fidgetCue,
             key: fidgetKey
         );
-        person.UsesKeys = true;
-        for (var taps = 0; !runs && !item.WasTaken && Gap(thing) > OnTop && taps < MostTaps; taps++)
-        {
-            person.StepToward(thing.Position);
-            person.Wait(Person.ReactionSeconds);
-        }
-        person.UsesKeys = false;
+        if (!runs)
+            TapOn(thing, OnTop, () => item.WasTaken);
         return person.WaitFor(() => item.WasTaken, AnswerSeconds) ? null : $"left {Gap(thing):0.00} m off it";
     }
 
-    // Walks up to a thing as far as a person would stand from it, and presses the key that the screen offers.
-    private string? PressAt(SceneObject thing, float distance, Key key, Func<bool> answered)
+    // Walks up to a thing as far as a person would stand from it, and presses the key that the screen offers. One who
+    // comes near and steps on with taps stops at the first that shows him there.
+    private string? PressAt(SceneObject thing, float distance, Key key, Func<bool> answered, float? tapsTo = null)
     {
-        person.WalkTo(() => thing.Position, () => Gap(thing) < distance, cue: fidgetCue, key: fidgetKey);
+        var near = tapsTo + TapRange ?? distance;
+        person.WalkTo(() => thing.Position, () => Gap(thing) < near, cue: fidgetCue, key: fidgetKey);
+        if (tapsTo is { } stop)
+            TapOn(thing, stop);
         // A hint on the screen takes the next press, so whoever sees one puts it away first.
         if (LeftBehind.IsShown)
         {

@@ -27,6 +27,10 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     // the player takes him to stand on it, so his reach runs on that far in the screen's "up".
     private const float DrawnOverHim = 0.8f;
 
+    // A block or a pot that he walks up to is drawn against his head while a stride of floor still lies between them,
+    // and there the player takes him to stand at it.
+    private const float DrawnAgainstHim = 1.4f;
+
     public bool isInsideAPlace;
 
     private readonly FoeLock foeLock = new();
@@ -275,14 +279,22 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         if (reach is not { IsRunning: true })
             return;
         var his = reach.Bounds;
-        var beyond = Stick.ScreenUp * (DrawnOverHim / 2);
+        var up = Stick.ScreenUp;
         foreach (var pickUp in Physics2D.OverlapCircleAll(Position, PickUpSearch, pickUpLayers))
-            if (MayTake(pickUp) && Reaches(his, beyond, pickUp.Bounds))
+        {
+            if (
+                pickUp.IsTrigger
+                && pickUp.Get<CatchBehaviour>() is { } grip
+                && Reaches(his, up * (DrawnAgainstHim / 2), pickUp.Bounds)
+            )
+                grip.SeenAgainst(Owner);
+            if (MayTake(pickUp) && Reaches(his, up * (DrawnOverHim / 2), pickUp.Bounds))
             {
                 // Taking it may search again, and what was found is not to be read after that.
                 _behaviour?.CollectItem(pickUp.Owner);
                 return;
             }
+        }
     }
 
     // His own box, and the same box moved on in two halves of the way, so that nothing between them is missed.

@@ -22,6 +22,9 @@ public partial class CatchBehaviour : Component, Liftable
     // The hero's reach meets both the body and the wider reach around it, and he is out of reach only when he has left both.
     private int heroContacts;
 
+    // The last frame in which the hero stood short of the reach but was drawn against the object.
+    private int seenAgainstFrame = -2;
+
     /// <summary>True from the start of the lift until the object has left the hero's hands.</summary>
     public bool IsCarried { get; private set; }
 
@@ -57,6 +60,8 @@ public partial class CatchBehaviour : Component, Liftable
     {
         if (isReleasing)
             return;
+        if (EnterTrigger && heroContacts == 0 && !IsSeenAgainst && !IsCarried)
+            LeaveReach();
         // A hero who grows strong while he stands beside a heavy thing is offered it at once.
         if (EnterTrigger && !_canLift && !IsCarried)
             OfferLift();
@@ -86,9 +91,7 @@ public partial class CatchBehaviour : Component, Liftable
     {
         if (other.Tag != Tags.Player || heroContacts++ > 0 && EnterTrigger)
             return;
-        EnterTrigger = true;
-        character = other.Owner;
-        OfferLift();
+        ComeIntoReach(other.Owner);
     }
 
     protected override void OnTriggerExit2D(Collider2D other)
@@ -96,9 +99,24 @@ public partial class CatchBehaviour : Component, Liftable
         if (other.Tag != Tags.Player)
             return;
         heroContacts = Math.Max(0, heroContacts - 1);
-        if (heroContacts == 0 && EnterTrigger)
+        if (heroContacts == 0 && EnterTrigger && !IsSeenAgainst)
             LeaveReach();
     }
+
+    /// <summary>
+    /// Tells that the hero, a stride short of the reach, is drawn against the object from where the player looks, so
+    /// that he is in reach as long as that lasts.
+    /// </summary>
+    public void SeenAgainst(SceneObject hero)
+    {
+        if (IsCarried || isReleasing)
+            return;
+        seenAgainstFrame = Clock.Frame;
+        if (!EnterTrigger)
+            ComeIntoReach(hero);
+    }
+
+    private bool IsSeenAgainst => seenAgainstFrame >= Clock.Frame - 1;
 
     protected override void OnDisable()
     {
@@ -116,6 +134,13 @@ public partial class CatchBehaviour : Component, Liftable
     }
 
     protected override void OnDestroy() => Carrier?.Run();
+
+    private void ComeIntoReach(SceneObject hero)
+    {
+        EnterTrigger = true;
+        character = hero;
+        OfferLift();
+    }
 
     private void OfferLift()
     {
