@@ -29,8 +29,9 @@ internal sealed class PickUps(Behaviour hero)
             WorldChanges.Remember(placedAs);
             found.item.Origin = placedAs;
         }
+        var vanishes = found is not (Weapon or Balde or Stone);
         if (item.IsKeyItem && !told && !hero.IsKeyItemCollected(item.ItemName))
-            Announce(item, gift);
+            Announce(item, gift, vanishes ? go : null);
 
         switch (item.type)
         {
@@ -55,7 +56,7 @@ internal sealed class PickUps(Behaviour hero)
             Inventory.isArrowCollected = true;
             hero.Run(hero.WaitToDestroy(go, 0));
         }
-        else if (found is not (Weapon or Balde or Stone))
+        else if (vanishes)
             hero.Run(hero.WaitToDestroy(go));
     }
 
@@ -86,11 +87,15 @@ internal sealed class PickUps(Behaviour hero)
             Store(found, Inventory.CloneItem(found, new ItemBhvr()));
     }
 
-    private static void Announce(ItemBhvr item, bool gift)
+    /// <param name="taken">What lies in the world and goes once taken: the card shows it, and the game holds still
+    /// while the card is up, so it goes as the card comes rather than spin on in the world after it.</param>
+    private static void Announce(ItemBhvr item, bool gift, SceneObject? taken)
     {
         Sound.Play("CatchStone");
         PopupQueue.Show(() =>
         {
+            if (taken.Live() is { } shown)
+                Hide(shown);
             var ui = UIInterface.instance;
             if ((gift ? ui?.KeyItemReceived(item) : ui?.KeyItemCatched(item)) is { } message)
                 UIInterface.ShowModal(message, MessageDelay, false);
@@ -123,6 +128,11 @@ internal sealed class PickUps(Behaviour hero)
         go.KeepAcrossScenes();
         go.Position = FarPosition;
         go.Get<ItemBhvr>()?.Enabled = false;
+        Hide(go);
+    }
+
+    private static void Hide(SceneObject go)
+    {
         foreach (var renderer in go.AllInChildren<Renderer>())
             renderer.Enabled = false;
     }

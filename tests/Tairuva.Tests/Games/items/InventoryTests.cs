@@ -79,6 +79,20 @@ public sealed class InventoryTests
         Assert.Equal(taken, yard["Apple"].Get<ItemBhvr>()!.WasTaken);
     }
 
+    // The game holds still while the card is up, and the card shows what he found.
+    [Fact]
+    public void A_found_thing_leaves_the_world_as_its_card_comes()
+    {
+        using var yard = new Yard("- { name: Copaiba, template: Prefabs/Objects/Copaiba, at: [3, 0, 0] }");
+        var copaiba = yard["Copaiba"];
+        yard.Game.Hold(Key.D);
+        yard.Game.RunUntil(() => copaiba.Get<ItemBhvr>()!.WasTaken);
+        yard.Game.Release(Key.D);
+        yard.Game.RunUntil(() => UIInterface.instance!.messageModal is { IsActive: true });
+        Assert.Contains("Copaíba", Yard.Message);
+        Assert.DoesNotContain(copaiba.AllInChildren<Renderer>(), renderer => renderer.Enabled);
+    }
+
     [Fact]
     public void A_pick_up_under_a_hero_who_could_not_take_it_is_taken_once_he_can()
     {
