@@ -55,4 +55,15 @@ public sealed class UndergroundTests
             Assert.True(Vector3.Distance(corners[^1], prize.Position) > 2.5f, prize.Name);
         }
     }
+
+    // The camera looks north over the hero, so a post a stride south of him stands between the two.
+    [Fact]
+    public void A_gate_post_that_hides_the_hero_fades_round_him()
+    {
+        using var yard = new Yard("- { name: Gate, template: Prefabs/Props/Gate, at: [2.5, 0, -1.5] }");
+        var list = World.System<DrawList>();
+        list.Build(Camera.Active!);
+        // Of the figures with bones there, the hero and the gate, only the gate may fade.
+        Assert.Contains(list.Opaque, draw => draw is { Dissolves: true, Skeleton: not null });
+    }
 }
