@@ -19,8 +19,10 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     // that follows a talk takes its presses first.
     private const float RehearSeconds = 3;
 
-    // Pick-ups lie on a layer of their own; those that he may stand on lie within this of him.
+    // Pick-ups lie on a layer of their own, with the things to lift but the monkey; those that he may stand on lie
+    // within this of him.
     private const string PickUpLayer = "Platforms";
+    private const string MonkeyLayer = "Monkey";
     private const float PickUpSearch = 2.5f;
 
     // Seen from above and behind, a thing that lies a stride beyond him is drawn over his body, up to his head; there
@@ -68,7 +70,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         _lcmPlayer = Get<LocomotionPlayer>();
         reach = Get<Collider2D>();
         talkLayers = Layer.Mask("Characters");
-        pickUpLayers = Layer.Mask(PickUpLayer);
+        pickUpLayers = Layer.Mask(PickUpLayer, MonkeyLayer);
     }
 
     protected override void OnFrame()
