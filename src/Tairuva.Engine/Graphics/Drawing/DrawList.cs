@@ -10,6 +10,9 @@ public sealed class DrawList : WorldSystem
     /// <summary>No triangle of a model up to this size is large enough to need light worked out for each pixel.</summary>
     private const float LargestFineModel = 4;
 
+    /// <summary>A posed figure drawn shorter than this share of the view's height is drawn in its coarse form.</summary>
+    private const float SmallFigure = 1 / 6f;
+
     /// <summary>Things up to this height that move may be carried by the subject, and so never dissolve.</summary>
     private const float TallestProp = 3;
 
@@ -20,6 +23,7 @@ public sealed class DrawList : WorldSystem
     private readonly IndexList large = new();
     private readonly SceneryChunks scenery;
     private readonly MeshCache meshes;
+    private SceneObject? subject;
     private float groundLevel;
     private int quality;
 
@@ -102,13 +106,12 @@ public sealed class DrawList : WorldSystem
                 Far = Math.Clamp(Atmosphere.Current.FogEnd, View.Near + 1, MathF.Max(View.Far, View.Near + 1)),
             }
         );
-        Vector3? subject =
-            camera.Subject?.Position is { } feet && frustum.Sees(Bounds.Around(feet, new Vector3(TallestProp)))
-                ? feet
-                : null;
-        var focus = subject ?? GroundAhead();
+        subject = camera.Subject;
+        Vector3? feet =
+            subject?.Position is { } seen && frustum.Sees(Bounds.Around(seen, new Vector3(TallestProp))) ? seen : null;
+        var focus = feet ?? GroundAhead();
         groundLevel = focus.Y;
-        Peephole = subject is not null && !View.Orthographic ? new Peephole(View.Eye, focus) : null;
+        Peephole = feet is not null && !View.Orthographic ? new Peephole(View.Eye, focus) : null;
         Lighting.Gather(stage, frustum, focus);
         ShadowView = Quality.ShadowMapSize > 0 ? sunView.Fit(View, focus, Lighting.ToSun, Quality.ShadowMapSize) : null;
         if (ShadowView is { } sun)
@@ -198,9 +201,9 @@ public sealed class DrawList : WorldSystem
     private void AddPiece(SolidRenderer renderer, in MeshPiece piece)
     {
         var (material, skeleton) = (renderer.SharedMaterial, (renderer as ModelRenderer)?.Skeleton);
-        var box = piece.Mesh.Bounds.Transformed(piece.Matrix);
+        var rest = piece.Mesh.Bounds.Transformed(piece.Matrix);
         // A pose may reach well beyond the box of the model at rest.
-        box = box.Grown(skeleton is null ? SwayMargin : box.Size.Length() * 0.6f);
+        var box = rest.Grown(skeleton is null ? SwayMargin : rest.Size.Length() * 0.6f);
         var (seen, casts) = (
             frustum.Sees(box),
             renderer.CastShadows
@@ -210,7 +213,9 @@ public sealed class DrawList : WorldSystem
         );
         if (!seen && !casts)
             return;
-        var draw = new MeshDraw(meshes.Get(piece.Mesh, material.Swaps), piece.Matrix, material, box)
+        // A posed figure's shadow never shows its finest edges, nor does the figure itself when it is drawn small.
+        var shape = skeleton is not null && IsSmall(renderer, rest) ? piece.Mesh.CoarseForm ?? piece.Mesh : piece.Mesh;
+        var draw = new MeshDraw(meshes.Get(shape, material.Swaps), piece.Matrix, material, box)
         {
             Tint = piece.Tint,
             Face = piece.Mesh.Bounds,
@@ -221,7 +226,14 @@ public sealed class DrawList : WorldSystem
             Rank = box.DistanceTo(View.Eye),
         };
         if (casts)
-            MovingCasters.Add(draw);
+            MovingCasters.Add(
+                skeleton is not null && piece.Mesh.ShadowForm is { } cast
+                    ? draw with
+                    {
+                        Mesh = meshes.Get(cast, null),
+                    }
+                    : draw
+            );
         if (!seen)
             return;
         if (draw.Mesh.IsTranslucent || material.Shader is Shaders.Transparent or Shaders.Additive)
@@ -229,10 +241,15 @@ public sealed class DrawList : WorldSystem
         else
             Opaque.Add(draw);
         if (material.Outline.A > 0)
-            Outlines.Add(draw with { Mesh = meshes.Get(piece.Mesh, null, hull: true) });
+            Outlines.Add(draw with { Mesh = meshes.Get(shape, null, hull: true) });
         if (material.Shader != Shaders.Additive && Blob.Under(renderer, piece) is { } blob)
             blob.AddDroppedTo(Quads, contactOnly: ShadowView is not null);
     }
+
+    /// <summary>Whether a posed figure is drawn so small that its coarse form looks the same. Never the camera's subject.</summary>
+    private bool IsSmall(Renderer renderer, in Bounds rest) =>
+        (subject is null || !renderer.Owner.IsWithin(subject))
+        && rest.Size.Y < SmallFigure * 2 * View.HalfHeightAt(MathF.Max(View.Depth(rest.Center), View.Near));
 
     private Bounds WithShadow(in Bounds box)
     {

@@ -3,6 +3,15 @@ namespace Tairuva.Engine;
 /// <summary>Triangles that never change. A face's front is the side that <c>Cross(b - a, c - a)</c> points to.</summary>
 public sealed class Mesh
 {
+    /// <summary>How far the coarse form may stray from the surface, as a share of the mesh's height.</summary>
+    private const float CoarseTolerance = 1 / 80f;
+
+    /// <summary>The shadow form may stray twice as far: a shadow is softer than the thing that casts it.</summary>
+    private const float ShadowTolerance = 1 / 40f;
+
+    private Task<Mesh>? coarse;
+    private Task<Mesh>? shadow;
+
     public Mesh(
         Vector3[] positions,
         Vector3[] normals,
@@ -45,4 +54,23 @@ public sealed class Mesh
     public Bounds Bounds { get; }
     public int VertexCount => Positions.Length;
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>
+    /// The same look in fewer triangles, for a figure drawn small. Like <see cref="ShadowForm"/>, it is made away from
+    /// play when first asked for, and is null until then.
+    /// </summary>
+    public Mesh? CoarseForm => Thinned(ref coarse, CoarseTolerance);
+
+    /// <summary>Fewer triangles still, that cast the same shadow.</summary>
+    public Mesh? ShadowForm => Thinned(ref shadow, ShadowTolerance);
+
+    private Mesh? Thinned(ref Task<Mesh>? form, float tolerance)
+    {
+        // On a thread of its own, so that it never waits behind other work.
+        form ??= Task.Factory.StartNew(
+            () => MeshThinner.Thinned(this, Bounds.Size.Y * tolerance),
+            TaskCreationOptions.LongRunning
+        );
+        return form.IsCompletedSuccessfully ? form.Result : null;
+    }
 }

@@ -164,6 +164,37 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void A_posed_figure_drawn_small_and_every_posed_shadow_take_the_coarse_form_but_never_the_subject()
+    {
+        const string Figure =
+            "ModelRenderer: { model: { bones: { Body: [0, 0, 0] }, bone: Body, color: stone, parts: [{ lathe: [[1, 0], [1, 1], [1, 2], [1, 3], [0, 4]], sides: 8 }] } }";
+        using var game = TestGame.With(
+            Eye,
+            $$"""
+            - { name: Near, at: [0, 0, 0], {{Figure}} }
+            - { name: Far, at: [0, -30, 30], {{Figure}} }
+            - { name: Hero, tag: Player, at: [1, -30, 31], {{Figure}} }
+            """
+        );
+        var whole = game.Find<ModelRenderer>("Far").Mesh!.TriangleCount;
+        int Drawn(string name, List<MeshDraw> draws) =>
+            draws.Single(draw => draw.Matrix.Translation == game.Find(name).Position).Triangles;
+        var list = Build();
+        // The coarse forms are made away from play.
+        for (var wait = 0; wait < 1000 && Drawn("Far", list.Opaque) == whole; wait++)
+        {
+            Thread.Sleep(10);
+            list = Build();
+        }
+
+        Assert.Equal(
+            (whole, 30, whole),
+            (Drawn("Near", list.Opaque), Drawn("Far", list.Opaque), Drawn("Hero", list.Opaque))
+        );
+        Assert.Equal(30, Drawn("Near", list.MovingCasters));
+    }
+
+    [Fact]
     public void Water_finds_its_depth_and_the_shore_of_an_island()
     {
         using var game = TestGame.With(

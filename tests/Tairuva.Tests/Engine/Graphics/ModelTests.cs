@@ -80,6 +80,27 @@ public sealed class ModelTests
     }
 
     [Theory]
+    // The rings along the straight side fold away, and the middle of the lid.
+    [InlineData("{lathe: [[1, 0], [1, 1], [1, 2], [1, 3], [0, 4]], sides: 8}", 64, 30)]
+    // Nothing folds where colours meet, but the lid is still one colour.
+    [InlineData(
+        "{lathe: [[1, 0], [1, 1], [1, 2], [1, 3], [0, 4]], sides: 8, bands: [stone, leaf, stone, leaf]}",
+        64,
+        62
+    )]
+    // A round ball keeps its shape, and the eye painted on it its rim.
+    [InlineData("[{ball: 1, sides: 16}, {decal: .4, sides: 12, color: black, reach: 5}]", 326, 322)]
+    public void A_coarse_form_folds_away_only_what_does_not_show(string parts, int whole, int kept)
+    {
+        var mesh = Build($"parts: {parts}").Mesh;
+        var coarse = MeshThinner.Thinned(mesh, 0.02f);
+        Assert.Equal((whole, kept), (mesh.TriangleCount, coarse.TriangleCount));
+        Assert.Equal(Volume(mesh), Volume(coarse), 0.01);
+        foreach (var color in mesh.Colors.Distinct())
+            Assert.Equal(Area(mesh, color), Area(coarse, color), 0.01);
+    }
+
+    [Theory]
     [InlineData("box: 1\nsides: 5", ":3: 'sides' means nothing")]
     [InlineData("box: $size", "$size has no single value")]
     [InlineData("box: 1+", "is no number")]
@@ -92,4 +113,14 @@ public sealed class ModelTests
     private static Model Build(string yaml) => Model.Read(TestGame.Pack().Parse("color: white\n" + yaml));
 
     private static IEnumerable<Vector3[]> Triangles(Mesh mesh) => mesh.Indices.Select(i => mesh.Positions[i]).Chunk(3);
+
+    private static float Volume(Mesh mesh) =>
+        Triangles(mesh).Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2]))) / 6;
+
+    private static float Area(Mesh mesh, Color color) =>
+        mesh
+            .Indices.Chunk(3)
+            .Where(corners => mesh.Colors[corners[0]] == color)
+            .Select(corners => corners.Select(i => mesh.Positions[i]).ToArray())
+            .Sum(t => Vector3.Cross(t[1] - t[0], t[2] - t[0]).Length() / 2);
 }
