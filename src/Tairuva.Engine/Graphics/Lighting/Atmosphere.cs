@@ -5,6 +5,9 @@ namespace Tairuva.Engine;
 public sealed class Atmosphere : Component
 {
     private const float EasingRate = 0.8f;
+
+    // A day's moods follow one another as slowly as a sunset, over some twenty seconds.
+    private const float CycleEasingRate = 0.12f;
     private static readonly PerWorld<Atmosphere> fallback = new(() => new Atmosphere());
 
     private readonly Mood eased = new();
@@ -38,7 +41,8 @@ public sealed class Atmosphere : Component
 
     protected internal override void OnAfterFrame()
     {
-        eased.MoveTowards(Wanted(), easing ? EasingRate * Clock.Delta : 1);
+        var rate = Cycle.Count > 0 && !IsOvercast ? CycleEasingRate : EasingRate;
+        eased.MoveTowards(Wanted(), easing ? rate * Clock.Delta : 1);
         easing = true;
     }
 
