@@ -339,8 +339,15 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     // How far the thing is from the ground a step ahead of him: the least is the one he faces.
     private float Gap(SceneObject other) => Vector3.Distance(other.Position.Flat(), (Position + Forward).Flat());
 
-    private bool InTalkingReach(SceneObject villager) =>
-        Vector3.Distance(villager.Position.Flat(), (Position + Forward * TalkAhead).Flat()) <= TalkDistance;
+    // A person judges the gap on the screen, where the ground toward its top or bottom is drawn shorter than across,
+    // so someone up or down the screen, or on a slant, is reached a little farther off: halfway to as he is drawn.
+    private bool InTalkingReach(SceneObject villager)
+    {
+        var off = (villager.Position - (Position + Forward * TalkAhead)).Flat();
+        var (up, down) = (Stick.ScreenUp, Camera.Main is { } camera ? MathF.Max(-camera.Forward.Y, 0) : 1);
+        var along = Vector3.Dot(off, up);
+        return (off - up * (along * (1 - down) / 2)).Length() <= TalkDistance;
+    }
 
     // Where a villager and a thing that A is used on are both within reach, A goes to the one he faces.
     private bool RatherTalks(SceneObject? talker, SceneObject thing) =>

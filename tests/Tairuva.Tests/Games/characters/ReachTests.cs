@@ -47,6 +47,26 @@ public sealed class ReachTests
         }
     }
 
+    // Seen from above and behind, the ground up and down the screen is drawn shorter than across it, and a person
+    // judges the gap as it is drawn: someone up the screen, down it or on a slant is talked to from farther off.
+    [Theory]
+    [InlineData(0, -3)]
+    [InlineData(180, -3)]
+    [InlineData(45, 3.4f)]
+    [InlineData(135, 3.4f)]
+    [InlineData(225, -2.8f)]
+    public void Talk_reaches_as_far_as_the_gap_looks_on_the_screen(int heading, float distance)
+    {
+        using var yard = new Yard(
+            "- { name: Moacir, template: Prefabs/Villagers/Talker, at: [0, 0, 40], Indio: { Name: Moacir } }"
+        );
+        var way = Rotations.Euler(0, heading, 0).Rotate(Axes.Forward);
+        yard.Pilot.Face(yard.Pilot.Position + way * distance);
+        yard["Moacir"].Position = yard.Pilot.Position + way * Math.Abs(distance);
+        yard.Game.RunFrames(2);
+        Assert.Equal(ActionsDescrition.Talk, UIInterface.instance!.ActionOn(1));
+    }
+
     [Fact]
     public void Where_two_reaches_meet_he_talks_to_the_one_he_faces_and_then_at_once_to_the_other()
     {
