@@ -332,8 +332,9 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
             )
                 (faced, nearest) = (collider.Owner, gap);
         isCharacterNear = faced is not null;
+        // The one just heard out is still the one he faces, and nothing behind him is offered in his stead.
         isHushed = faced is not null && WasJustHeard(faced);
-        return isHushed ? null : faced;
+        return faced;
     }
 
     // How far the thing is from the ground a step ahead of him: the least is the one he faces.
@@ -420,6 +421,6 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         else if (hasCaptioned)
             UIInterface.instance?.ResetActionText(ActionButtons.A);
         hasCaptioned = offer is not null;
-        UIInterface.instance?.HushA(isHushed);
+        UIInterface.instance?.HushA(isHushed && offer is null);
     }
 }

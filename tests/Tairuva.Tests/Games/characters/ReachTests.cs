@@ -91,7 +91,8 @@ public sealed class ReachTests
         }
     }
 
-    // The save totem stands a stride behind him, the villager two in front: he talks to the one he faces.
+    // The save totem stands a stride behind him, the villager two in front: he talks to the one he faces, and pressing
+    // on past her last line does not ask him to save instead.
     [Fact]
     public void Beside_a_thing_he_talks_to_the_villager_he_faces()
     {
@@ -105,6 +106,13 @@ public sealed class ReachTests
         yard.Game.Tap(Key.Space);
         yard.Game.RunFrames(2);
         Assert.True(TairuvaConversation.IsOpen);
+
+        yard.Pilot.AwaitControl();
+        yard.Game.RunSeconds(1);
+        Assert.Equal("", UIInterface.instance.AActionDescriptionText!.Text);
+        yard.Game.Tap(Key.Space);
+        yard.Game.RunFrames(2);
+        Assert.False(TairuvaConversation.IsOpen || UIInterface.isShowingModal);
     }
 
     [Theory]
