@@ -148,6 +148,7 @@ public sealed class MovementTests
     [InlineData(nameof(Scenes.StageThree), "Camp", -1.06f, 1.06f, -1.06f, 1.06f, true)]
     [InlineData(nameof(Scenes.StageOne), "Nauru", -0.55f, 0.55f, -1.1f, 1.77f, false)]
     [InlineData(nameof(Scenes.StageThree), "TorchChest", -0.78f, 0.78f, -0.5f, 1.25f, false)]
+    [InlineData(nameof(Scenes.StageOne), "Ivair", -0.72f, 0.72f, -0.72f, 0.72f, true)] // the brim of his hat
     public void He_stops_against_what_is_drawn_of_a_thing_from_every_side(
         string scene,
         string name,
@@ -213,6 +214,28 @@ public sealed class MovementTests
             game.Release(key);
             game.RunFrames(2);
         }
+    }
+
+    // Walking south from a point: the garden's fence stops him short of its line, and the grass between the two rocks by
+    // the aloe, which looks open, lets him through.
+    [Theory]
+    [InlineData(nameof(Scenes.StageTwo), 16, 4, 1.5f, false)]
+    [InlineData(nameof(Scenes.StageTwo), 19, 4, 1.5f, false)]
+    [InlineData(nameof(Scenes.StageOne), 22.6f, 16.2f, 12, true)]
+    public void He_goes_through_a_gap_that_looks_open_and_not_through_a_fence(
+        string scene,
+        float x,
+        float z,
+        float line,
+        bool passes
+    )
+    {
+        using var game = TestGame.Start(GameCatalog.Adventure, scene);
+        new Autopilot(game).AwaitControl();
+        Hero.Position = new Vector3(x, Hero.Position.Y, z);
+        game.RunFrames(2);
+        game.HoldFor(2, Key.S);
+        Assert.True(passes == Hero.Position.Z < line, $"{Hero.Position}");
     }
 
     public static TheoryData<string, string, float> GateApproaches()
