@@ -26,6 +26,7 @@ public sealed class DrawList : WorldSystem
     private SceneObject? subject;
     private float groundLevel;
     private int quality;
+    private bool packsAhead = true;
 
     public DrawList() => (scenery, meshes) = (new SceneryChunks(Released), new MeshCache(Released));
 
@@ -72,6 +73,8 @@ public sealed class DrawList : WorldSystem
         var stage = Stage.Current;
         Begin(camera, stage);
         scenery.Update(stage.Renderers);
+        if (packsAhead)
+            PackAhead(stage);
         foreach (var chunk in scenery.Chunks)
             AddChunk(chunk);
         foreach (var renderer in stage.Renderers)
@@ -94,6 +97,7 @@ public sealed class DrawList : WorldSystem
         scenery.DropChanged();
         meshes.Clear();
         Clear();
+        packsAhead = true;
     }
 
     private void Begin(Camera camera, Stage stage)
@@ -196,6 +200,33 @@ public sealed class DrawList : WorldSystem
         else if (renderer is SpriteRenderer { Picture: not null } sprite && sprite.Bounds is var box)
             if (frustum.Sees(sprite.FacesCamera ? box.Grown(box.Size.Length()) : box))
                 blended.Add(sprite, sprite.Order, View.Depth(sprite.Position));
+    }
+
+    /// <summary>
+    /// Packs the meshes of all that stands in a scene as it comes up, and maps the shores of its waters, so that what
+    /// comes into view later as the hero walks on is drawn without being prepared in the middle of play.
+    /// </summary>
+    private void PackAhead(Stage stage)
+    {
+        packsAhead = false;
+        foreach (var water in stage.Waters)
+            water.Shores ??= new ShoreMap(water, stage.Renderers);
+        foreach (var renderer in stage.Renderers)
+        {
+            if (
+                renderer is not SolidRenderer solid
+                || renderer.Merge == MergeState.Merged
+                || renderer is Scenery scenery && scenery.LeastQuality > quality
+            )
+                continue;
+            var material = solid.SharedMaterial;
+            for (var i = 0; i < solid.PieceCount; i++)
+            {
+                meshes.Get(solid.Piece(i).Mesh, material.Swaps);
+                if (material.Outline.A > 0)
+                    meshes.Get(solid.Piece(i).Mesh, null, hull: true);
+            }
+        }
     }
 
     private void AddPiece(SolidRenderer renderer, in MeshPiece piece)

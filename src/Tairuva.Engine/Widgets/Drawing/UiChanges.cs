@@ -14,7 +14,7 @@ public sealed class UiChanges
     /// <summary>Filtering reaches half a pixel beyond a quad's edge.</summary>
     private const int Margin = 1;
 
-    private readonly List<UiQuad> before = [];
+    private readonly List<UiQuad> before = new(UiDrawList.RoomForQuads);
     private readonly List<Rect> areas = [];
     private Cell screen;
 

@@ -5,7 +5,10 @@ namespace Tairuva.Engine;
 /// <summary>The whole interface as quads from back to front, for a painter to draw.</summary>
 public sealed class UiDrawList
 {
-    private readonly List<UiQuad> quads = [];
+    /// <summary>Room for a menu over a busy screen from the start, so that the list never grows in the middle of play.</summary>
+    public const int RoomForQuads = 2048;
+
+    private readonly List<UiQuad> quads = new(RoomForQuads);
     private readonly UiBrush brush;
 
     public UiDrawList() => brush = new UiBrush(quads);

@@ -181,7 +181,11 @@ public sealed class DrawListTests
             draws.Single(draw => draw.Matrix.Translation == game.Find(name).Position).Triangles;
         var list = Build();
         // The coarse forms are made away from play.
-        for (var wait = 0; wait < 1000 && Drawn("Far", list.Opaque) == whole; wait++)
+        for (
+            var wait = 0;
+            wait < 1000 && (Drawn("Far", list.Opaque) == whole || Drawn("Near", list.MovingCasters) == whole);
+            wait++
+        )
         {
             Thread.Sleep(10);
             list = Build();
@@ -254,6 +258,28 @@ public sealed class DrawListTests
 
         AllocatedOver(300);
         Assert.InRange(AllocatedOver(200) / 200, 0, 16);
+    }
+
+    [Fact]
+    public void What_comes_into_view_as_the_eye_moves_on_was_packed_as_the_scene_came_up()
+    {
+        using var game = TestGame.With(
+            Eye,
+            "- { name: Boar, ModelRenderer: Models/Animals/Boar, Animator: Animations/Animals/Boar }",
+            "- { name: Bones, at: [200, 0, 0], scale: 3, ModelRenderer: Models/Foes/Skeleton, Animator: Animations/Foes/Skeleton }",
+            "- { name: Pond, at: [202, 0, 2], Water: { size: [3, 3], depth: 1 } }"
+        );
+        // Drawn large and with blob shadows, the figures ask for no coarse forms, which are made away from play.
+        Screen.Quality = 0;
+        Build();
+        game.Find("Eye").Position += Axes.Right * 200;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var list = Build();
+        var seen = (list.Opaque.Count, list.Waters.Count);
+
+        // Packing the figure takes some 60 KB, and mapping the shore 8 KB.
+        Assert.Equal((1, 1), seen);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16 << 10);
     }
 
     [Fact]
