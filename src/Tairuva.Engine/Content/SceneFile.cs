@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tairuva.Engine;
 
 /// <summary>A scene's list of objects. An entry <c>include: PATH</c> stands for the objects of another such list.</summary>
@@ -18,8 +20,9 @@ public sealed class SceneFile : IReadable<SceneFile>
     public SceneFile Prepared()
     {
         var plans = Objects.SelectMany(item => item.Tree()).SelectMany(item => item.Components).Distinct();
+        // One at a time to each core, so that those queued behind a slow one, such as a terrain, go to another.
         Parallel.ForEach(
-            plans,
+            Partitioner.Create(plans, EnumerablePartitionerOptions.NoBuffering),
             plan =>
             {
                 try
