@@ -99,6 +99,15 @@ public sealed class WildsTests
     }
 
     [Fact]
+    public void The_fields_waterhole_fills_a_bucket_as_the_lake_does()
+    {
+        using var game = Start(Scenes.StageFour);
+        game.Give("Balde");
+        new Autopilot(game).FillBucket();
+        Assert.Equal(Balde.Full, Balde.Carried!.waterPercent);
+    }
+
+    [Fact]
     public void A_ridden_boar_gores_on_A_and_passes_its_wounds_to_the_rider()
     {
         using var game = Start(Scenes.StageFour);
