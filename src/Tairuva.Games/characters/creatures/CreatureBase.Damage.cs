@@ -134,10 +134,13 @@ public abstract partial class CreatureBase
     /// <summary>Nothing can hurt or shove the creature just now.</summary>
     protected virtual bool IsSpared => false;
 
-    /// <summary>What any trigger contact, 2D or 3D, does to the creature apart from burning it.</summary>
+    /// <summary>What any trigger contact, 2D or 3D, does to the creature apart from burning it. A raised shield
+    /// stops a fire ball as it stops a blow; a blast or a lash it cannot.</summary>
     protected virtual void Touch(SceneObject other)
     {
-        if (other.Tag == Tags.Hurtable)
+        if (other.Tag == Tags.Hurtable && defending && other.Get<Projectile>() is not null)
+            Defending();
+        else if (other.Tag == Tags.Hurtable)
             HurtBy(other, HurtableDamage);
         else if (other.Tag == Tags.Bomb)
             HurtBy(other, BombDamage);

@@ -153,6 +153,22 @@ public sealed class LifeTests
         Assert.Equal(Hero.MaxLife - lost, Hero.life);
     }
 
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 0)]
+    public void A_fire_worms_ball_burns_once_and_the_shield_stops_it(bool guards, int lost)
+    {
+        using var game = With();
+        game.Give("Weapons/Shield");
+        game.Tap(Key.Tab);
+        if (guards)
+            game.Hold(Key.Q);
+        var worm = Component.Spawn("Prefabs/Characters/Foes/FireWorm", new Vector3(0, 0, 5)).Get<Foe>()!;
+        game.RunUntil(() => worm.IdleTime, 5);
+        game.RunSeconds(2);
+        Assert.Equal(Hero.MaxLife - lost, Hero.life);
+    }
+
     [Fact]
     public void Beside_a_pot_with_a_foe_at_hand_B_raises_the_shield_and_lifts_once_the_foe_has_fallen()
     {
