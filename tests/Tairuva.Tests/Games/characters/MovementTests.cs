@@ -216,16 +216,21 @@ public sealed class MovementTests
         }
     }
 
-    // Walking south from a point: the garden's fence stops him short of its line, and the grass between the two rocks by
-    // the aloe, which looks open, lets him through.
+    // Walking south or north from a point: the garden's fence stops him short of its line, and so do the sick boar's
+    // mat and the front of Ivair's stall; the grass between the two rocks by the aloe, and between the camp fire and
+    // the stall's woodpile, which look open, lets him through.
     [Theory]
-    [InlineData(nameof(Scenes.StageTwo), 16, 4, 1.5f, false)]
-    [InlineData(nameof(Scenes.StageTwo), 19, 4, 1.5f, false)]
-    [InlineData(nameof(Scenes.StageOne), 22.6f, 16.2f, 12, true)]
+    [InlineData(nameof(Scenes.StageTwo), 16, 4, Key.S, 1.5f, false)]
+    [InlineData(nameof(Scenes.StageTwo), 19, 4, Key.S, 1.5f, false)]
+    [InlineData(nameof(Scenes.StageOne), 22.6f, 16.2f, Key.S, 12, true)]
+    [InlineData(nameof(Scenes.StageOne), 5.9f, 13.6f, Key.S, 10, true)]
+    [InlineData(nameof(Scenes.StageOne), 9, 4.5f, Key.W, 7, false)]
+    [InlineData(nameof(Scenes.StageOne), 10, 9.5f, Key.W, 10.95f, false)]
     public void He_goes_through_a_gap_that_looks_open_and_not_through_a_fence(
         string scene,
         float x,
         float z,
+        Key key,
         float line,
         bool passes
     )
@@ -234,8 +239,9 @@ public sealed class MovementTests
         new Autopilot(game).AwaitControl();
         Hero.Position = new Vector3(x, Hero.Position.Y, z);
         game.RunFrames(2);
-        game.HoldFor(2, Key.S);
-        Assert.True(passes == Hero.Position.Z < line, $"{Hero.Position}");
+        game.HoldFor(2, key);
+        var beyond = key == Key.S ? Hero.Position.Z < line : Hero.Position.Z > line;
+        Assert.True(passes == beyond, $"{Hero.Position}");
     }
 
     public static TheoryData<string, string, float> GateApproaches()
