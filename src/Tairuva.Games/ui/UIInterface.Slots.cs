@@ -9,7 +9,6 @@ public sealed partial class UIInterface
     public Label? _LoadCloudBtnTxt;
 
     private readonly SaveSlotList slots;
-    private (Picture? Green, Picture? Plain)? titlePlanks;
 
     public int TotalSavedGames { get; set; }
 
@@ -21,21 +20,11 @@ public sealed partial class UIInterface
         HasSavedGame = RegisterContainer.savedGames.Count > 0;
     }
 
-    /// <summary>
-    /// A player with a game to go back to finds the title's keys on loading it, and a new one on starting; the green
-    /// plank goes with them.
-    /// </summary>
+    /// <summary>A player with a game to go back to finds the title's keys on loading it, and a new one on starting.</summary>
     public void FocusTitle()
     {
-        if (
-            titleMenu?.At<Image>("Menu/Items/New") is not { } start
-            || titleMenu.At<Image>("Menu/Items/Load") is not { } load
-        )
-            return;
-        titlePlanks ??= (start.Picture, load.Picture);
-        var (green, plain) = titlePlanks.Value;
-        (start.Picture, load.Picture) = HasSavedGame ? (plain, green) : (green, plain);
-        titleMenu.Get<FocusPanel>()?.First = (HasSavedGame ? load : start).Owner;
+        if (titleMenu?.Child(HasSavedGame ? "Menu/Items/Load" : "Menu/Items/New") is { } first)
+            titleMenu.Get<FocusPanel>()?.First = first;
     }
 
     /// <summary>Saves and says how it went. A new game that finds all slots taken asks first.</summary>

@@ -44,6 +44,37 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void On_the_title_only_the_plank_that_the_keys_are_on_is_green()
+    {
+        using var game = PlayScene.Start(
+            "- { name: Shrine, template: Prefabs/Props/SavePoint, at: [0, 0, 4] }",
+            "- { name: Nav, NavSurface: {} }"
+        );
+        new Autopilot(game).Save();
+        game.Restart();
+        game.RunFrames(3);
+        var planks = game.Find("Menu/Items").Children;
+        foreach (
+            var (key, chosen) in new (Key?, string)[]
+            {
+                (null, "Load"),
+                (Key.Up, "New"),
+                (Key.Down, "Load"),
+                (Key.Down, "Settings"),
+            }
+        )
+        {
+            if (key is { } press)
+                game.Tap(press);
+            game.RunFrames(2);
+            var green = planks.Where(plank =>
+                plank.Get<Image>()!.Picture!.Name.EndsWith("plankGreen", StringComparison.Ordinal)
+            );
+            Assert.Equal((chosen, chosen), (Ui.Selected?.Name, string.Join(" ", green.Select(plank => plank.Name))));
+        }
+    }
+
+    [Fact]
     public void The_bag_marks_a_page_with_something_new_and_describes_whatever_the_keys_come_to()
     {
         using var game = PlayScene.Start();
