@@ -11,4 +11,11 @@ public sealed class AlphaGroup : Component
         get;
         set => field = Maths.Clamp01(value);
     } = 1;
+
+    /// <summary>A second strength, on top of <see cref="Alpha"/>, for a panel that thins of itself while others fade it.</summary>
+    public float Presence
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    } = 1;
 }

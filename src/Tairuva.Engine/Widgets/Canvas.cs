@@ -16,6 +16,9 @@ public sealed class Canvas : Component
 
     /// <summary>Nor is one that is this near.</summary>
     public float MinDistance;
+
+    /// <summary>Pixels by which a world canvas is moved on the screen, as to keep it clear of the interface.</summary>
+    public Vector2 Nudge;
     public Color FocusColor = new(1, 0.85f, 0.35f);
 
     /// <summary>Its menus mark their selection also while the pointer leads, so that a key never presses what it can't see.</summary>
@@ -68,7 +71,10 @@ public sealed class Canvas : Component
         if (Depth <= MinDistance || Depth > MaxDistance)
             return false;
         var pixels = camera.PixelsPerUnitAt(Position);
-        ToScreen = Matrix3x2.CreateScale(Vector2.Abs(Owner.Scale.XY()) * pixels) with { Translation = origin.XY() };
+        ToScreen = Matrix3x2.CreateScale(Vector2.Abs(Owner.Scale.XY()) * pixels) with
+        {
+            Translation = origin.XY() + Nudge,
+        };
         return true;
     }
 }

@@ -23,6 +23,23 @@ public static class Ui
         return index < 0 ? null : tree.Shown[index].ScreenBox.Intersect(new Rect(0, 0, Screen.Width, Screen.Height));
     }
 
+    /// <summary>
+    /// The box round a widget and all that is shown under it, in pixels, as laid out at the start of the frame, which
+    /// is cheap enough for every frame; null while it isn't shown.
+    /// </summary>
+    public static Rect? DrawnBox(SceneObject item)
+    {
+        var all = WidgetSystem.Current.Tree.Shown;
+        var index = WidgetSystem.Current.Tree.IndexOf(item);
+        if (index < 0)
+            return null;
+        var (low, high) = (all[index].ScreenBox.Min, all[index].ScreenBox.Max);
+        // What is under it follows it in the list.
+        for (var i = index + 1; i < all.Length && all[i].Object.IsWithin(item); i++)
+            (low, high) = (Vector2.Min(low, all[i].ScreenBox.Min), Vector2.Max(high, all[i].ScreenBox.Max));
+        return new Rect(low, high - low).Intersect(new Rect(0, 0, Screen.Width, Screen.Height));
+    }
+
     /// <summary>Whether a widget is shown and neither it nor a group above it refuses input.</summary>
     public static bool IsUsable(SceneObject item)
     {

@@ -78,7 +78,7 @@ internal sealed class WidgetTree
         var item = widget.Object;
         if (Running<AlphaGroup>(item) is { } group)
         {
-            widget.Tint = widget.Tint with { A = widget.Tint.A * group.Alpha };
+            widget.Tint = widget.Tint with { A = widget.Tint.A * group.Alpha * group.Presence };
             widget.Interactable &= group.Interactable;
             widget.TakesPointer &= group.BlocksPointer;
         }

@@ -58,6 +58,9 @@ public sealed class Label : Component
     /// <summary>How many letters that is.</summary>
     public int ShownLength => LaidOut(Boxes.Of(Owner).Size).Letters.Length;
 
+    /// <summary>The room that its letters take in its box, as laid out now.</summary>
+    public Vector2 TextSize => LaidOut(Boxes.Of(Owner).Size).Size;
+
     /// <summary>Even at its smallest size the text doesn't fit the box.</summary>
     public bool Overflows => LaidOut(Boxes.Of(Owner).Size).Overflows;
 

@@ -41,6 +41,70 @@ public sealed class HudTests
         Assert.Equal(faded, yard["Jaci/NamePlate"].Get<AlphaGroup>()!.Alpha < 0.5f);
     }
 
+    [Theory]
+    [InlineData("TairuvaStatus", 0.5f, 0.5f)]
+    [InlineData("TairuvaStatus", 0.9f, 0.4f)]
+    [InlineData("TabButton", 0.5f, 0.5f)]
+    [InlineData("Controle/View", 0.5f, 0.5f)]
+    [InlineData("Controle/A", 0.5f, 0.9f)]
+    [InlineData("Controle/WeaponUI", 0.5f, 0.5f)]
+    public void A_name_steps_out_from_under_a_corner_panel(string panel, float across, float up)
+    {
+        using var yard = new Yard(Jaci);
+        var plate = yard["Jaci/NamePlate"];
+        var under = Place(yard, panel, across, up, plate.LocalPosition.Y);
+
+        var camera = Camera.Main!;
+        var drawn = Ui.ScreenBox(plate)!.Value.Center;
+        var letters = plate.Get<Label>()!.TextSize * plate.Scale.X * camera.PixelsPerUnitAt(plate.Position);
+        var name = new Rect(drawn - letters / 2, letters);
+        Assert.False(Overlap(Ui.DrawnBox(yard.Game.Find("InterfaceUI/" + panel))!.Value, name), $"{name}");
+        Assert.True(Vector2.Distance(drawn, under) < 120, $"the name went {drawn - under} away");
+    }
+
+    [Theory]
+    [InlineData("TairuvaStatus", "TabButton")]
+    [InlineData("TabButton", "TairuvaStatus")]
+    [InlineData("Controle/A", "TairuvaStatus")]
+    [InlineData("ControleTilt", "Controle/A")]
+    public void A_corner_panel_thins_while_someone_stands_under_it(string panel, string far)
+    {
+        using var yard = new Yard(Jaci);
+        Place(yard, panel, 0.5f, 0.5f, 1.2f);
+        Assert.InRange(yard.Game.Find("InterfaceUI/" + panel).Get<AlphaGroup>()!.Presence, 0, 0.5f);
+        Assert.Equal(1, yard.Game.Find("InterfaceUI/" + far).Get<AlphaGroup>()!.Presence);
+    }
+
+    private const string Jaci =
+        "- { name: Jaci, template: Prefabs/Villagers/Talker, with: { name: Jaci }, at: [0, 0, 40], Indio: { Name: Jaci } }";
+
+    /// <summary>Stands her where a point this high over her feet is drawn at that part of a panel, and waits.</summary>
+    private static Vector2 Place(Yard yard, string panel, float across, float up, float height)
+    {
+        // The top of the screen lies farther off than names are shown in this yard.
+        yard["Jaci/NamePlate"].Get<Canvas>()!.MaxDistance = 40;
+        var corner = Ui.ScreenBox(yard.Game.Find("InterfaceUI/" + panel))!.Value;
+        var under = corner.Min + corner.Size * new Vector2(across, up);
+        var over = Camera.Main!.ScreenRay(under).OnPlane(Axes.Up * height, Axes.Up)!.Value;
+        yard["Jaci"].Position = over - Axes.Up * height;
+        yard.Game.RunSeconds(1);
+        return under;
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.Intersect(b) is { Width: > 0, Height: > 0 };
+
+    [Fact]
+    public void A_name_in_the_open_stays_over_her_head_and_the_panels_stay_whole()
+    {
+        using var yard = new Yard(Jaci.Replace("[0, 0, 40]", "[4, 0, 3]"));
+        yard.Game.RunSeconds(1);
+        var plate = yard["Jaci/NamePlate"];
+        var over = Camera.Main!.WorldToScreen(plate.Position).XY();
+        Assert.True(Vector2.Distance(Ui.ScreenBox(plate)!.Value.Center, over) < 1);
+        foreach (var panel in GivesWay.All)
+            Assert.Equal(1, panel.Get<AlphaGroup>()!.Presence);
+    }
+
     [Fact]
     public void The_on_screen_buttons_keep_to_a_low_corner_of_the_play_area()
     {

@@ -1,0 +1,40 @@
+namespace Tairuva;
+
+/// <summary>
+/// A panel in a corner of the interface that thins while someone the player must see stands under it, and that name
+/// plates keep clear of.
+/// </summary>
+public sealed class GivesWay : Component
+{
+    private const float ThinPresence = 0.4f;
+    private const float FadeRate = 6;
+
+    private static readonly PerWorld<List<GivesWay>> Known = new(() => []);
+
+    private AlphaGroup? group;
+
+    /// <summary>The panels shown now.</summary>
+    public static ListView<GivesWay> All => new(Known.Value);
+
+    /// <summary>Where it and its keycap lay on the screen at the start of the frame, in pixels; empty while it isn't shown.</summary>
+    public Rect Box { get; private set; }
+
+    protected override void OnCreate() => group = Get<AlphaGroup>();
+
+    protected override void OnEnable() => Known.Value.Add(this);
+
+    protected override void OnDisable()
+    {
+        Known.Value.Remove(this);
+        Box = default;
+    }
+
+    protected override void OnAfterFrame()
+    {
+        Box = Ui.DrawnBox(Owner) ?? default;
+        if (group is null)
+            return;
+        var wanted = Watched.AnyUnder(Box) ? ThinPresence : 1;
+        group.Presence += (wanted - group.Presence) * Maths.Clamp01(Clock.RealDelta * FadeRate);
+    }
+}
