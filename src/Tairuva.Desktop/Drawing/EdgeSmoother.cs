@@ -13,6 +13,9 @@ internal sealed unsafe class EdgeSmoother : IDisposable
     private GlTarget? target;
     private (int Width, int Height, Smoothing Smoothing) made;
 
+    /// <summary>Where the world is drawn until <see cref="End"/>: none when it goes straight to the window.</summary>
+    public GlTarget? Target => target;
+
     public IEnumerable<GlProgram> Prepare() => [filter.Use(ShaderFeatures.None)];
 
     public void Begin(int width, int height, Smoothing smoothing)

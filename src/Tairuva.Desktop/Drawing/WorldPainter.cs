@@ -4,7 +4,9 @@ namespace Tairuva.Desktop;
 
 /// <summary>
 /// Draws what the active camera sees: shadow map, solids, sky, the scenery that fades round the camera's subject, blobs,
-/// water, then the rest that is see-through.
+/// water, then the rest that is see-through. While a camera with a <see cref="Camera.StillFrameRate"/> stays where it
+/// is, its scenery is drawn only so many times a second, and what moves by itself (posed figures, loose models,
+/// particles, all that is see-through) is drawn each frame over a copy of it.
 /// </summary>
 internal sealed unsafe class WorldPainter : IDisposable
 {
@@ -13,6 +15,8 @@ internal sealed unsafe class WorldPainter : IDisposable
     private readonly SkyAndWater skyAndWater = new();
     private readonly ShadowMap shadows = new();
     private readonly EdgeSmoother smooth = new();
+    private readonly KeptScenery kept = new();
+    private readonly StillViewPacer pacer = new();
     private readonly MeshPainter meshes;
     private readonly QuadPainter quads;
     private DrawList? drawnLast;
@@ -44,10 +48,25 @@ internal sealed unsafe class WorldPainter : IDisposable
         if (list.ShadowView is not null)
             shadows.Draw(list, meshes);
         smooth.Begin(pixels.X, pixels.Y, list.Quality.Smoothing);
-        if (warms)
-            Warm(list);
-        warms = false;
-        DrawSolids(list, camera.Background);
+        var rate = camera.StillFrameRate;
+        // Water and the opening round the subject are drawn between the solids and what moves, so they end the keeping.
+        var layers = rate > 0 && smooth.Target is not null && list.Waters.Count == 0 && list.Peephole is null;
+        if (layers && pacer.ShowsAgain(camera.View, rate, Clock.RealTime) && kept.Holds(list, smooth.Target!))
+            kept.Restore(smooth.Target!);
+        else
+        {
+            if (warms)
+                Warm(list);
+            warms = false;
+            DrawSolids(list, camera.Background, sceneryAlone: layers);
+            if (layers)
+            {
+                kept.Keep(list, smooth.Target!);
+                pacer.Drawn(camera.View, Clock.RealTime);
+            }
+        }
+        if (layers)
+            DrawMoving(list);
         DrawSeeThrough(list);
         smooth.End();
         RestoreFlatDrawing();
@@ -64,12 +83,14 @@ internal sealed unsafe class WorldPainter : IDisposable
         list.DropStale();
         ReleaseUnused(list);
         pictures.Dispose();
+        kept.Forget();
+        pacer.Forget();
         warms = true;
     }
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[frame, pictures, skyAndWater, meshes, quads, shadows, smooth])
+        foreach (var part in (IDisposable[])[frame, pictures, skyAndWater, meshes, quads, shadows, smooth, kept])
             part.Dispose();
     }
 
@@ -113,16 +134,28 @@ internal sealed unsafe class WorldPainter : IDisposable
         drawnLast = list;
     }
 
-    private void DrawSolids(DrawList list, Engine.Color? background)
+    private void DrawSolids(DrawList list, Engine.Color? background, bool sceneryAlone)
     {
         Gl.ClearTo(Vector3.Transform((background ?? list.Lighting.Fog).Rgb(), list.Lighting.Grading));
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list.Opaque))
-            if (!draw.Dissolves)
+            if (!draw.Dissolves && (draw.IsScenery || !sceneryAlone))
                 meshes.DrawSurface(draw, list);
         Gl.Disable(Gl.CullFaces);
         Gl.DepthMask(0);
         if (background is null && list.View.SeesSky)
             skyAndWater.DrawSky(list);
+    }
+
+    /// <summary>The solids that were left out of the kept scenery, over it.</summary>
+    private void DrawMoving(DrawList list)
+    {
+        Gl.Enable(Gl.CullFaces);
+        Gl.DepthMask(1);
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list.Opaque))
+            if (!draw.IsScenery)
+                meshes.DrawSurface(draw, list);
+        Gl.DepthMask(0);
+        Gl.Disable(Gl.CullFaces);
     }
 
     private void DrawSeeThrough(DrawList list)

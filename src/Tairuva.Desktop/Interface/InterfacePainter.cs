@@ -11,9 +11,6 @@ public sealed class InterfacePainter : IDisposable
     private RenderTexture2D canvas;
     private Vector3 background;
 
-    /// <summary>The world kept under the canvas, if it is not a plain colour.</summary>
-    private GlTarget? world;
-
     public void Draw()
     {
         var quads = list.Build();
@@ -29,33 +26,10 @@ public sealed class InterfacePainter : IDisposable
     /// </summary>
     public void DrawAlone(Vector3 behind)
     {
-        if (world is not null || behind != background)
+        if (behind != background)
             changes.Forget();
-        (world, background) = (null, behind);
+        background = behind;
         DrawKept();
-    }
-
-    /// <summary>
-    /// Draws the interface over a picture of the world that is kept from frame to frame, as over a plain colour: only
-    /// the areas that changed are drawn again, unless <paramref name="newWorld"/> says that the world was.
-    /// </summary>
-    internal void DrawOver(GlTarget picture, bool newWorld)
-    {
-        if (!newWorld && world == picture)
-        {
-            DrawKept();
-            return;
-        }
-        // The world has just been drawn in the window: the interface goes straight over it, and the whole is kept.
-        world = picture;
-        var quads = list.Build();
-        atlas.Hold(quads);
-        var size = new Cell(Screen.Width, Screen.Height);
-        MakeCanvas(size);
-        changes.Forget();
-        _ = changes.Find(quads, size);
-        DrawQuads(quads, area: null);
-        CopyFromWindow(size);
     }
 
     /// <summary>Frees the pictures and letters drawn so far.</summary>
@@ -135,10 +109,7 @@ public sealed class InterfacePainter : IDisposable
             {
                 // The scissor counts from the top left.
                 Raylib.BeginScissorMode((int)area.X, size.Y - (int)area.Max.Y, (int)area.Width, (int)area.Height);
-                if (world is null)
-                    Gl.ClearTo(background);
-                else
-                    world.CopyPictureTo(canvas.Id, Pixels.Within(area));
+                Gl.ClearTo(background);
                 DrawQuads(quads, area);
                 Raylib.EndScissorMode();
             }
@@ -154,15 +125,6 @@ public sealed class InterfacePainter : IDisposable
         ReleaseCanvas();
         canvas = Raylib.LoadRenderTexture(size.X, size.Y);
         changes.Forget();
-    }
-
-    private unsafe void CopyFromWindow(Cell size)
-    {
-        Rlgl.DrawRenderBatchActive();
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, 0);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, canvas.Id);
-        Gl.BlitFramebuffer(0, 0, size.X, size.Y, 0, 0, size.X, size.Y, Gl.ColorBit, Gl.Nearest);
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
     }
 
     private unsafe void CopyToWindow(Cell size)

@@ -9,8 +9,6 @@ public sealed class GameWindow : IDisposable
 
     private readonly Lazy<WorldPainter> worldPainter = new();
     private readonly Lazy<InterfacePainter> interfacePainter = new();
-    private readonly StillViewPacer pacer = new();
-    private readonly KeptFrame kept = new();
     private string? shownScene;
     private (ContentPack? Pack, int Loads) prepared;
     private Task preparing = Task.CompletedTask;
@@ -75,14 +73,11 @@ public sealed class GameWindow : IDisposable
             worldPainter.Value.Dispose();
         if (interfacePainter.IsValueCreated)
             interfacePainter.Value.Dispose();
-        kept.Dispose();
         Raylib.CloseWindow();
     }
 
     private void ChangeScene()
     {
-        pacer.Forget();
-        kept.Forget();
         if (shownScene is not null)
         {
             interfacePainter.Value.Forget();
@@ -112,33 +107,13 @@ public sealed class GameWindow : IDisposable
         Screen.State.Size = Size;
         Raylib.BeginDrawing();
         var camera = Camera.Active;
-        if (
-            camera is not null
-            && ShowsInterface
-            && pacer.MayKeep(camera.View, camera.StillFrameRate, Clock.RealTime)
-            && kept.World is { } still
-            && kept.Holds(Size)
-        )
-        {
-            interfacePainter.Value.DrawOver(still, newWorld: false);
-            return;
-        }
         var flat = camera is not null ? worldPainter.Value.Paint(camera) : Vector3.Zero;
         // On a dense screen the interface is drawn at the window's own pixels, finer than a canvas of its size.
-        var onCanvas = ShowsInterface && Gl.ViewportSize() == Size;
-        if (flat is { } background && onCanvas)
+        if (flat is { } background && ShowsInterface && Gl.ViewportSize() == Size)
         {
-            pacer.Forget();
             interfacePainter.Value.DrawAlone(background);
             return;
         }
-        if (flat is null && onCanvas && StillViewPacer.IsWorthKeeping(camera!.StillFrameRate, Clock.RealDelta))
-        {
-            pacer.Drawn(camera.View, Clock.RealTime);
-            interfacePainter.Value.DrawOver(kept.Keep(Size), newWorld: true);
-            return;
-        }
-        pacer.Forget();
         if (flat is { } colour)
             Gl.ClearTo(colour);
         if (ShowsInterface)

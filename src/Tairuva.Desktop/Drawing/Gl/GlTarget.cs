@@ -2,7 +2,7 @@ namespace Tairuva.Desktop;
 
 /// <summary>
 /// Somewhere to draw other than the window: a shadow map, a picture that is still to be smoothed, or one kept to be
-/// shown again.
+/// drawn over again.
 /// </summary>
 internal sealed unsafe class GlTarget : IDisposable
 {
@@ -17,6 +17,7 @@ internal sealed unsafe class GlTarget : IDisposable
 
     public int Width { get; }
     public int Height { get; }
+    public int Samples { get; private init; }
     public GlTexture? Texture { get; private init; }
 
     public static GlTarget ForShadows(int size)
@@ -30,7 +31,7 @@ internal sealed unsafe class GlTarget : IDisposable
 
     public static GlTarget Multisampled(int width, int height, int samples)
     {
-        var target = new GlTarget(width, height);
+        var target = new GlTarget(width, height) { Samples = samples };
         target.Attach(Gl.ColorAttachment0, Gl.Rgba8, samples);
         target.Attach(Gl.DepthAttachment, Gl.DepthComponent24, samples);
         return target;
@@ -44,14 +45,8 @@ internal sealed unsafe class GlTarget : IDisposable
         return target;
     }
 
-    /// <summary>A picture that is only copied from the window and back.</summary>
-    public static GlTarget ForCopies(int width, int height)
-    {
-        var target = new GlTarget(width, height);
-        target.Attach(Gl.ColorAttachment0, Gl.Rgba8, samples: 0);
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
-        return target;
-    }
+    /// <summary>One that a picture and depths of the other can be copied to and back, as they are.</summary>
+    public static GlTarget Like(GlTarget other) => Multisampled(other.Width, other.Height, other.Samples);
 
     public void Bind()
     {
@@ -62,20 +57,11 @@ internal sealed unsafe class GlTarget : IDisposable
     /// <summary>Copies the picture of this target, which must be bound, and leaves the window bound.</summary>
     public void CopyToWindow() => Copy(0, Gl.ColorBit);
 
-    /// <summary>Takes in the picture that the window holds, and leaves the window bound.</summary>
-    public void CopyFromWindow()
-    {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, 0);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, id);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
-    }
-
-    /// <summary>Copies an area of this target's picture to another framebuffer, and leaves that one bound.</summary>
-    public void CopyPictureTo(uint framebuffer, Pixels area)
+    /// <summary>Copies the picture and the depths of this target to another of the same size and kind.</summary>
+    public void CopyWholeTo(GlTarget other)
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, id);
-        Copy(framebuffer, Gl.ColorBit, area);
+        Copy(other.id, Gl.ColorBit | Gl.DepthBit);
     }
 
     /// <summary>Copies the depths of this target, which must be bound, and leaves the other one bound.</summary>

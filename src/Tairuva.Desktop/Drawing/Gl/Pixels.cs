@@ -5,9 +5,6 @@ internal readonly record struct Pixels(int Left, int Bottom, int Right, int Top)
 {
     public static readonly Pixels None = new(0, 0, 0, 0);
 
-    /// <summary>The pixels of an area that lies on whole pixels.</summary>
-    public static Pixels Within(Rect area) => new((int)area.X, (int)area.Y, (int)area.Max.X, (int)area.Max.Y);
-
     public bool IsEmpty => Right <= Left || Top <= Bottom;
 
     public Pixels Including(Pixels other) =>

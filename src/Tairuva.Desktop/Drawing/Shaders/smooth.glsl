@@ -17,6 +17,11 @@ void main() {
     vec2 along = vec2(a + b - c - d, b + d - a - c);
     vec2 size = abs(along);
     float steep = max(size.x, size.y);
+    // Away from edges the picture is copied as it is, without the two blurred looks.
+    if (steep <= 0.03) {
+        result = vec4(texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb, 1.0);
+        return;
+    }
     // The steps of a nearly level or upright edge are long, so the blur reaches further there.
     float reach = 0.8 - 0.4 * min(size.x, size.y) / (steep + 1e-4);
     along *= saturate(steep * 10.0 - 0.3) / (steep + 1e-4) * reach * 0.5 * pixel;

@@ -33,8 +33,8 @@ public sealed class Camera : Component
     public bool KeepsDepth;
 
     /// <summary>
-    /// For a showpiece view where nothing moves fast: while the camera stays where it is, the world is drawn only so
-    /// many times a second, and the frames between show that picture again under a live interface. 0 draws each frame.
+    /// For a showpiece view: while the camera stays where it is, its scenery is drawn only so many times a second, and
+    /// what moves by itself is drawn each frame over a copy of it. 0 draws all each frame.
     /// </summary>
     public float StillFrameRate;
 

@@ -17,6 +17,9 @@ public readonly record struct MeshDraw(PackedMesh Mesh, Matrix4x4 Matrix, Materi
     /// <summary>Its triangles are small enough for light and fog to be worked out at their corners alone.</summary>
     public bool IsFine { get; init; }
 
+    /// <summary>Part of the merged scenery, which stands where it is: only the wind sways it.</summary>
+    public bool IsScenery => Picked is not null;
+
     public int Triangles => (Picked?.Count ?? Mesh.Indices.Length) / 3;
 
     /// <summary>Lower ranks are drawn first.</summary>

@@ -72,6 +72,8 @@ public sealed class DrawListTests
             [.. Enumerable.Repeat(BoxTriangles, drawnAlone), 19 * BoxTriangles],
             list.Opaque.Select(Drawn).Order()
         );
+        // What left its chunk is drawn each frame over a still view's kept scenery.
+        Assert.Equal(drawnAlone, list.Opaque.Count(draw => !draw.IsScenery));
         Assert.NotEqual(before, list.SceneryVersion);
         Assert.Equal(Color.White, game.Find<ModelRenderer>("Near4").Material.Color);
     }

@@ -1,6 +1,6 @@
 namespace Tairuva.Tests;
 
-/// <summary>A still view's picture is kept between its draws at the camera's rate, and never once anything moved.</summary>
+/// <summary>A still view's scenery is kept between its draws at the camera's rate, and never once the view moved.</summary>
 public sealed class StillViewPacerTests
 {
     private const float Rate = 20;
@@ -30,17 +30,43 @@ public sealed class StillViewPacerTests
         Assert.Equal(kept, pacer.MayKeep(View(moved, width), rate, now));
     }
 
+    /// <summary>Frames at even steps, with the view still: D draws the picture, S shows it again.</summary>
     [Theory]
-    [InlineData(Rate, 1 / 60f, true)]
-    [InlineData(Rate, 0.04f, true)]
-    [InlineData(Rate, 0.05f, false)]
-    [InlineData(Rate, 0.1f, false)]
-    [InlineData(0, 1 / 60f, false)]
-    public void A_picture_is_kept_only_while_frames_come_faster_than_the_rate(
-        float rate,
-        float lastFrame,
-        bool worth
-    ) => Assert.Equal(worth, StillViewPacer.IsWorthKeeping(rate, lastFrame));
+    [InlineData(1 / 60.0, "DSSDSSDSS")]
+    [InlineData(1 / 30.0, "DSDSDS")]
+    [InlineData(1 / 10.0, "DSDSDS")]
+    public void A_still_view_is_drawn_at_the_rate_and_each_picture_is_shown_again_at_least_once(
+        double frame,
+        string expected
+    )
+    {
+        var pacer = new StillViewPacer();
+        var seen = "";
+        for (var i = 0; i < expected.Length; i++)
+        {
+            var now = i * frame;
+            if (pacer.ShowsAgain(View(0, 1280), Rate, now))
+                seen += "S";
+            else
+            {
+                pacer.Drawn(View(0, 1280), now);
+                seen += "D";
+            }
+        }
+        Assert.Equal(expected, seen);
+    }
+
+    [Fact]
+    public void A_moving_view_is_drawn_every_frame()
+    {
+        var pacer = new StillViewPacer();
+        for (var i = 0; i < 4; i++)
+        {
+            Assert.False(pacer.ShowsAgain(View(i * 0.01f, 1280), Rate, i / 60.0));
+            pacer.Drawn(View(i * 0.01f, 1280), i / 60.0);
+        }
+        Assert.False(new StillViewPacer().ShowsAgain(View(0, 1280), 0, 0));
+    }
 
     [Fact]
     public void After_a_change_of_scene_the_next_picture_is_drawn()
