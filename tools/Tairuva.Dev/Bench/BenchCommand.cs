@@ -50,12 +50,19 @@ internal static class BenchCommand
         {
             Description = "Also prints every scene's figures, on the error stream.",
         };
-        var command = new Command("bench", "Measures speed and memory.") { games, trial, details };
+        var shots = new Option<string>("--shots")
+        {
+            Description =
+                "With --trial crowd, pictures of the chase at each quality go to this folder, in place of the figures.",
+        };
+        var command = new Command("bench", "Measures speed and memory.") { games, trial, details, shots };
         command.SetAction(parsed =>
-            parsed.GetValue(trial) is { } chosen
+        {
+            CrowdBench.ShotsTo = parsed.GetValue(shots);
+            return parsed.GetValue(trial) is { } chosen
                 ? RunHere(chosen, parsed.GetValue(games)!)
-                : RunAll(parsed.GetValue(games)!, parsed.GetValue(details))
-        );
+                : RunAll(parsed.GetValue(games)!, parsed.GetValue(details));
+        });
         return command;
     }
 

@@ -13,11 +13,20 @@ internal static class CrowdBench
     private const float LapRadius = 9;
     private const float DegreesPerFrame = 0.6f;
 
+    /// <summary>Where <c>--shots</c> asks for a picture of the chase's last frame, with few foes and many, at each quality.</summary>
+    public static string? ShotsTo { get; set; }
+
     public static IEnumerable<Figure> Measure(string name)
     {
         if (name != GameCatalog.Adventure)
             yield break;
         using var window = VirtualScreen.OpenWindow(name, GameWindow.UsualSize);
+        if (ShotsTo is { } folder)
+        {
+            foreach (var (foes, quality) in ((int[])[Few, Many]).SelectMany(_ => (int[])[0, 1], (foes, q) => (foes, q)))
+                yield return new($"crowd_frame_ms_{foes}_q{quality}", Chase(foes, window, quality, folder).Whole, name);
+            yield break;
+        }
         // The first run only lets the runtime optimise the code.
         Chase(Many, window);
         var (few, many) = (Chase(Few, window), Chase(Many, window));
@@ -27,8 +36,13 @@ internal static class CrowdBench
         yield return new("crowd_ratio", many.Whole / few.Whole, name);
     }
 
-    /// <summary>The median step and the median whole frame, at the default quality.</summary>
-    private static (double Step, double Whole) Chase(int foes, GameWindow window)
+    /// <summary>The median step and the median whole frame, at the default quality unless a picture is asked for.</summary>
+    private static (double Step, double Whole) Chase(
+        int foes,
+        GameWindow window,
+        int quality = 1,
+        string? pictures = null
+    )
     {
         using var game = new DrivenGame(GameCatalog.Open(GameCatalog.Adventure));
         game.World.Start(nameof(Scenes.StageFour));
@@ -41,10 +55,13 @@ internal static class CrowdBench
             var spot = Navigation.Nearest((Rng.InUnitCircle * FieldRadius).AtHeight(0), FieldRadius)!.Value;
             Assets.Load<Template>(Chaser).Spawn(spot).Get<AI.NPC>()!.distanteToPorsuit = 10 * FieldRadius;
         }
-        var (life, steps, wholes) = (pilot.Hero.life, new double[Frames], new double[Frames]);
-        for (var frame = 0; frame < Frames; frame++)
+        var frames = pictures is null ? Frames : Frames / 6;
+        var (life, steps, wholes) = (pilot.Hero.life, new double[frames], new double[frames]);
+        for (var frame = 0; frame < frames; frame++)
         {
             pilot.Hero.life = 1000 * life;
+            // The game's settings apply theirs as the scene comes up.
+            Screen.Quality = quality;
             pilot.Steer(
                 Rotations.Euler(0, frame * DegreesPerFrame, 0).Rotate(Axes.Forward * LapRadius) - pilot.Position
             );
@@ -54,6 +71,8 @@ internal static class CrowdBench
             window.Draw(game.World);
             wholes[frame] = Timing.Since(start);
         }
+        if (pictures is not null)
+            window.Save(game.World, Path.Combine(pictures, $"crowd-{foes}-q{quality}.png"));
         if (
             !pilot.Hero._isAlive
             || Autopilot.LivingFoes.Count(foe => pilot.DistanceTo(foe.Position) < 2 * FieldRadius) < foes

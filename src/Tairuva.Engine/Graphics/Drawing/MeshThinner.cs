@@ -4,6 +4,8 @@ namespace Tairuva.Engine;
 /// A coarser form of a mesh, for a figure that is drawn small. Points are folded into their neighbours where that moves
 /// the surface by no more than a tolerance: across flat and gently curved stretches of one colour, never on an open rim
 /// nor where colours meet, and never turning a triangle over. Each corner keeps its own normal and colour.
+/// A shadow's form shows neither colours nor normals: it folds across colours too, and its corners at one place and on
+/// the same bones are one vertex.
 /// </summary>
 public static class MeshThinner
 {
@@ -12,7 +14,7 @@ public static class MeshThinner
     /// <summary>A triangle that a fold would turn by more than this (as the cosine of the angle) keeps its corner.</summary>
     private const float LeastAgreement = 0.5f;
 
-    public static Mesh Thinned(Mesh mesh, float tolerance)
+    public static Mesh Thinned(Mesh mesh, float tolerance, bool forShadow = false)
     {
         // Corners at one place are one point, whatever their normals and colours.
         var points = new Dictionary<Vector3, int>();
@@ -35,7 +37,8 @@ public static class MeshThinner
             at,
             skins,
             new List<int>[at.Length],
-            tolerance
+            tolerance,
+            forShadow
         );
         for (var t = 0; t < fold.Alive.Length; t++)
         {
@@ -115,8 +118,8 @@ public static class MeshThinner
                 }
                 var vertex = mesh.Indices[t * 3 + k];
                 var own = (
-                    mesh.Colors[vertex],
-                    mesh.Glow.Length > 0 ? mesh.Glow[vertex] : 0,
+                    fold.ForShadow ? default : mesh.Colors[vertex],
+                    fold.ForShadow || mesh.Glow.Length == 0 ? 0 : mesh.Glow[vertex],
                     mesh.Skins.Length > 0 ? mesh.Skins[vertex] : default
                 );
                 if ((paint ??= own) != own)
@@ -152,16 +155,20 @@ public static class MeshThinner
     private static Mesh Built(Fold fold, int[] pointOf)
     {
         var mesh = fold.Mesh;
-        var numbers = new Dictionary<(int Point, int Vertex), int>();
+        var numbers = new Dictionary<(int Point, Skin Skin, int Vertex), int>();
         var chosen = new List<(int Point, int Vertex)>();
         var indices = new List<int>();
         for (var t = 0; t < fold.Alive.Length; t++)
             if (fold.Alive[t])
                 for (var k = 0; k < 3; k++)
                 {
-                    var key = (fold.Corners[t * 3 + k], mesh.Indices[t * 3 + k]);
+                    var (point, vertex) = (fold.Corners[t * 3 + k], mesh.Indices[t * 3 + k]);
+                    // A shadow's corner is known by its place and its bones alone.
+                    var key = fold.ForShadow
+                        ? (point, mesh.Skins.Length > 0 ? mesh.Skins[vertex] : default, -1)
+                        : (point, default(Skin), vertex);
                     if (numbers.TryAdd(key, chosen.Count))
-                        chosen.Add(key);
+                        chosen.Add((point, vertex));
                     indices.Add(numbers[key]);
                 }
         return new Mesh(
@@ -183,6 +190,7 @@ public static class MeshThinner
         Vector3[] At,
         Skin[] Skins,
         List<int>[] Around,
-        float Tolerance
+        float Tolerance,
+        bool ForShadow
     );
 }

@@ -6,7 +6,7 @@ public sealed class Mesh
     /// <summary>How far the coarse form may stray from the surface, as a share of the mesh's height.</summary>
     private const float CoarseTolerance = 1 / 80f;
 
-    /// <summary>The shadow form may stray twice as far: a shadow is softer than the thing that casts it.</summary>
+    /// <summary>The shadow form may stray twice as far: a shadow is softer than the thing that casts it, and has no colours.</summary>
     private const float ShadowTolerance = 1 / 40f;
 
     private Task<Mesh>? coarse;
@@ -59,16 +59,16 @@ public sealed class Mesh
     /// The same look in fewer triangles, for a figure drawn small. Like <see cref="ShadowForm"/>, it is made away from
     /// play when first asked for, and is null until then.
     /// </summary>
-    public Mesh? CoarseForm => Thinned(ref coarse, CoarseTolerance);
+    public Mesh? CoarseForm => Thinned(ref coarse, CoarseTolerance, forShadow: false);
 
     /// <summary>Fewer triangles still, that cast the same shadow.</summary>
-    public Mesh? ShadowForm => Thinned(ref shadow, ShadowTolerance);
+    public Mesh? ShadowForm => Thinned(ref shadow, ShadowTolerance, forShadow: true);
 
-    private Mesh? Thinned(ref Task<Mesh>? form, float tolerance)
+    private Mesh? Thinned(ref Task<Mesh>? form, float tolerance, bool forShadow)
     {
         // On a thread of its own, so that it never waits behind other work.
         form ??= Task.Factory.StartNew(
-            () => MeshThinner.Thinned(this, Bounds.Size.Y * tolerance),
+            () => MeshThinner.Thinned(this, Bounds.Size.Y * tolerance, forShadow),
             TaskCreationOptions.LongRunning
         );
         return form.IsCompletedSuccessfully ? form.Result : null;

@@ -100,6 +100,27 @@ public sealed class ModelTests
             Assert.Equal(Area(mesh, color), Area(coarse, color), 0.01);
     }
 
+    [Fact]
+    public void A_shadow_form_is_one_vertex_for_each_place_and_bone_and_bends_as_the_figure_does()
+    {
+        using var game = TestGame.Empty();
+        var model = Build(
+            """
+            bones: {Body: [0, 0, 0], ArmR: [Body, 0, 1, 0]}
+            parts: [{box: 1, at: [0, .5, 0], bone: Body}, {box: 1, at: [0, 1.5, 0], bone: ArmR}]
+            """
+        );
+        var figure = new SceneObject("Figure");
+        var skeleton = Engine.Skeleton.On(figure, model)!;
+        figure.Child("Body/ArmR")!.LocalEulerAngles = new(0, 0, 90);
+        var pose = skeleton.Pose();
+        var shadow = MeshThinner.Thinned(model.Mesh, 0.02f, forShadow: true);
+        // The two boxes meet at four corners, which stay apart, each on the bone of its own box.
+        Assert.Equal((48, 16), (model.Mesh.VertexCount, shadow.VertexCount));
+        Assert.Equal(2, Volume(Posed(model.Mesh, pose)), 0.01);
+        Assert.Equal(2, Volume(Posed(shadow, pose)), 0.01);
+    }
+
     [Theory]
     [InlineData("box: 1\nsides: 5", ":3: 'sides' means nothing")]
     [InlineData("box: $size", "$size has no single value")]
@@ -113,6 +134,14 @@ public sealed class ModelTests
     private static Model Build(string yaml) => Model.Read(TestGame.Pack().Parse("color: white\n" + yaml));
 
     private static IEnumerable<Vector3[]> Triangles(Mesh mesh) => mesh.Indices.Select(i => mesh.Positions[i]).Chunk(3);
+
+    private static Mesh Posed(Mesh mesh, Matrix4x4[] pose) =>
+        new(
+            [.. mesh.Positions.Select((point, i) => Vector3.Transform(point, pose[mesh.Skins[i].First]))],
+            mesh.Normals,
+            mesh.Colors,
+            mesh.Indices
+        );
 
     private static float Volume(Mesh mesh) =>
         Triangles(mesh).Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2]))) / 6;
