@@ -7,6 +7,11 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     private const float TalkProbeBehind = 1.25f;
     private const float NearRadius = 3;
     private const float LedgeSeconds = 0.5f;
+
+    // A swimmer climbs out over a ledge a stride ahead and a stride up, or onto the top of what stands there if that is
+    // higher, as a jetty's deck is.
+    private const float LedgeStride = 1;
+    private const float LedgeReach = 2;
     private const int CatchCells = 2;
     private const float RetalkSeconds = 0.5f;
 
@@ -211,7 +216,9 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         {
             _character.Run(_character.StopMovingAPeriodOfTime(LedgeSeconds));
             _character.animator?.SetTrigger("GrabCorner");
-            Position += Forward + Up;
+            var over = Position + Forward * LedgeStride;
+            var top = Physics.Raycast(over + Up * LedgeReach, -Up, LedgeReach)?.Point.Y ?? over.Y;
+            _lcmPlayer.ClimbOut(over + Up * MathF.Max(LedgeStride, top - over.Y));
         }
     }
 

@@ -25,6 +25,7 @@ public sealed class LocomotionPlayer : Component
 
     private Vector3 moveDirection;
     private bool _isDiving;
+    private bool climbedOut;
     private Animator? _animator;
     private CapsuleMover? _charCtrl;
     private CharacterControllerBase? controller;
@@ -71,7 +72,7 @@ public sealed class LocomotionPlayer : Component
             Run(SwimmingMotion(RiseStroke));
         if (Position.Y > EmergedAbove)
             _animator?.SetBool("Emerge", false);
-        if (Position.Y > WaterLevel && !_isDiving)
+        if (Position.Y > WaterLevel && !_isDiving && !climbedOut)
             Position = Position with { Y = FloatingHeight };
 
         moveDirection = Axes.Up * (moveDirection.Y + gravity * Clock.Delta * SinkRate);
@@ -152,6 +153,13 @@ public sealed class LocomotionPlayer : Component
             Position = waterExitPoint.Position;
     }
 
+    /// <summary>Puts him up on a ledge or a deck, where he stays until the water lets him go.</summary>
+    public void ClimbOut(Vector3 onto)
+    {
+        climbedOut = true;
+        Position = onto;
+    }
+
     public bool IsPlayerUnderWater() => swimming && Position.Y < UnderWaterBelow;
 
     // Nothing lifts him higher than he floats, or he would pop out of the water.
@@ -190,7 +198,7 @@ public sealed class LocomotionPlayer : Component
 
     private void SetSwimming(bool inWater)
     {
-        swimming = inWater;
+        (swimming, climbedOut) = (inWater, false);
         _animator?.ApplyRootMotion = !inWater;
         UIInterface.instance?.PlayerStatus?.SetActive(inWater);
         Sound.Play("WaterEntering");

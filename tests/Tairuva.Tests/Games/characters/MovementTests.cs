@@ -149,6 +149,7 @@ public sealed class MovementTests
     [InlineData(nameof(Scenes.StageOne), "Nauru", -0.55f, 0.55f, -1.1f, 1.77f, false)]
     [InlineData(nameof(Scenes.StageThree), "TorchChest", -0.78f, 0.78f, -0.5f, 1.25f, false)]
     [InlineData(nameof(Scenes.StageOne), "Ivair", -0.72f, 0.72f, -0.72f, 0.72f, true)] // the brim of his hat
+    [InlineData(nameof(Scenes.StageTwo), "Canoe", -0.5f, 0.5f, -2.4f, 2.4f, false)] // its hull narrows to the prows
     public void He_stops_against_what_is_drawn_of_a_thing_from_every_side(
         string scene,
         string name,

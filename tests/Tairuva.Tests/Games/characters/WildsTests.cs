@@ -135,15 +135,30 @@ public sealed class WildsTests
         game.RunUntil(() => Hero.Position.Y > 21.39f, 4);
     }
 
-    [Fact]
-    public void A_swimmer_climbs_onto_the_island_by_its_ledge()
+    // The island's ledge is met swimming north, the end of the jetty, whose deck stands higher, swimming south.
+    [Theory]
+    [InlineData("Ledge", Key.W, 0)]
+    [InlineData("JettyEnd", Key.S, 0)]
+    [InlineData("JettyEnd", Key.S, 0.7f)]
+    public void A_swimmer_climbs_out_by_the_islands_ledge_and_onto_the_jetty(string ledge, Key key, float aside)
     {
         using var game = Start(Scenes.StageFive, painted: true);
-        Hero.Position = game.Find("Ledge").Position with { Y = 21.4f } - Axes.Forward * 4;
-        game.Hold(Key.W);
+        var way = key == Key.W ? Axes.Forward : -Axes.Forward;
+        Hero.Position = game.Find(ledge).Position with { Y = 21.4f } - way * 4 + Axes.Right * aside;
+        game.Hold(key);
         game.RunUntil(() => !Hero._canMove, 2);
         game.RunSeconds(0.8f);
         Assert.True(!Hero._playerLcm!.swimming && Hero.Position.Y > 22.3f, $"{Hero.Position}");
+    }
+
+    [Fact]
+    public void A_swimmer_goes_round_the_canoe_by_the_jetty_and_not_through_it()
+    {
+        using var game = Start(Scenes.StageFive, painted: true);
+        var canoe = game.Find("Canoe");
+        Hero.Position = canoe.Position with { Y = 21.4f } + Axes.Right * 4;
+        game.HoldFor(1.5f, Key.A);
+        Assert.True(canoe.ToLocal(Hero.Position).X > 0.62f + 0.35f, $"{canoe.ToLocal(Hero.Position)}");
     }
 
     private static TestGame Start(Scenes place, bool painted = false)
