@@ -120,6 +120,22 @@ public abstract partial class CreatureBase
         CanAnimate = true;
     }
 
+    /// <summary>Runs a damage routine and floats up over the creature what it took, so that a hit is seen even with the
+    /// sound off.</summary>
+    protected IEnumerable<Wait> TellingTheLoss(IEnumerable<Wait> damage, Color colour)
+    {
+        const int size = 34;
+        var before = _currentLife;
+        var told = false;
+        foreach (var wait in damage)
+        {
+            if (!told && before > _currentLife)
+                InitCBT(FormattableString.Invariant($"-{before - _currentLife:0}"), colour, size);
+            told = true;
+            yield return wait;
+        }
+    }
+
     protected virtual void Defending()
     {
         _underAtack = false;

@@ -1,5 +1,4 @@
 using Tairuva.AI;
-using static System.FormattableString;
 
 namespace Tairuva;
 
@@ -14,7 +13,6 @@ public class Foe : NPCBase
 
     // Foes round one target strike in turn, this far apart, so that a new player can answer each blow.
     private const float TurnSeconds = 1.5f;
-    private const int LossTextSize = 34;
     private static readonly Color LossColour = new(1, 0.55f, 0.25f);
 
     private static readonly PerWorld<bool> animating = new(() => false);
@@ -156,16 +154,8 @@ public class Foe : NPCBase
     protected override IEnumerable<Wait> ApplyDamage()
     {
         Sound.Play("WeaponHit");
-        var before = _currentLife;
-        var told = false;
-        foreach (var wait in base.ApplyDamage())
-        {
-            // What the blow took floats up over the bar, so that it is seen to hurt.
-            if (!told && before > _currentLife)
-                InitCBT(Invariant($"-{before - _currentLife:0}"), LossColour, LossTextSize);
-            told = true;
+        foreach (var wait in TellingTheLoss(base.ApplyDamage(), LossColour))
             yield return wait;
-        }
     }
 
     protected override void Touch(SceneObject other)

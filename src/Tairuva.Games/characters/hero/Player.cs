@@ -13,6 +13,7 @@ public sealed partial class Player : CharacterBase
     private const float WakingGraceSeconds = 2;
     private const float FoesCalmSeconds = 4;
     private const float GraceBlinkSeconds = 0.1f;
+    private static readonly Color HurtColour = new(1, 0.25f, 0.2f);
 
     /// <summary>The glow of the shaman's gift.</summary>
     public SceneObject? PowerUpFx;
@@ -223,7 +224,7 @@ public sealed partial class Player : CharacterBase
         Sound.Play("hurt");
         if (TempDemage > _currentDefence)
             HurtFlash.instance?.Flash();
-        foreach (var wait in base.ApplyDamage())
+        foreach (var wait in TellingTheLoss(base.ApplyDamage(), HurtColour))
             yield return wait;
     }
 

@@ -53,17 +53,20 @@ public sealed class FoeTests
         Assert.All(bites.Zip(bites.Skip(1)), pair => Assert.True(pair.Second - pair.First > 1.4f, $"{pair}"));
     }
 
-    [Fact]
-    public void A_blow_floats_up_what_it_took_over_the_foe()
+    // Over the hero too, for a bite on the boar's back is easily missed with the sound down.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_blow_floats_up_what_it_took(bool onTheHero)
     {
         using var game = With();
-        var foe = Spawn("Tatu", new(0, 0, 20));
-        foe.Hit(5);
+        CreatureBase struck = onTheHero ? Hero : Spawn("Tatu", new(0, 0, 20));
+        struck.Hit(5);
         game.RunFrames();
-        var told = Assert.Single(foe.Owner.AllInChildren<Label>(), label => label.Text == "-5");
+        var told = Assert.Single(struck.Owner.AllInChildren<Label>(), label => label.Text == "-5");
         // As large as over the hero, not shrunk to the size of the bar's own lettering.
         Assert.Equal(Hero.CBTPrefab!.Prototype.LocalScale, told.Owner.Parent!.Scale);
-        Assert.True(told.Owner.Position.Y > foe.Position.Y + 1);
+        Assert.True(told.Owner.Position.Y > struck.Position.Y + 1);
     }
 
     [Fact]
@@ -115,6 +118,33 @@ public sealed class FoeTests
         game.RunSeconds(20);
         Assert.Equal(["Armadillo"], biters);
         Assert.InRange(Hero.life, Hero.MaxLife - 8, Hero.MaxLife - 2);
+    }
+
+    // Whoever crosses from the lake to the burning forest with slow blows and never a raised shield, as a newcomer
+    // does at a low frame rate, still comes out with most of his hearts: the field is a place to ride through.
+    [Theory]
+    [InlineData(30)]
+    [InlineData(15)]
+    public void A_newcomer_crosses_the_field_from_the_lake_to_the_fire_with_most_of_his_hearts(int framesPerSecond)
+    {
+        using var game = TestGame.Start(GameCatalog.Adventure, nameof(Scenes.StageFour));
+        game.Slowness = 60f / framesPerSecond;
+        var pilot = new Autopilot(game);
+        pilot.AwaitControl();
+        game.Give("Weapons/Bastao");
+        Hero.Position = game.Find("ToLake/Arrival").Position;
+        pilot.Fighter = foe =>
+        {
+            while (foe.Live() is { _isAlive: true })
+            {
+                pilot.Strike(foe.Owner, from: 1.8f);
+                game.RunSeconds(1.3f);
+            }
+        };
+        var lowest = Hero.life;
+        game.Stepped += () => lowest = Math.Min(lowest, Hero.life);
+        pilot.GoTo(game.Find("ToFire").Position + new Vector3(-4, 0, 0));
+        Assert.InRange(lowest, Hero.MaxLife - 6, Hero.MaxLife);
     }
 
     [Fact]
