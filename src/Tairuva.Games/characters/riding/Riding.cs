@@ -8,11 +8,14 @@ internal sealed class Riding(Behaviour hero)
     private const float LeapSeconds = 0.5f;
     private const float LeapHeight = 0.7f;
     private const string RidingPose = "Riding";
+    private const float ReachOfHands = 1.2f;
 
     // From the back bone to the rider's feet, along the rider's own axes.
     private static readonly Vector3 SeatOffset = new(-0.1f, -1, -0.3f);
 
     private SceneObject? mountPoint;
+    private SceneObject? toldOf;
+    private int? pickUps;
     private Boar? boar;
     private DetectionBehaviour? detection;
     private bool seated;
@@ -46,8 +49,27 @@ internal sealed class Riding(Behaviour hero)
     {
         if (!seated || detection?.FollowRoad() == true)
             return;
+        TellOfWhatHeRidesOver();
         if (ActionButtons.TakeB())
             Dismount();
+    }
+
+    // A rider picks nothing up, so whoever rides over a thing that he could take is told why it stays, once for each.
+    private void TellOfWhatHeRidesOver()
+    {
+        var near = Physics2D.OverlapCircleAll(Rider.Position, ReachOfHands, pickUps ??= Layer.Mask("Platforms"));
+        foreach (var collider in near)
+        {
+            if (
+                collider.Tag != Tags.Item
+                || collider.Owner == toldOf
+                || collider.Owner.Get<ItemBhvr>() is not { Enabled: true }
+            )
+                continue;
+            toldOf = collider.Owner;
+            Player.instance?.Remark(Translator.Translate("Ride_GET_OFF_TO_TAKE"));
+            return;
+        }
     }
 
     public void Dismount()

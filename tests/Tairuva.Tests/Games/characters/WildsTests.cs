@@ -123,6 +123,25 @@ public sealed class WildsTests
         game.RunUntil(() => foe.life < foe.MaxLife, 1);
     }
 
+    // Riding, he takes nothing from the ground; an apple that he rides over says so, and it waits for him on foot.
+    [Fact]
+    public void A_rider_leaves_an_apple_where_it_lies_and_is_told_to_get_off_for_it()
+    {
+        using var game = Start(Scenes.StageFour);
+        var (pilot, apple) = (new Autopilot(game), game.Find("Apple"));
+        pilot.Mount();
+        pilot.GoTo(apple.Position, within: 1);
+        Assert.Equal(0, Yard.Count(ItemDatabaseNames.Apple));
+        Assert.Single(
+            Hero.Owner.AllInChildren<Label>(),
+            label => label.Text == Translator.Translate("Ride_GET_OFF_TO_TAKE")
+        );
+
+        pilot.Dismount();
+        pilot.GoTo(apple.Position);
+        game.RunUntil(() => Yard.Count(ItemDatabaseNames.Apple) == 1, 2);
+    }
+
     [Fact]
     public void A_swimmer_dives_on_A_and_bobs_back_up()
     {
