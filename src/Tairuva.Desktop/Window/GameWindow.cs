@@ -95,8 +95,11 @@ public sealed class GameWindow : IDisposable
         if (prepared == (pack, pack.Loads) || !preparing.IsCompleted)
             return;
         prepared = (pack, pack.Loads);
-        preparing = Task.Run(() => Picture.PrepareAll(pack));
+        preparing = ReadAhead(pack);
     }
+
+    /// <summary>Kept out of <see cref="PrepareLoaded"/>, which runs every frame: a lambda there would make an object each time.</summary>
+    private static Task ReadAhead(ContentPack pack) => Task.Run(() => Picture.PrepareAll(pack));
 
     private void Paint(World world)
     {

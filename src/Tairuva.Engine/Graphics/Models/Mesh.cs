@@ -64,13 +64,14 @@ public sealed class Mesh
     /// <summary>Fewer triangles still, that cast the same shadow.</summary>
     public Mesh? ShadowForm => Thinned(ref shadow, ShadowTolerance, forShadow: true);
 
+    /// <summary>Asked for every posed figure in every frame, so only the first asking makes anything.</summary>
     private Mesh? Thinned(ref Task<Mesh>? form, float tolerance, bool forShadow)
     {
-        // On a thread of its own, so that it never waits behind other work.
-        form ??= Task.Factory.StartNew(
-            () => MeshThinner.Thinned(this, Bounds.Size.Y * tolerance, forShadow),
-            TaskCreationOptions.LongRunning
-        );
+        form ??= Thin(Bounds.Size.Y * tolerance, forShadow);
         return form.IsCompletedSuccessfully ? form.Result : null;
     }
+
+    /// <summary>On a thread of its own, so that it never waits behind other work.</summary>
+    private Task<Mesh> Thin(float stray, bool forShadow) =>
+        Task.Factory.StartNew(() => MeshThinner.Thinned(this, stray, forShadow), TaskCreationOptions.LongRunning);
 }

@@ -5,6 +5,8 @@ public sealed class DrawListTests
     private const int BoxTriangles = 12;
     private const string Eye =
         "- { name: Eye, at: [0, 10, -10], turn: [45, 0, 0], Camera: { fieldOfView: 40, reveal: Player } }";
+    private const string Figure =
+        "ModelRenderer: { model: { bones: { Body: [0, 0, 0] }, bone: Body, color: stone, parts: [{ lathe: [[1, 0], [1, 1], [1, 2], [1, 3], [0, 4]], sides: 8 }] } }";
     private const string Boxes = """
         - { name: Near$i, at: [1, 0, 1], repeat: { count: 20, step: [0.1, 0, 0] }, ModelRenderer: { model: { color: stone, box: 1 } } }
         - { name: Far$i, at: [200, 0, 0], repeat: { count: 20, step: [0.1, 0, 0] }, ModelRenderer: { model: { color: stone, box: 1 } } }
@@ -168,8 +170,6 @@ public sealed class DrawListTests
     [Fact]
     public void A_posed_figure_drawn_small_and_every_posed_shadow_take_the_coarse_form_but_never_the_subject()
     {
-        const string Figure =
-            "ModelRenderer: { model: { bones: { Body: [0, 0, 0] }, bone: Body, color: stone, parts: [{ lathe: [[1, 0], [1, 1], [1, 2], [1, 3], [0, 4]], sides: 8 }] } }";
         using var game = TestGame.With(
             Eye,
             $$"""
@@ -243,9 +243,14 @@ public sealed class DrawListTests
             Eye,
             Boxes,
             "Prefabs/Particles/Fire",
-            "- { name: Air, Atmosphere: Moods/Night, Trail: {} }"
+            "- { name: Air, Atmosphere: Moods/Night, Trail: {} }",
+            $"- {{ name: Small, at: [0, -30, 30], {Figure} }}"
         );
         var air = game.Find("Air");
+        // A posed figure asks for its coarse forms in every frame; once they are made, drawing them makes nothing.
+        var figure = game.Find<ModelRenderer>("Small").Mesh!;
+        for (var wait = 0; wait < 1000 && (figure.CoarseForm is null || figure.ShadowForm is null); wait++)
+            Thread.Sleep(10);
         long AllocatedOver(int frames)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
