@@ -245,8 +245,8 @@ public sealed class DrawList : WorldSystem
         if (!seen && !casts)
             return;
         // A posed figure's shadow never shows its finest edges, nor does the figure itself when it is drawn small.
-        var shape = skeleton is not null && IsSmall(renderer, rest) ? piece.Mesh.CoarseForm ?? piece.Mesh : piece.Mesh;
-        var draw = new MeshDraw(meshes.Get(shape, material.Swaps), piece.Matrix, material, box)
+        var coarse = skeleton is not null && IsSmall(renderer, rest) ? Coarse(piece.Mesh, material) : null;
+        var draw = new MeshDraw(coarse?.Mesh ?? meshes.Get(piece.Mesh, material.Swaps), piece.Matrix, material, box)
         {
             Tint = piece.Tint,
             Face = piece.Mesh.Bounds,
@@ -258,10 +258,10 @@ public sealed class DrawList : WorldSystem
         };
         if (casts)
             MovingCasters.Add(
-                skeleton is not null && piece.Mesh.ShadowForm is { } cast
+                skeleton is not null && piece.Mesh.ShadowForm is { } cast && meshes.GetPacked(cast, null) is { } shadow
                     ? draw with
                     {
-                        Mesh = meshes.Get(cast, null),
+                        Mesh = shadow,
                     }
                     : draw
             );
@@ -272,9 +272,19 @@ public sealed class DrawList : WorldSystem
         else
             Opaque.Add(draw);
         if (material.Outline.A > 0)
-            Outlines.Add(draw with { Mesh = meshes.Get(shape, null, hull: true) });
+            Outlines.Add(draw with { Mesh = coarse?.Hull ?? meshes.Get(piece.Mesh, null, hull: true) });
         if (material.Shader != Shaders.Additive && Blob.Under(renderer, piece) is { } blob)
             blob.AddDroppedTo(Quads, contactOnly: ShadowView is not null);
+    }
+
+    /// <summary>A mesh's coarse form and that of its outline, once they are made and packed, which is done away from play.</summary>
+    private (PackedMesh Mesh, PackedMesh? Hull)? Coarse(Mesh mesh, Material material)
+    {
+        if (mesh.CoarseForm is not { } coarse || meshes.GetPacked(coarse, material.Swaps) is not { } packed)
+            return null;
+        if (material.Outline.A == 0)
+            return (packed, null);
+        return meshes.GetPacked(coarse, null, hull: true) is { } hull ? (packed, hull) : null;
     }
 
     /// <summary>Whether a posed figure is drawn so small that its coarse form looks the same. Never the camera's subject.</summary>

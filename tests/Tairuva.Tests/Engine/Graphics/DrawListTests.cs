@@ -201,6 +201,45 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void A_coarse_form_comes_into_play_packed_away_from_it()
+    {
+        const string Bones = "ModelRenderer: Models/Foes/Skeleton, Animator: Animations/Foes/Skeleton";
+        using var game = TestGame.With(
+            Eye,
+            $"- {{ name: Near, at: [0, 0, 0], {Bones} }}",
+            $"- {{ name: Far, at: [0, -30, 30], {Bones} }}"
+        );
+        var whole = game.Find<ModelRenderer>("Far").Mesh!;
+        int Drawn(string name, List<MeshDraw> draws) =>
+            draws.Single(draw => draw.Matrix.Translation == game.Find(name).Position).Triangles;
+        Build();
+        for (var wait = 0; wait < 1000 && (whole.CoarseForm is null || whole.ShadowForm is null); wait++)
+            Thread.Sleep(10);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var list = Build();
+        for (
+            var wait = 0;
+            wait < 1000
+                && (
+                    Drawn("Far", list.Opaque) == whole.TriangleCount
+                    || Drawn("Near", list.MovingCasters) == whole.TriangleCount
+                );
+            wait++
+        )
+        {
+            Thread.Sleep(10);
+            list = Build();
+        }
+
+        // Packed in the frame, the two forms would take some 90 KB.
+        Assert.Equal(
+            (whole.CoarseForm!.TriangleCount, whole.ShadowForm!.TriangleCount),
+            (Drawn("Far", list.Opaque), Drawn("Near", list.MovingCasters))
+        );
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4 << 10);
+    }
+
+    [Fact]
     public void Water_finds_its_depth_and_the_shore_of_an_island()
     {
         using var game = TestGame.With(
