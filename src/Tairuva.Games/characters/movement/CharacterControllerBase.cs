@@ -46,6 +46,9 @@ public class CharacterControllerBase : Component
     public event OnMove? OnCommandMove;
 
     public bool isMoving { get; set; }
+
+    /// <summary>The stick as it steered him this frame: turn across, forward along.</summary>
+    public Vector2 Steered { get; private set; }
     public bool HoldingKey { get; set; }
     public bool IsRolling => animator?.IsIn(Cues.Roll) == true;
 
@@ -81,6 +84,7 @@ public class CharacterControllerBase : Component
         var stick = FollowsStick && !IsBetweenPlaces && !ActionButtons.AreBusy ? Stick.Raw * Speed : Vector2.Zero;
         stick.X = LatchTurn(stick.X);
         isMoving = stick != Vector2.Zero;
+        Steered = stick;
         var velocity = isMoving ? Steer(stick) : StandStill();
 
         if (!isThirdPerson)

@@ -11,6 +11,10 @@ public class MouseOrbitImproved : Component
     private const float SwingSeconds = 0.3f;
     private const float TopSwingSpeed = 150;
     private const float SettleSeconds = 0.4f;
+    private const float StraightSeconds = 0.2f;
+
+    // A stick held this near to straight ahead steers him straight, though a thumb is never quite still.
+    private const float StraightStick = 0.2f;
 
     private static readonly (float Start, float End) FogUnderWater = (5, 15);
     private static readonly (float Start, float End) FogAboveWater = (40, 180);
@@ -44,6 +48,7 @@ public class MouseOrbitImproved : Component
     private float x;
     private float y;
     private float swingSpeed;
+    private float ranStraight;
     private float lift;
     private float liftSpeed;
     private float room;
@@ -121,13 +126,16 @@ public class MouseOrbitImproved : Component
             (x, swingSpeed) = (steering.Owner.EulerAngles.Y, 0);
     }
 
-    // He turns about within a frame; the camera gathers speed, keeps to a limit and coasts to a stop.
+    // While he is steered round the camera holds its bearing, so that the keys keep their meaning on the screen.
+    // Once he has run straight on for a moment it gathers speed, keeps to a limit and coasts in behind him.
     private void Swing()
     {
         const float widestGap = TopSwingSpeed * SwingSeconds;
-        var gap = steering is { IsRunning: true, isThirdPerson: true, isMoving: true }
-            ? Maths.DeltaAngle(x, steering.Owner.EulerAngles.Y)
-            : 0;
+        var straight =
+            steering is { IsRunning: true, isThirdPerson: true, isMoving: true, Steered: var stick }
+            && MathF.Abs(stick.X) < StraightStick * MathF.Abs(stick.Y);
+        ranStraight = straight ? ranStraight + Clock.Delta : 0;
+        var gap = ranStraight >= StraightSeconds ? Maths.DeltaAngle(x, steering!.Owner.EulerAngles.Y) : 0;
         x = Maths.SmoothDamp(x, x + Math.Clamp(gap, -widestGap, widestGap), ref swingSpeed, SwingSeconds, Clock.Delta);
     }
 

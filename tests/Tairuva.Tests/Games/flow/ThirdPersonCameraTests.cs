@@ -35,4 +35,22 @@ public sealed class ThirdPersonCameraTests
         }
         Assert.True(longest < 0.5f && jolt < 0.1f, $"It moved {longest} in a frame, {jolt} more than in the last.");
     }
+
+    [Fact]
+    public void It_holds_its_bearing_while_he_is_steered_round_and_comes_in_behind_him_once_he_runs_straight()
+    {
+        using var game = TestGame.Start(GameCatalog.Adventure, Scenes.StageFour.ToString());
+        new Autopilot(game).AwaitControl();
+        game.Tap(Key.V);
+        game.HoldFor(1, Key.W);
+        var eye = Camera.Main!;
+        var (bearing, heading) = (eye.Owner.EulerAngles.Y, Hero.Owner.EulerAngles.Y);
+
+        game.HoldFor(1.5f, Key.W, Key.A);
+        Assert.InRange(Math.Abs(Maths.DeltaAngle(heading, Hero.Owner.EulerAngles.Y)), 60, 360);
+        Assert.InRange(Math.Abs(Maths.DeltaAngle(bearing, eye.Owner.EulerAngles.Y)), 0, 8);
+
+        game.HoldFor(2.5f, Key.W);
+        Assert.InRange(Math.Abs(Maths.DeltaAngle(Hero.Owner.EulerAngles.Y, eye.Owner.EulerAngles.Y)), 0, 10);
+    }
 }
