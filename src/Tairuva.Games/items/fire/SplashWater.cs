@@ -1,6 +1,6 @@
 namespace Tairuva;
 
-/// <summary>Water thrown from the bucket. It puts out the first flame that it hits.</summary>
+/// <summary>Water thrown from the bucket. It puts out the first flame that it hits, and hisses off a fire it cannot.</summary>
 public sealed class SplashWater : Component
 {
     private const float Mass = 0.01f;
@@ -32,6 +32,13 @@ public sealed class SplashWater : Component
 
     private void Douse(Collider other)
     {
+        if (!isSpent && other.Owner.Get<Unquenchable>() is { IsBurning: true } fire)
+        {
+            isSpent = true;
+            if (fire.Fizzle is not null)
+                Spawn(fire.Fizzle, Vector3.Lerp(Position, other.Position, 0.5f) + Axes.Up);
+            Owner.Destroy();
+        }
         if (isSpent || other.Tag != Tags.Flame)
             return;
         isSpent = true;

@@ -65,6 +65,34 @@ public sealed class BreakableTests
     }
 
     [Theory]
+    [InlineData("Prefabs/Environment/chamasSemSpread", false, "Steam", 30)]
+    [InlineData("Prefabs/Places/Blaze", true, "Fizzle", 0)]
+    [InlineData("Prefabs/Props/CampFire", true, "Fizzle", 0)]
+    public void Water_puts_out_a_wild_flame_and_hisses_off_a_fire_too_big_or_kept(
+        string fire,
+        bool burnsOn,
+        string left,
+        float experience
+    )
+    {
+        using var yard = new Yard(
+            $"- {{ name: Fire, template: {fire}, at: [0, 0, 9] }}",
+            "- { name: Spring, tag: Water, at: [-5, 0, 0], SphereCollider: { radius: 2, isTrigger: true } }"
+        );
+        // A hearth burns whatever the hour here.
+        yard["Fire"].Get<FireSpot>()?.Enabled = false;
+        yard["Fire"].Child("Flames")?.SetActive(true);
+        yard.Give("Balde");
+        yard.Pilot.FillBucket();
+        var had = StatsController.GetCurrentXp();
+        yard.Pilot.Douse(yard["Fire"]);
+
+        Assert.Equal((burnsOn, experience), (Scene.Find("Fire") is not null, StatsController.GetCurrentXp() - had));
+        Assert.NotNull(Scene.Find(left));
+        Assert.Null(Scene.Find<SplashWater>());
+    }
+
+    [Theory]
     [InlineData(true, false, false)]
     [InlineData(false, true, false)]
     [InlineData(false, false, true)]
