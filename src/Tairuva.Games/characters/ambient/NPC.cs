@@ -10,6 +10,12 @@ public sealed class NPC : Component
     private const float TalkDistance = 5;
     private const float TurnRate = 3;
     private const float FallFactor = 10;
+
+    // He walks round the hero when he finds him in his way, and waits while the hero stands on his work spot. His body
+    // would walk through the hero when it could not push him clear, as against a wall.
+    private const float InTheWay = 1.4f;
+    private const float Touching = 0.95f;
+    private const float AheadCosine = 0.5f;
     private const int A = 0,
         B = 1;
 
@@ -104,22 +110,39 @@ public sealed class NPC : Component
         Array.Clear(doingAction);
         if (occupationCurrent is not { } spot)
             return;
-        Moving(spot.Position);
-        speed = WalkSpeed;
-        if (Vector3.Distance(spot.Position, Position) >= SpotReach)
+        speed = Moving(spot.Position) ? WalkSpeed : 0;
+        if (Vector3.Distance(spot.Position, Position) >= SpotReach || HeroIsWithin(Touching, of: spot.Position))
             return;
         speed = 0;
         (Position, Rotation) = (spot.Position, spot.Rotation);
         state = State.DoAction;
     }
 
-    private void Moving(Vector3 target)
+    /// <summary>Walks on toward the target, or round the hero when he is in the way; tells whether he stepped.</summary>
+    private bool Moving(Vector3 target)
     {
         if (idling)
-            return;
+            return false;
+        var way = (target - Position).Flat().Normalized();
+        var toHero = (Player.instance?.Position - Position)?.Flat() ?? default;
+        var (near, ahead) = (toHero.Length(), Vector3.Dot(toHero.Normalized(), Forward));
+        if (near >= InTheWay || Vector3.Dot(toHero, way) <= 0)
+        {
+            charContrl?.Move((Forward - Axes.Up * (FallFactor * gravity * Clock.Delta)) * (speed * Clock.Delta));
+            Owner.TurnToward(target, Clock.Delta * TurnRate);
+            return true;
+        }
+        // Past his side nearer the way on, facing it before he steps.
+        var aside = Vector3.Cross(Axes.Up, toHero.Normalized());
+        Owner.TurnToward(Position + (Vector3.Dot(aside, way) >= 0 ? aside : -aside), Clock.Delta * TurnRate);
+        if (near < Touching && ahead > AheadCosine)
+            return false;
         charContrl?.Move((Forward - Axes.Up * (FallFactor * gravity * Clock.Delta)) * (speed * Clock.Delta));
-        Owner.TurnToward(target, Clock.Delta * TurnRate);
+        return true;
     }
+
+    private bool HeroIsWithin(float distance, Vector3 of) =>
+        Player.instance is { } hero && (hero.Position - of).Flat().Length() < distance;
 
     private void DoAction()
     {

@@ -21,6 +21,32 @@ public sealed class AnimalTests
             game.RunUntil(() => Vector3.Distance(game.Find("Walker").Position, game.Find(spot).Position) < 0.1f);
     }
 
+    // The hero stands in a corner, where a walker cannot push him clear: on the walker's way to a spot beyond the wall,
+    // or on the spot itself. The walker goes round him or waits, and never walks into him.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(1.4f)]
+    public void A_walker_goes_round_the_hero_or_waits_and_never_walks_through_him(float spot)
+    {
+        using var game = With(
+            $$"""
+            - { name: Wall, at: [0, 0, 2.1], BoxCollider: { size: [8, 2, 0.4], center: [0, 1, 0] } }
+            - { name: Side, at: [0.95, 0, -2], BoxCollider: { size: [0.4, 2, 8], center: [0, 1, 0] } }
+            - { name: Spot, at: [0.3, 0, {{spot}}] }
+            - name: Walker
+              at: [0.3, 0, -5]
+              CapsuleMover: { radius: .35, height: 2.2, center: [0, 1.1, 0] }
+              VillageLife.NPC: { occupationA: /Spot, occupationC: /Spot, occupationArr: [/Spot] }
+            """
+        );
+        Hero.Position = new Vector3(0.3f, 0, 1.4f);
+        var walker = game.Find("Walker");
+        var nearest = float.MaxValue;
+        game.Stepped += () => nearest = Math.Min(nearest, (walker.Position - Hero.Position).Flat().Length());
+        game.RunSeconds(6);
+        Assert.True(nearest > 0.75f, $"{nearest} m apart; he is at {walker.Position}");
+    }
+
     [Fact]
     public void The_shy_animal_runs_when_he_comes_near()
     {
