@@ -48,17 +48,24 @@ public sealed class HudTests
     [InlineData("Controle/View", 0.5f, 0.5f)]
     [InlineData("Controle/A", 0.5f, 0.9f)]
     [InlineData("Controle/WeaponUI", 0.5f, 0.5f)]
-    public void A_name_steps_out_from_under_a_corner_panel(string panel, float across, float up)
+    [InlineData("", 0.005f, 0.55f)]
+    public void A_name_steps_out_from_under_a_corner_panel_and_in_from_the_screen_edge(
+        string panel,
+        float across,
+        float up
+    )
     {
         using var yard = new Yard(Jaci);
         var plate = yard["Jaci/NamePlate"];
         var under = Place(yard, panel, across, up, plate.LocalPosition.Y);
 
         var camera = Camera.Main!;
-        var drawn = Ui.ScreenBox(plate)!.Value.Center;
+        var drawn = camera.WorldToScreen(plate.Position).XY() + plate.Get<Canvas>()!.Nudge;
         var letters = plate.Get<Label>()!.TextSize * plate.Scale.X * camera.PixelsPerUnitAt(plate.Position);
         var name = new Rect(drawn - letters / 2, letters);
-        Assert.False(Overlap(Ui.DrawnBox(yard.Game.Find("InterfaceUI/" + panel))!.Value, name), $"{name}");
+        if (panel != "")
+            Assert.False(Overlap(Ui.DrawnBox(yard.Game.Find("InterfaceUI/" + panel))!.Value, name), $"{name}");
+        Assert.True(name.X >= 0 && name.Max.X <= Screen.Width, $"{name}");
         Assert.True(Vector2.Distance(drawn, under) < 120, $"the name went {drawn - under} away");
     }
 
@@ -78,12 +85,15 @@ public sealed class HudTests
     private const string Jaci =
         "- { name: Jaci, template: Prefabs/Villagers/Talker, with: { name: Jaci }, at: [0, 0, 40], Indio: { Name: Jaci } }";
 
-    /// <summary>Stands her where a point this high over her feet is drawn at that part of a panel, and waits.</summary>
+    /// <summary>Stands her where a point this high over her feet is drawn at that part of a panel, or of the screen, and waits.</summary>
     private static Vector2 Place(Yard yard, string panel, float across, float up, float height)
     {
         // The top of the screen lies farther off than names are shown in this yard.
         yard["Jaci/NamePlate"].Get<Canvas>()!.MaxDistance = 40;
-        var corner = Ui.ScreenBox(yard.Game.Find("InterfaceUI/" + panel))!.Value;
+        var corner =
+            panel == ""
+                ? new Rect(Vector2.Zero, Screen.Size)
+                : Ui.ScreenBox(yard.Game.Find("InterfaceUI/" + panel))!.Value;
         var under = corner.Min + corner.Size * new Vector2(across, up);
         var over = Camera.Main!.ScreenRay(under).OnPlane(Axes.Up * height, Axes.Up)!.Value;
         yard["Jaci"].Position = over - Axes.Up * height;
