@@ -145,6 +145,15 @@ public sealed partial class UIInterface
             ShowInMartDetail(product.ShownName, product.image, product.ShownDescription);
     }
 
+    /// <summary>Describes again the product that Buy buys, or asks for one when none is chosen.</summary>
+    public void ShowChosenProduct(MartSlot? chosen)
+    {
+        if (chosen is not null)
+            ShowMartItemDetail(chosen);
+        else
+            MartDetail?.AskForOne();
+    }
+
     public override int TotalItemByType(ItemRecord item) => Inventory.FindAll(item.ItemID).Count;
 
     protected override ItemEntry? EntryOf(ItemBhvrBase item) => Inventory.instance?.GetItemById(item.Record.ItemID);

@@ -5,9 +5,6 @@ public class GenericItemSlot : ItemSlotOf<ItemBhvr, Inventory>
 {
     private bool wasFocused;
 
-    /// <summary>The keys bring the selection to a slot to show what lies there; a press still chooses it.</summary>
-    protected virtual bool Previews => true;
-
     protected override void SelectItem()
     {
         if (inventory is null || !hasItem)
@@ -16,17 +13,22 @@ public class GenericItemSlot : ItemSlotOf<ItemBhvr, Inventory>
         UIInterface.instance?.ShowCraftableItemDetail(item);
     }
 
-    // On its way to the detail's buttons the selection passes other slots: there, what was chosen shows again.
+    // The keys bring the selection to a slot to show what lies there; a press still chooses it. On its way to the
+    // detail's buttons the selection passes other slots: there, what was chosen shows again.
     protected override void OnFrame()
     {
         var focused = Ui.Selected == Owner;
-        if (Previews && focused != wasFocused && UIInterface.instance is { } ui)
+        if (focused != wasFocused && UIInterface.instance is { } ui)
         {
             if (focused && hasItem)
-                ui.PreviewItem(item);
+                Preview(ui);
             else if (!focused && Ui.Selected?.Get<GenericItemSlot>() is not { hasItem: true })
-                ui.ShowChosenItem();
+                ShowChosen(ui);
         }
         wasFocused = focused;
     }
+
+    protected virtual void Preview(UIInterface ui) => ui.PreviewItem(item);
+
+    protected virtual void ShowChosen(UIInterface ui) => ui.ShowChosenItem();
 }

@@ -10,12 +10,15 @@ public sealed class MartSlot : GenericItemSlot
     {
         base.OnFirstFrame();
         item = Get<ItemBhvr>();
+        hasItem = item is not null;
         mart = Scene.FindAny(InterfaceRoot + "/Mart")?.Get<Mart>();
         ShowPrice(price, " Nios");
     }
 
-    // What Buy buys is what was pressed, and the way to Buy passes other products.
-    protected override bool Previews => false;
-
     protected override void SelectItem() => mart?.Select(this);
+
+    // What Buy buys is what was pressed, and the way to Buy passes other products: there, the one pressed shows again.
+    protected override void Preview(UIInterface ui) => ui.ShowMartItemDetail(this);
+
+    protected override void ShowChosen(UIInterface ui) => ui.ShowChosenProduct(mart?.selectedMartItem);
 }

@@ -100,6 +100,31 @@ public sealed class MenuTests
         Assert.Equal((false, false, false), Marks());
     }
 
+    [Fact]
+    public void The_shop_describes_whatever_the_keys_come_to_and_on_the_way_to_Buy_what_Buy_buys()
+    {
+        using var yard = new Yard();
+        var game = yard.Game;
+        UIInterface.ShowModal(Interface.martModal, 0, false);
+        var hint = Translator.Translate("Mart_HINT");
+        string Shown() => game.Text("Mart/ItemDetail/ItemName") + game.Text("Mart/ItemDetail/ItemDetail");
+        string Named(string product) => game.Find<ItemBhvr>($"Shelves/{product}").ShownName;
+        foreach (var product in new[] { "Potion", "Bomb" })
+        {
+            game.Steer(pad: false, $"Shelves/{product}");
+            game.RunFrames(2);
+            Assert.StartsWith(Named(product), Shown());
+        }
+        game.Steer(pad: false, "Buy");
+        game.RunFrames(2);
+        Assert.Equal(hint, Shown());
+
+        game.Press(pad: false, "Shelves/Apple");
+        game.Steer(pad: false, "Buy");
+        game.RunFrames(2);
+        Assert.StartsWith(Named("Apple"), Shown());
+    }
+
     private static (bool, bool, bool) Marks() =>
         (
             Interface.inventaryModal!.Child("Inventory/ItemTabs/Items/New")!.IsActive,
