@@ -61,6 +61,9 @@ public sealed class Person
     /// <summary>Pushes the stick all the way, for a run, rather than half way, for a walk.</summary>
     public bool Runs { get; set; }
 
+    /// <summary>How far it pushes the stick on its way.</summary>
+    public float Reach => Runs ? 1 : WalkPush;
+
     /// <summary>Walks with the arrow keys, in eight ways, rather than with the stick.</summary>
     public bool UsesKeys { get; set; }
 

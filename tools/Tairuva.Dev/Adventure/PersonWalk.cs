@@ -11,6 +11,7 @@ public abstract class PersonWalk : AdventureWalk
     private const int Headings = 24;
     private const int MostTries = 16;
     private static readonly float[] StartDistances = [5.5f, 4, 7];
+    private static readonly float[] FarStarts = [7.5f, 9];
 
     // A roll carries him some five strides, so whoever rolls on the way sets off farther.
     private static readonly float[] RollingStarts = [9, 8];
@@ -31,6 +32,12 @@ public abstract class PersonWalk : AdventureWalk
     /// </summary>
     private const float DrawnAgainstHim = 2.3f;
     private const float FromBelow = 0.9f;
+
+    // And walking up the screen to someone to talk to, a sign or a chest, he stops where they look near enough, which
+    // is farther off than across the screen.
+    private const float TalkingFromBelow = 3.8f;
+    private const float ReadingFromBelow = 3.6f;
+    private const float OpeningFromBelow = 3.1f;
 
     /// <summary>Standing on a thing, as a person sees it from above.</summary>
     private const float OnTop = 0.45f;
@@ -214,9 +221,11 @@ public abstract class PersonWalk : AdventureWalk
         var way = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
         // On his way there he may have taken or knocked it, and then it is not the thing to try.
         var scene = Scene.Name;
-        // Whoever has no room to roll on the way walks there.
+        // Whoever has no room to roll on the way walks there, and one who is to stop far off sets off farther.
+        var fromBelow = Vector3.Dot(way, Stick.ScreenUp) < -FromBelow;
         var rolls = heading % 4 == 1 && GetBackTo(thing, way, RollingStarts, kind);
-        if (!rolls && !GetBackTo(thing, way, StartDistances, kind) || Candidates(kind).All(other => other != thing))
+        var starts = fromBelow && kind is Kind.Talk or Kind.Read or Kind.Open ? FarStarts : StartDistances;
+        if (!rolls && !GetBackTo(thing, way, starts, kind) || Candidates(kind).All(other => other != thing))
             return false;
         Expect(Scene.Name == scene, $"the hero to stay in {scene} on his way to come at {thing.Name}");
         person.Runs = runs;
@@ -234,20 +243,26 @@ public abstract class PersonWalk : AdventureWalk
         var fault = kind switch
         {
             Kind.Take => Take(thing, runs),
-            Kind.Talk => PressAt(thing, TalkingDistance + step, Key.Space, () => TairuvaConversation.IsOpen),
-            Kind.Read => PressAt(thing, ReadingDistance + step, Key.Space, () => TairuvaConversation.IsOpen),
+            Kind.Talk or Kind.Read => PressAt(
+                thing,
+                fromBelow ? LetGoFor(Stops(kind).FromBelow) : Stops(kind).Across + step,
+                Key.Space,
+                () => TairuvaConversation.IsOpen,
+                settles: fromBelow
+            ),
             Kind.Open => PressAt(
                 thing,
-                ArmsLength + stride,
+                fromBelow ? LetGoFor(OpeningFromBelow) : ArmsLength + stride,
                 Key.Space,
-                () => thing.Get<Chest>() is { chestOpened: true }
+                () => thing.Get<Chest>() is { chestOpened: true },
+                settles: fromBelow
             ),
             Kind.Lift => PressAt(
                 thing,
                 Touching,
                 Key.Q,
                 () => Scene.FindAll<CatchBehaviour>().Any(grip => grip.IsCarried),
-                tapsTo: Vector3.Dot(way, Stick.ScreenUp) < -FromBelow ? DrawnAgainstHim : null
+                tapsTo: fromBelow ? DrawnAgainstHim : null
             ),
             Kind.Enter => Enter(thing),
             _ => Bump(thing),
@@ -287,6 +302,27 @@ public abstract class PersonWalk : AdventureWalk
         return false;
     }
 
+    private static (float Across, float FromBelow) Stops(Kind kind) =>
+        kind == Kind.Talk ? (TalkingDistance, TalkingFromBelow) : (ReadingDistance, ReadingFromBelow);
+
+    // One who let go of the stick to stop at a spot presses once he sees the hero stand there.
+    private void AwaitStop()
+    {
+        const float glance = 0.1f;
+        const float still = 0.05f;
+        for (var (last, waited) = (Pilot.Position, 0f); waited < AnswerSeconds; waited += glance)
+        {
+            person.Wait(glance);
+            if ((Pilot.Position - last).Flat().Length() < still)
+                return;
+            last = Pilot.Position;
+        }
+    }
+
+    // Whoever means to stop at a spot lets go of the stick before it, since he goes on for a reaction and a glance.
+    private float LetGoFor(float stop) =>
+        stop + Pilot.Hero.CurrentSpeed() * person.Reach * (Person.ReactionSeconds + Person.LookSeconds / 2);
+
     // Steps on with taps until he is as near as that, or what he came for has happened.
     private void TapOn(SceneObject thing, float stop, Func<bool>? done = null)
     {
@@ -316,12 +352,21 @@ public abstract class PersonWalk : AdventureWalk
 
     // Walks up to a thing as far as a person would stand from it, and presses the key that the screen offers. One who
     // comes near and steps on with taps stops at the first that shows him there.
-    private string? PressAt(SceneObject thing, float distance, Key key, Func<bool> answered, float? tapsTo = null)
+    private string? PressAt(
+        SceneObject thing,
+        float distance,
+        Key key,
+        Func<bool> answered,
+        float? tapsTo = null,
+        bool settles = false
+    )
     {
         var near = tapsTo + TapRange ?? distance;
         person.WalkTo(() => thing.Position, () => Gap(thing) < near, cue: fidgetCue, key: fidgetKey);
         if (tapsTo is { } stop)
             TapOn(thing, stop);
+        if (settles)
+            AwaitStop();
         // A hint on the screen takes the next press, so whoever sees one puts it away first.
         if (LeftBehind.IsShown)
         {

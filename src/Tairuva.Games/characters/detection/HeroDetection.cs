@@ -16,8 +16,12 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     private const float RetalkSeconds = 0.5f;
 
     // A villager is talked to from as far as a person stands to talk: a little farther in front of him than behind.
+    // Up the screen that is farther than across it, so those he may talk to are looked for all round him that far.
     private const float TalkAhead = 0.35f;
-    private const float TalkDistance = 2.95f;
+    private const float TalkDistance = 3;
+    private const float TalkSearch = 2.5f;
+    private const float TalkFarthest = 4.5f;
+    private const float Slack = 0.3f;
 
     // Whoever presses on through the last lines of a talk is not taken back to its first: the one just heard out
     // answers again only after A has been let alone this long. Anyone else may be spoken to at once, and the question
@@ -55,6 +59,8 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     private string? heardFrom;
     private float pressedOnAt = float.NegativeInfinity;
     private bool isHushed;
+    private SceneObject? lastTalker;
+    private SceneObject? lastThing;
 
     public Behaviour? _behaviour { get; private set; }
     public bool _canMoveObject { get; set; }
@@ -86,16 +92,20 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         isCharacterNear = false;
         offer = null;
         isHushed = false;
-        // Any press keeps the one just heard out resting, also one that puts a hint away.
-        if (Clock.Time - pressedOnAt < RehearSeconds && InputController.instance?.AButton() == true)
+        // Any press keeps the one just heard out resting, also one that something else took first, a hint or a
+        // button; and so do the cards and the map that follow a talk for as long as they are up.
+        if (
+            Clock.Time - pressedOnAt < RehearSeconds
+            && (UIInterface.isShowingModal || InputController.instance?.AWentDown() == true)
+        )
             pressedOnAt = Clock.Time;
         // The press that puts a hint away does nothing else, whoever comes first in the frame.
         LeftBehind.PutAwayOnPress();
         if (_character is not null && !_transporting)
             foeLock.Step(_character, steering: controller is { isMoving: true } or { IsRolling: true });
 
-        var talker = FindTalker();
-        var thing = _transporting ? null : FindThing();
+        var talker = lastTalker = FindTalker();
+        var thing = lastThing = _transporting ? null : FindThing();
         if (thing != savedAt)
             savedAt = null;
         if (thing is not null && !RatherTalks(talker, thing))
@@ -174,22 +184,19 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     protected static SceneObject? FirstOfUse(ReadOnlySpan<Collider2D> found)
     {
         foreach (var collider in found)
-            if (
-                collider.Tag
-                is Tags.Boar
-                    or Tags.Box
-                    or Tags.Portal
-                    or Tags.SavePoint
-                    or Tags.Chest
-                    or Tags.DungeonDoor
-                    or Tags.Readable
-                    or Tags.DoorIn
-                    or Tags.DoorOut
-                    or Tags.Rewardable
-            )
+            if (IsOfUse(collider.Tag))
                 return collider.Owner;
         return null;
     }
+
+    protected static bool IsOfUse(string tag) =>
+        IsUsedWithA(tag) || tag is Tags.Boar or Tags.Box or Tags.Portal or Tags.DoorIn or Tags.DoorOut;
+
+    /// <summary>
+    /// Whether A is what is used on it, as against the ways through, the boxes and the boar, which answer to his touch.
+    /// </summary>
+    protected static bool IsUsedWithA(string tag) =>
+        tag is Tags.SavePoint or Tags.Chest or Tags.DungeonDoor or Tags.Readable or Tags.Rewardable;
 
     /// <summary>The object that the hero stands at.</summary>
     protected abstract SceneObject? FindThing();
@@ -314,7 +321,9 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
 
     private SceneObject? FindTalker()
     {
-        var found = Physics2D.OverlapCircleAll(TalkProbeCentre, TalkRadius, talkLayers);
+        var found = TalksFaceToFace
+            ? Physics2D.OverlapCircleAll(Position + Axes.Up, TalkSearch, talkLayers)
+            : Physics2D.OverlapCircleAll(TalkProbeCentre, TalkRadius, talkLayers);
         // Villagers stand close, so leaving them all is not asked for: a moment after the conversation is over, with A
         // let go, a fresh press may open the next one. The press that opened it or closed it never does, nor does
         // one of a player who is still hurrying through the last lines.
@@ -347,21 +356,42 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     // How far the thing is from the ground a step ahead of him: the least is the one he faces.
     private float Gap(SceneObject other) => Vector3.Distance(other.Position.Flat(), (Position + Forward).Flat());
 
-    // A person judges the gap on the screen, where the ground toward its top or bottom is drawn shorter than across,
-    // so someone up or down the screen, or on a slant, is reached a little farther off: halfway to as he is drawn.
-    private bool InTalkingReach(SceneObject villager)
+    // A villager is spoken to from as near as he looks, but never from much farther off than across the screen.
+    private bool InTalkingReach(SceneObject villager) =>
+        LooksOff(Position + Forward * TalkAhead, villager.Position) <= TalkDistance + SlackFor(villager)
+        && (villager.Position - Position).Flat().Length() <= TalkFarthest + SlackFor(villager);
+
+    /// <summary>
+    /// What was offered stays offered a little farther off than where it first was, so that the press of one who sees
+    /// it, a moment later, as the hero comes to a stop and turns, does what the button said.
+    /// </summary>
+    protected float SlackFor(SceneObject? other) =>
+        other is not null && (other == lastTalker || other == lastThing) ? Slack : 0;
+
+    protected float LooksOff(Vector3 from, Vector3 to) => LooksOff(from, to, Forward);
+
+    /// <summary>
+    /// How far off a spot on the ground looks to a person. Seen from above and behind, the ground up and down the
+    /// screen is drawn shorter than across it, so one who faces the spot takes that part of the way to be as short as
+    /// it is drawn; with his back to it, halfway so. Without a facing, the gap as it is drawn.
+    /// </summary>
+    internal static float LooksOff(Vector3 from, Vector3 to, Vector3? facing = null)
     {
-        var off = (villager.Position - (Position + Forward * TalkAhead)).Flat();
-        var (up, down) = (Stick.ScreenUp, Camera.Main is { } camera ? MathF.Max(-camera.Forward.Y, 0) : 1);
-        var along = Vector3.Dot(off, up);
-        return (off - up * (along * (1 - down) / 2)).Length() <= TalkDistance;
+        var off = (to - from).Flat();
+        if (Camera.Main is not { } camera || off.Length() < Maths.Epsilon)
+            return off.Length();
+        var up = Stick.ScreenUp;
+        var along = MathF.Abs(Vector3.Dot(off, up));
+        var drawn =
+            MathF.Abs(camera.WorldToScreen(from + off).Y - camera.WorldToScreen(from).Y) / camera.PixelsPerUnitAt(from);
+        var faces = facing is { } way ? MathF.Max(Vector3.Dot(way.Flat().Normalized(), off.Normalized()), 0) : 1;
+        var seen = along - (along - MathF.Min(drawn, along)) * (1 + faces) / 2;
+        return MathF.Sqrt(MathF.Max(off.LengthSquared() - along * along, 0) + seen * seen);
     }
 
     // Where a villager and a thing that A is used on are both within reach, A goes to the one he faces.
     private bool RatherTalks(SceneObject? talker, SceneObject thing) =>
-        talker is not null
-        && thing.Tag is Tags.SavePoint or Tags.Chest or Tags.DungeonDoor or Tags.Readable or Tags.Rewardable
-        && Gap(talker) < Gap(thing);
+        talker is not null && IsUsedWithA(thing.Tag) && Gap(talker) < Gap(thing);
 
     private void Use(SceneObject thing)
     {

@@ -44,8 +44,10 @@ public sealed class InputController : Component
     /// <summary>Ends a <see cref="Hold"/> early.</summary>
     public static void Release() => heldUntil.Value = 0;
 
-    public bool AButton() =>
-        aConsumedIn != Clock.Frame && (AClick || Input.Pressed(PadButton.South) || Input.Pressed(Key.Space));
+    public bool AButton() => aConsumedIn != Clock.Frame && AWentDown();
+
+    /// <summary>Whether A went down in this frame, whoever has used the press since.</summary>
+    public bool AWentDown() => AClick || Input.Pressed(PadButton.South) || Input.Pressed(Key.Space);
 
     /// <summary>Whether A is down, pressed in this frame or earlier.</summary>
     public bool AHeld() => AClick || Input.Held(PadButton.South) || Input.Held(Key.Space);

@@ -4,6 +4,7 @@ namespace Tairuva;
 public partial class CatchBehaviour : Component, Liftable
 {
     private const float ThrowSoundDelay = 0.8f;
+    private const float HandsAhead = 0.35f;
 
     /// <summary>The hero who touched or lifted the object.</summary>
     public SceneObject? character;
@@ -153,17 +154,17 @@ public partial class CatchBehaviour : Component, Liftable
         ActionButtons.ShowB(true);
     }
 
-    // Of several things in reach he takes the one that he stands before.
+    // Of several things in reach he takes the one that he is drawn before: a short tap may move him along a row of them
+    // before it has turned him, so where he faces counts only as far as his hands reach.
     private bool IsHandiest(Behaviour hero)
     {
-        var hands = hero.Position + hero.Forward;
-        if (
-            hero.Handiest.Live() is not { _canLift: true } rival
-            || Vector3.Distance(Position, hands) < Vector3.Distance(rival.Position, hands)
-        )
+        if (hero.Handiest.Live() is not { _canLift: true } rival || OffHisHands(hero) < rival.OffHisHands(hero))
             hero.Handiest = this;
         return hero.Handiest == this;
     }
+
+    private float OffHisHands(Behaviour hero) =>
+        HeroDetection.LooksOff(hero.Position + hero.Forward.Flat().Normalized() * HandsAhead, Position);
 
     private void LeaveReach()
     {

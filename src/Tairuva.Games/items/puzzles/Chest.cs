@@ -5,7 +5,9 @@ public sealed class Chest : Component
 {
     private const string OpenParameter = "OpenChest";
     private const string EmptyParameter = "Empty";
-    private const float CloseDistance = 3;
+
+    // The lid falls once the hero has walked off, farther than a chest is opened from up the screen.
+    private const float CloseDistance = 4.5f;
     private const float LidSeconds = 0.5f;
     private const float ScatterRadius = 4;
 

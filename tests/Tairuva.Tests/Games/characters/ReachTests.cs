@@ -48,23 +48,49 @@ public sealed class ReachTests
     }
 
     // Seen from above and behind, the ground up and down the screen is drawn shorter than across it, and a person
-    // judges the gap as it is drawn: someone up the screen, down it or on a slant is talked to from farther off.
+    // judges the gap as it is drawn: someone or something up the screen, down it or on a slant is reached from farther
+    // off, the more so when he faces it. A square reach is not reached farther along its diagonals, behind him.
     [Theory]
-    [InlineData(0, -3)]
-    [InlineData(180, -3)]
-    [InlineData(45, 3.4f)]
-    [InlineData(135, 3.4f)]
-    [InlineData(225, -2.8f)]
-    public void Talk_reaches_as_far_as_the_gap_looks_on_the_screen(int heading, float distance)
+    [InlineData("Villagers/Talker", 0, -3, true)]
+    [InlineData("Villagers/Talker", 180, -3, true)]
+    [InlineData("Villagers/Talker", 45, 3.4f, true)]
+    [InlineData("Villagers/Talker", 135, 3.4f, true)]
+    [InlineData("Villagers/Talker", 225, -2.8f, true)]
+    [InlineData("Villagers/Talker", 0, 4.2f, true)]
+    [InlineData("Villagers/Talker", 180, 3.8f, true)]
+    [InlineData("Villagers/Talker", 45, 3.7f, true)]
+    [InlineData("Villagers/Talker", 0, 5, false)]
+    [InlineData("Props/Sign", 0, 3.9f, true)]
+    [InlineData("Props/Chest", 0, 3.4f, true)]
+    [InlineData("Props/Chest", 180, 3.4f, true)]
+    [InlineData("Props/SavePoint", 0, 4.1f, true)]
+    [InlineData("Props/SavePoint", 45, -4.3f, false)]
+    public void Reaches_as_far_as_the_gap_looks_on_the_screen(
+        string template,
+        int heading,
+        float distance,
+        bool offered
+    )
     {
-        using var yard = new Yard(
-            "- { name: Moacir, template: Prefabs/Villagers/Talker, at: [0, 0, 40], Indio: { Name: Moacir } }"
-        );
+        using var yard = new Yard($"- {{ name: Thing, template: Prefabs/{template}, at: [0, 0, 40] }}");
+        var action = UIInterface.instance!.ActionOn(1);
         var way = Rotations.Euler(0, heading, 0).Rotate(Axes.Forward);
         yard.Pilot.Face(yard.Pilot.Position + way * distance);
-        yard["Moacir"].Position = yard.Pilot.Position + way * Math.Abs(distance);
+        yard["Thing"].Position = yard.Pilot.Position + way * Math.Abs(distance);
         yard.Game.RunFrames(2);
-        Assert.Equal(ActionsDescrition.Talk, UIInterface.instance!.ActionOn(1));
+        Assert.Equal(offered, UIInterface.instance.ActionOn(1) != action);
+    }
+
+    [Fact]
+    public void A_chest_opened_from_up_the_screen_stays_open_while_he_stands_there()
+    {
+        using var yard = new Yard("- { name: Chest, template: Prefabs/Props/Chest, at: [0, 0, 3.4] }");
+        yard.Pilot.Face(yard["Chest"].Position);
+        yard.Pilot.Hero.Owner.Position = Vector3.Zero;
+        yard.Game.RunFrames(2);
+        yard.Game.Tap(Key.Space);
+        yard.Game.RunSeconds(1);
+        Assert.True(yard["Chest"].Get<Chest>()!.chestOpened);
     }
 
     [Fact]

@@ -40,6 +40,31 @@ public sealed class CarryingTests
         Assert.True(yard["Other"].Get<CatchBehaviour>()!.IsCarried);
     }
 
+    // The cave's red-hand blocks stand in a row across the screen. A player who taps up to the middle one stops where it
+    // is drawn against the hero's head, a stride short, and the taps may not have turned him to it yet.
+    [Theory]
+    [InlineData(-90, 0)]
+    [InlineData(90, 0)]
+    [InlineData(-50, 0)]
+    [InlineData(-90, 0.3f)]
+    [InlineData(0, -0.3f)]
+    public void Of_a_row_of_blocks_he_lifts_the_one_he_is_drawn_against_however_he_is_turned(int heading, float aside)
+    {
+        using var yard = new Yard(
+            "- { name: Block$i, template: Prefabs/Props/HeavyBox, at: [-1.35, 0, 3], repeat: { count: 3, step: [1.35, 0, 0] } }"
+        );
+        yard.Pilot.Arms.ChangeSkin(CharacterPaintings.STRONG);
+        var middle = yard["Block1"];
+        // Turning nudges him, so he is put there afterwards.
+        yard.Pilot.Face(yard.Pilot.Position + Rotations.Euler(0, heading, 0).Rotate(Axes.Forward));
+        yard.Pilot.Hero.Owner.Position = middle.Position + new Vector3(aside, 0, -1.9f);
+        yard.Game.RunFrames(3);
+        Assert.Equal(ActionsDescrition.Lift, UIInterface.instance!.ActionOn(0));
+        yard.Game.Tap(Key.Q);
+        yard.Game.RunFrames(2);
+        Assert.True(middle.Get<CatchBehaviour>()!.IsCarried);
+    }
+
     [Fact]
     public void Lift_stays_offered_while_he_is_in_reach_whatever_he_touches_and_whatever_he_holds()
     {
