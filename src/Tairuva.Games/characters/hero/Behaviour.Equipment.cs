@@ -95,6 +95,7 @@ public sealed partial class Behaviour
             right.Hide();
         ActionButtons.RestB(this);
         Brandish(weapon);
+        UIInterface.instance?.ShowWeaponInHand(weapon);
     }
 
     /// <summary>A bomb in the hand is no club: the attack takes it out of the bag, ready for the throw.</summary>

@@ -5,6 +5,7 @@ namespace Tairuva;
 public abstract partial class InterfaceBase
 {
     private const float ItemNoticeSeconds = 2;
+    private const float WeaponNameSeconds = 1.6f;
 
     // Long enough to be read after the eyes leave the opened chest.
     private const float FoundNoticeSeconds = 6;
@@ -110,6 +111,20 @@ public abstract partial class InterfaceBase
     public void DisableBossHUD() => Child("BossStatus").SetAlpha(0);
 
     public void ChangeWeaponUI(Picture? wpUI) => Owner.At<Image>("Controle/WeaponUI/WeaponIcon").Show(wpUI);
+
+    /// <summary>
+    /// Names over the weapon button what a press has put in the hero's hand, so that a press that brings out what
+    /// he already held still reads as done, and the picture reads as what is held, not what comes next.
+    /// </summary>
+    public void ShowWeaponInHand(ItemBhvrBase weapon)
+    {
+        var name = Owner.At<Label>("Controle/WeaponUI/InHand");
+        if (name is null)
+            return;
+        name.Show(Describe(weapon).Name);
+        name.Owner.SetActive(false);
+        ShowForAWhile(name.Owner, WeaponNameSeconds);
+    }
 
     protected abstract void OnHudSwitched(bool shown);
 

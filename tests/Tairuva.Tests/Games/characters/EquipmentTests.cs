@@ -26,6 +26,23 @@ public sealed class EquipmentTests
     }
 
     [Fact]
+    public void Each_press_of_the_cycle_names_over_its_button_what_is_now_in_hand_for_a_moment()
+    {
+        using var game = With();
+        game.Give("Weapons/Bastao", "Weapons/Shield");
+        var inHand = game.Find<Label>("Controle/WeaponUI/InHand");
+        var seen = new List<string>();
+        for (var i = 0; i < 2; i++)
+        {
+            game.Tap(Key.Tab);
+            seen.Add(inHand.Owner.IsActive ? inHand.Text : "");
+        }
+        Assert.Equal(["Staff", "Shield"], seen);
+        game.RunSeconds(4);
+        Assert.False(inHand.Owner.IsActive);
+    }
+
+    [Fact]
     public void A_weapon_from_the_bag_keeps_the_shield_and_makes_A_attack()
     {
         using var game = With();
