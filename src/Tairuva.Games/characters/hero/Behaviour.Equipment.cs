@@ -78,6 +78,7 @@ public sealed partial class Behaviour
             HoldTorch(false);
             _weaponIndex = 1;
             ActionButtons.RestB(this);
+            UIInterface.instance?.ShowWeaponInHand(null);
             return;
         }
         var weapon = weapons[_weaponIndex - 1];

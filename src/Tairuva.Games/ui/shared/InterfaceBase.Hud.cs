@@ -116,12 +116,13 @@ public abstract partial class InterfaceBase
     /// Names over the weapon button what a press has put in the hero's hand, so that a press that brings out what
     /// he already held still reads as done, and the picture reads as what is held, not what comes next.
     /// </summary>
-    public void ShowWeaponInHand(ItemBhvrBase weapon)
+    /// <param name="weapon">Nothing for the step of the cycle that leaves both hands bare.</param>
+    public void ShowWeaponInHand(ItemBhvrBase? weapon)
     {
         var name = Owner.At<Label>("Controle/WeaponUI/InHand");
         if (name is null)
             return;
-        name.Show(Describe(weapon).Name);
+        name.Show(weapon is null ? Translator.Translate("Weapon_BARE_HANDS") : Describe(weapon).Name);
         name.Owner.SetActive(false);
         ShowForAWhile(name.Owner, WeaponNameSeconds);
     }

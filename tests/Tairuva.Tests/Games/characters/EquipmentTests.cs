@@ -32,12 +32,12 @@ public sealed class EquipmentTests
         game.Give("Weapons/Bastao", "Weapons/Shield");
         var inHand = game.Find<Label>("Controle/WeaponUI/InHand");
         var seen = new List<string>();
-        for (var i = 0; i < 2; i++)
+        for (var i = 0; i < 4; i++)
         {
             game.Tap(Key.Tab);
             seen.Add(inHand.Owner.IsActive ? inHand.Text : "");
         }
-        Assert.Equal(["Staff", "Shield"], seen);
+        Assert.Equal(["Staff", "Shield", "Bare hands", "Staff"], seen);
         game.RunSeconds(4);
         Assert.False(inHand.Owner.IsActive);
     }
