@@ -34,9 +34,10 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     private const string MonkeyLayer = "Monkey";
     private const float PickUpSearch = 2.5f;
 
-    // Seen from above and behind, a thing that lies a stride beyond him is drawn over his body, up to his head; there
+    // Seen from above and behind, a thing that lies two strides beyond him is drawn over his body, up to his head; there
     // the player takes him to stand on it, so his reach runs on that far in the screen's "up".
-    private const float DrawnOverHim = 0.8f;
+    private const float DrawnOverHim = 1.5f;
+    private const float KneeHeight = 0.4f;
 
     // A block or a pot that he walks up to is drawn against his head while a stride of floor still lies between them,
     // and there the player takes him to stand at it.
@@ -49,6 +50,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     private CharacterControllerBase? controller;
     private LocomotionPlayer? _lcmPlayer;
     private Collider2D? reach;
+    private int walls;
     private int talkLayers;
     private int pickUpLayers;
     private ActionsDescrition? offer;
@@ -82,6 +84,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         reach = Get<Collider2D>();
         talkLayers = Layer.Mask("Characters");
         pickUpLayers = Layer.Mask(PickUpLayer, MonkeyLayer);
+        walls = Layer.Mask("Default");
     }
 
     protected override void OnFrame()
@@ -304,7 +307,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
                 && Reaches(his, up * (DrawnAgainstHim / 2), pickUp.Bounds)
             )
                 grip.SeenAgainst(Owner);
-            if (MayTake(pickUp) && Reaches(his, up * (DrawnOverHim / 2), pickUp.Bounds))
+            if (MayTake(pickUp) && (pickUp.Bounds.Overlaps(his) || IsDrawnOverHim(his, up, pickUp)))
             {
                 // Taking it may search again, and what was found is not to be read after that.
                 _behaviour?.CollectItem(pickUp.Owner);
@@ -312,6 +315,12 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
             }
         }
     }
+
+    // Beyond his own box, only what no wall or rock stands between.
+    private bool IsDrawnOverHim(Bounds his, Vector3 up, Collider2D pickUp) =>
+        Reaches(his, up * (DrawnOverHim / 2), pickUp.Bounds)
+        && Physics.Linecast(Position + Axes.Up * KneeHeight, pickUp.Owner.Position + Axes.Up * KneeHeight, walls)
+            is null;
 
     // His own box, and the same box moved on in two halves of the way, so that nothing between them is missed.
     private static bool Reaches(Bounds his, Vector3 beyond, Bounds its) =>

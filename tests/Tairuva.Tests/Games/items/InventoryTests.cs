@@ -65,21 +65,28 @@ public sealed class InventoryTests
         Assert.True(yard["Apple"].Get<ItemBhvr>()!.WasTaken);
     }
 
-    // The camera looks north from above and behind: a thing a stride north of his path is drawn over his body, one a
-    // stride south of it below his feet.
+    // The camera looks north from above and behind: a thing a stride or two north of his path is drawn over his body,
+    // up to his head; one farther north above it, and one a stride south of it below his feet. A low wall between
+    // them keeps it from him, however it is drawn.
     [Theory]
-    [InlineData(1.8f, true)]
-    [InlineData(-1.8f, false)]
-    public void A_hero_takes_a_pick_up_that_is_drawn_over_him_as_he_passes(float north, bool taken)
+    [InlineData(1.8f, false, true)]
+    [InlineData(1.8f, true, false)]
+    [InlineData(2.3f, false, true)]
+    [InlineData(2.3f, true, false)]
+    [InlineData(3.4f, false, false)]
+    [InlineData(-1.8f, false, false)]
+    public void A_hero_takes_a_pick_up_that_is_drawn_over_him_as_he_passes(float north, bool walled, bool taken)
     {
-        using var yard = new Yard($"- {{ name: Apple, template: Prefabs/Objects/Fruits/Apple, at: [3, 0, {north}] }}");
+        var wall = walled ? $"\n- {{ name: Wall, at: [3, 0, {north - 1}], BoxCollider: {{ size: [3, 1, 0.3] }} }}" : "";
+        using var yard = new Yard(
+            $"- {{ name: Apple, template: Prefabs/Objects/Fruits/Apple, at: [3, 0, {north}] }}{wall}"
+        );
         yard.Game.Hold(Key.D);
         yard.Game.RunUntil(() => yard.Pilot.Hero.Position.X > 5);
         yard.Game.Release(Key.D);
         Assert.Equal(taken, yard["Apple"].Get<ItemBhvr>()!.WasTaken);
     }
 
-    // The game holds still while the card is up, and the card shows what he found.
     [Fact]
     public void A_found_thing_leaves_the_world_as_its_card_comes()
     {
