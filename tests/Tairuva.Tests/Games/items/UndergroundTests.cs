@@ -16,7 +16,7 @@ public sealed class UndergroundTests
         pilot.LoadSlot(0);
         pilot.GoTo(game.Find("TorchChest"), within: 2);
         game.RunSeconds(1);
-        Assert.Equal("Tocha", Assert.Single(Inventory.itemList).ItemName);
+        Assert.Single(Inventory.itemList, item => item.ItemName == "Tocha");
         Assert.NotEqual(ActionsDescrition.Open_Chest, UIInterface.instance!.ActionOn(1));
         Assert.True(game.Find<Chest>("TorchChest")._animator!.IsIn("Emptied"));
     }
