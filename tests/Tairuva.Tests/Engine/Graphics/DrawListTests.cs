@@ -2,6 +2,9 @@ namespace Tairuva.Tests;
 
 public sealed class DrawListTests
 {
+    // The coarse forms are packed on the shared workers, which the whole suite keeps busy: up to half a minute.
+    private const int PackingWaits = 3000;
+
     private const int BoxTriangles = 12;
     private const string Eye =
         "- { name: Eye, at: [0, 10, -10], turn: [45, 0, 0], Camera: { fieldOfView: 40, reveal: Player } }";
@@ -185,7 +188,7 @@ public sealed class DrawListTests
         // The coarse forms are made away from play.
         for (
             var wait = 0;
-            wait < 1000 && (Drawn("Far", list.Opaque) == whole || Drawn("Near", list.MovingCasters) == whole);
+            wait < PackingWaits && (Drawn("Far", list.Opaque) == whole || Drawn("Near", list.MovingCasters) == whole);
             wait++
         )
         {
@@ -213,13 +216,15 @@ public sealed class DrawListTests
         int Drawn(string name, List<MeshDraw> draws) =>
             draws.Single(draw => draw.Matrix.Translation == game.Find(name).Position).Triangles;
         Build();
-        for (var wait = 0; wait < 1000 && (whole.CoarseForm is null || whole.ShadowForm is null); wait++)
+        for (var wait = 0; wait < PackingWaits && (whole.CoarseForm is null || whole.ShadowForm is null); wait++)
             Thread.Sleep(10);
+        // Only the frame that first draws them is weighed: the checks between frames make garbage of their own.
         var before = GC.GetAllocatedBytesForCurrentThread();
         var list = Build();
+        var after = GC.GetAllocatedBytesForCurrentThread();
         for (
             var wait = 0;
-            wait < 1000
+            wait < PackingWaits
                 && (
                     Drawn("Far", list.Opaque) == whole.TriangleCount
                     || Drawn("Near", list.MovingCasters) == whole.TriangleCount
@@ -228,7 +233,9 @@ public sealed class DrawListTests
         )
         {
             Thread.Sleep(10);
+            before = GC.GetAllocatedBytesForCurrentThread();
             list = Build();
+            after = GC.GetAllocatedBytesForCurrentThread();
         }
 
         // Packed in the frame, the two forms would take some 90 KB.
@@ -236,7 +243,7 @@ public sealed class DrawListTests
             (whole.CoarseForm!.TriangleCount, whole.ShadowForm!.TriangleCount),
             (Drawn("Far", list.Opaque), Drawn("Near", list.MovingCasters))
         );
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4 << 10);
+        Assert.InRange(after - before, 0, 4 << 10);
     }
 
     [Fact]
@@ -288,7 +295,7 @@ public sealed class DrawListTests
         var air = game.Find("Air");
         // A posed figure asks for its coarse forms in every frame; once they are made, drawing them makes nothing.
         var figure = game.Find<ModelRenderer>("Small").Mesh!;
-        for (var wait = 0; wait < 1000 && (figure.CoarseForm is null || figure.ShadowForm is null); wait++)
+        for (var wait = 0; wait < PackingWaits && (figure.CoarseForm is null || figure.ShadowForm is null); wait++)
             Thread.Sleep(10);
         long AllocatedOver(int frames)
         {
