@@ -41,7 +41,7 @@ public sealed class Balde : ItemBhvr
 
     public void Active() => Owner.SetActive(true);
 
-    private void Pour(float percent)
+    public void Pour(float percent)
     {
         waterPercent = percent;
         updateInventoryStatus();

@@ -5,6 +5,8 @@ public sealed class Boar : NPCBase
 {
     private const float AttackSeconds = 1;
 
+    private const string Template = "Prefabs/Characters/Boar";
+
     private static readonly Vector3 Parked = new(9999, 9999, 9999);
 
     public string currentScene = "";
@@ -66,6 +68,15 @@ public sealed class Boar : NPCBase
     }
 
     public override void Die() { }
+
+    /// <summary>Brings the boar that a saved game had left somewhere, to wait there through the scenes to come.</summary>
+    public static void WaitIn(string scene, Vector3 place)
+    {
+        if ((_instance ?? Spawn(Template).Get<Boar>()) is not { } boar)
+            return;
+        boar.Owner.KeepAcrossScenes();
+        (boar.currentScene, boar.previousPosition) = (scene, place);
+    }
 
     public override IEnumerable<Wait> ApplyRestore(int points) => Player.instance?.ApplyRestore(points) ?? [];
 

@@ -39,4 +39,8 @@ public sealed class GameData
 
     /// <summary>The placed things that were taken, broken or opened, scene by scene.</summary>
     public List<string> ChangedThings = [];
+
+    /// <summary>The scene where the boar waits for the hero, empty before he has one, and the spot in it.</summary>
+    public string BoarScene = "";
+    public Vector3Serializer BoarPlace;
 }

@@ -108,5 +108,8 @@ public sealed class GameLoader : Component
         foreach (var key in record.inventoryData.keyCoinList)
             Inventory.keyCoinList.Add(new KeyCoin { IsBossKey = key.IsBossKey, keyId = key.keyId });
         Inventory.SetArrows(record.inventoryData.arrowCount);
+        Balde.Carried?.Pour(record.inventoryData.bucketWater);
+        if (record.BoarScene != "")
+            Boar.WaitIn(record.BoarScene, record.BoarPlace.V3);
     }
 }

@@ -10,6 +10,7 @@ internal static class GameSaver
 
     // The quests make up a quarter of the progress figure.
     private const float QuestShare = 4;
+    private const float BoarBesideRider = 1.8f;
 
     public static SaveResult Save(GameManager manager, bool replaceLeastPlayed)
     {
@@ -70,6 +71,8 @@ internal static class GameSaver
             Keep(story, record);
         if (Player.instance is { } hero)
             Keep(hero, record.playerData);
+        if (Boar._instance is { } boar)
+            Keep(boar, record);
         Keep(record.inventoryData);
         return Utils.DeepCopy(record);
     }
@@ -103,8 +106,24 @@ internal static class GameSaver
         data.PlayerLastPosition.Fill(arrival == Vector3.Zero ? hero.Position : arrival);
     }
 
+    // The boar waits where he was left; one that is being ridden is left beside the place where the hero will wake.
+    private static void Keep(Boar boar, GameData record)
+    {
+        if (Player.instance?._behaviour is { ridingBoar: true } hero)
+        {
+            record.BoarScene = record.lastScene.ToString();
+            record.BoarPlace.Fill(record.playerData.PlayerLastPosition.V3 + hero.Right * BoarBesideRider);
+        }
+        else
+        {
+            record.BoarScene = boar.currentScene;
+            record.BoarPlace.Fill(boar.previousPosition);
+        }
+    }
+
     private static void Keep(InventoryData data)
     {
+        data.bucketWater = Balde.Carried?.waterPercent ?? 0;
         data.itemList = Inventory.itemListData;
         data.keyCoinList =
         [

@@ -7,6 +7,9 @@ public sealed class InventoryData
 
     public int arrowCount;
 
+    /// <summary>How full the bucket was, in percent.</summary>
+    public float bucketWater;
+
     /// <summary>The item names of what the hero had in his hands.</summary>
     public List<string> heldWeapons = [];
     public List<StoneData> stoneList = [];

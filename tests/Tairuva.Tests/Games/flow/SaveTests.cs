@@ -61,10 +61,14 @@ public sealed class SaveTests
     {
         using var game = PlayScene.Start();
         PlayScene.GiveHero("Prefabs/Objects/Weapons/Bastao", "Prefabs/Objects/Feather", "Prefabs/Objects/Balde");
+        Balde.Carried!.Pour(60);
+        // The healed boar that he rode here and left to wait, in a place that has none of its own.
+        GameManager.instance!.FinishedDemo = true;
+        Component.Spawn("Prefabs/Characters/Boar", new(5, 0, 3));
         Inventory.keyCoinList.Add(new() { IsBossKey = true });
         Inventory.SetArrows(5);
         StatsController.AddXp(150);
-        GameManager.instance!.MissionCompleted();
+        GameManager.instance.MissionCompleted();
         GameManager.instance.ChestList.Add(new() { ChestID = 4 });
         Story.instance![StoryVariables.GivePower] = true;
         GameManager.instance.GivePlayerNewBehaviour();
@@ -136,7 +140,9 @@ public sealed class SaveTests
                 Player.instance!.life,
                 Player.instance._currentAtack
             ),
-            Player.instance.Get<Behaviour>()!.CanPerformBehaviour(Behaviours.STRONG)
+            Player.instance.Get<Behaviour>()!.CanPerformBehaviour(Behaviours.STRONG),
+            (Balde.Carried?.waterPercent, Scene.FindAny("WaterNivel")?.Get<Image>()?.Fill),
+            Boar._instance is { } boar ? $"boar at {boar.Position.X:0}, {boar.Position.Z:0}" : "no boar"
         );
 
     private static TestGame WithSlots(int count)
