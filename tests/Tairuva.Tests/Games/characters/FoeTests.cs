@@ -69,6 +69,23 @@ public sealed class FoeTests
         Assert.True(told.Owner.Position.Y > struck.Position.Y + 1);
     }
 
+    // A newcomer swings from where he stands once a foe faces him, so a fire worm must come within his blow rather
+    // than spit from beyond it while its bar stays full.
+    [Fact]
+    public void A_fire_worm_comes_within_the_blow_of_a_hero_who_stands_and_swings()
+    {
+        using var game = With();
+        game.Give("Weapons/Axe");
+        var foe = Spawn("FireWorm", new(0, 0, 9));
+        game.RunSeconds(3);
+        for (var blows = 0; blows < 12 && foe._isAlive; blows++)
+        {
+            game.Tap(Key.E);
+            game.RunSeconds(1);
+        }
+        Assert.False(foe._isAlive);
+    }
+
     [Fact]
     public void A_foe_goes_round_a_wall_and_is_not_knocked_through_it()
     {
