@@ -217,9 +217,12 @@ public sealed partial class Player : CharacterBase
 
     internal void PendingAction(Action discartAction) => Log.Warning("The hero cannot queue an action.");
 
+    /// <summary>Whatever reaches him, one hurt at a time: a fire ball, a bite or a blast that lands in the moment of
+    /// safety after a hurt costs him nothing, so that hazards which meet at once cannot empty his hearts in a
+    /// second.</summary>
     protected override IEnumerable<Wait> ApplyDamage()
     {
-        if (IsSpared)
+        if (IsSpared || !CanAnimate)
             yield break;
         Sound.Play("hurt");
         if (TempDemage > _currentDefence)

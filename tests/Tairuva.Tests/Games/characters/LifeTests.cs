@@ -170,6 +170,15 @@ public sealed class LifeTests
     }
 
     [Fact]
+    public void Two_fire_balls_at_once_cost_him_one_and_then_a_moment_of_safety()
+    {
+        const string ball = "{ template: Prefabs/Environment/FireBall, at: [0, 0, 0.2] }";
+        using var game = With($"- {ball}", $"- {ball}");
+        game.RunSeconds(0.3f);
+        Assert.Equal(Hero.MaxLife - 5, Hero.life);
+    }
+
+    [Fact]
     public void Beside_a_pot_with_a_foe_at_hand_B_raises_the_shield_and_lifts_once_the_foe_has_fallen()
     {
         using var game = With("- { name: Pot, template: Prefabs/Props/Pot, at: [0.8, 0, 0.8] }");
