@@ -10,7 +10,6 @@ internal sealed class StampAtlas : IDisposable
 {
     private const int PageSize = 1024;
     private const int LargestShared = 300;
-    private const int FewStamps = 3;
     private const int ShelfStep = 16;
     private const long BudgetInScreens = 10;
     private const long SmallestBudget = 12L * PageSize * PageSize;
@@ -67,14 +66,25 @@ internal sealed class StampAtlas : IDisposable
         return framed;
     }
 
+    /// <summary>
+    /// On a thread of its own and the pool's, also for one stamp: a picture drawn for the first time may still have to
+    /// read its shapes, which makes much that the frame's own thread should not.
+    /// </summary>
+    private static void DrawAway(List<Stamp> stamps, Bitmap[] bitmaps) =>
+        Task
+            .Factory.StartNew(
+                () => Parallel.For(0, stamps.Count, i => bitmaps[i] = stamps[i].Draw()),
+                TaskCreationOptions.LongRunning
+            )
+            .Wait();
+
     private void DrawMissing()
     {
         var bitmaps = new Bitmap[missing.Count];
-        if (missing.Count > FewStamps)
-            Parallel.For(0, missing.Count, i => bitmaps[i] = missing[i].Draw());
+        DrawAway(missing, bitmaps);
         for (var i = 0; i < missing.Count; i++)
         {
-            using var bitmap = bitmaps[i] ?? missing[i].Draw();
+            using var bitmap = bitmaps[i];
             places[missing[i]] =
                 Math.Max(bitmap.Width, bitmap.Height) > LargestShared
                     ? new StampPlace(Upload(bitmap.Width, bitmap.Height, bitmap.Pixels).Id, new Rect(0, 0, 1, 1))

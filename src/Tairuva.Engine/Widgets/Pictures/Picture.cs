@@ -23,6 +23,9 @@ public sealed class Picture : IFileAsset<Picture>, IStampSource
     /// <summary>The symbols of a sheet, in order.</summary>
     public IReadOnlyList<Picture> Elements { get; private init; } = [];
 
+    /// <summary>Whether its shapes have been read, so that drawing it costs only the drawing.</summary>
+    public bool IsRead => Shapes is not { IsValueCreated: false };
+
     private Lazy<SKPicture?>? Shapes { get; init; }
 
     public static Picture Load(ContentFile file, string? fragment) =>
@@ -69,6 +72,13 @@ public sealed class Picture : IFileAsset<Picture>, IStampSource
         foreach (var picture in pack.Loaded<Picture>().Where(picture => picture.Elements.Count == 0))
             _ = picture.Shapes?.Value;
     }
+
+    /// <summary>
+    /// Reads the shapes of some pictures on the other cores, ahead of the pack's whole read, for one who knows which
+    /// of them are shown first.
+    /// </summary>
+    public static Task ReadAhead(IReadOnlyCollection<Picture> pictures) =>
+        Task.Run(() => Parallel.ForEach(pictures, picture => _ = picture.Shapes?.Value));
 
     /// <summary>The first picture of a process takes a hundred times as long as the next; this one is thrown away.</summary>
     public static void WarmUp()

@@ -17,7 +17,13 @@ public sealed class StoryBook : Component
             Player!.Story!.Advance(Player.CurrentLink!);
     }
 
-    protected override void OnCreate() => Player?.Story?.OnOutput += Illustrate;
+    protected override void OnCreate()
+    {
+        Player?.Story?.OnOutput += Illustrate;
+        // A page turns before the whole pack has been read, and its picture would be read in the middle of the frame.
+        if (Pictures.Count > 0)
+            _ = Picture.ReadAhead(LocalPictures.Values);
+    }
 
     protected override void OnFrame() => TurnSign?.SetActive(CanTurn);
 
@@ -28,12 +34,14 @@ public sealed class StoryBook : Component
                 line.CheckText(text, check);
     }
 
+    private Dictionary<string, Picture> LocalPictures =>
+        Pictures.GetValueOrDefault(Translator.Locale) ?? Pictures[Translator.FallbackLocale];
+
     private void Illustrate(TaleOutput? output)
     {
-        var pictures = Pictures.GetValueOrDefault(Translator.Locale) ?? Pictures[Translator.FallbackLocale];
         if (
             output is not TalePassage { Name: { } name }
-            || !pictures.TryGetValue(name, out var picture)
+            || !LocalPictures.TryGetValue(name, out var picture)
             || picture == Illustration?.Picture
         )
             return;
