@@ -21,6 +21,7 @@ public sealed class ContentPack
     {
         Name = name;
         Root = root;
+        var reflected = TypeCatalog.Reflect([typeof(ContentPack).Assembly, .. code]);
         var layers = new Dictionary<string, int> { ["Default"] = 0 };
         foreach (var folder in new[] { Common, name })
         {
@@ -37,7 +38,7 @@ public sealed class ContentPack
                 files.Remove(path + ".json");
         Title = setup?["title"]?.Text ?? name;
         (EffectLevel, MusicLevel) = (setup?.Get("effectLevel", 1f) ?? 1, setup?.Get("musicLevel", 1f) ?? 1);
-        Types = new([typeof(ContentPack).Assembly, .. code], setup?["namespaces"]?.As<string[]>() ?? []);
+        Types = new(reflected, setup?["namespaces"]?.As<string[]>() ?? []);
     }
 
     public string Name { get; }

@@ -8,18 +8,49 @@ public sealed class SceneFile : IReadable<SceneFile>
 {
     private const string Folder = "Scenes/";
 
-    private SceneFile(List<Template> objects) => Objects = objects;
+    private readonly Task loading;
+
+    private SceneFile(List<Template> objects, Task loading) => (Objects, this.loading) = (objects, loading);
 
     internal List<Template> Objects { get; }
 
     public static SceneFile Named(ContentPack pack, string name) => pack.Load<SceneFile>(PathOf(name));
 
-    public static SceneFile Read(ContentNode node) => new([.. node.Items.SelectMany(ReadEntry)]);
+    /// <summary>
+    /// The assets of each entry begin to load on the other cores as soon as the entry is read, so that a slow one,
+    /// such as a terrain, need not wait for the entries after it.
+    /// </summary>
+    public static SceneFile Read(ContentNode node)
+    {
+        List<Template> objects = [];
+        List<Task> loading = [];
+        foreach (var entry in node.Items)
+        {
+            var read = ReadEntry(entry);
+            objects.AddRange(read);
+            loading.Add(Task.Run(() => Load(read)));
+        }
+        return new(objects, Task.WhenAll(loading));
+    }
 
     /// <summary>Loads every asset that the objects name, on all cores. Faults show when the objects are built.</summary>
     public SceneFile Prepared()
     {
-        var plans = Objects.SelectMany(item => item.Tree()).SelectMany(item => item.Components).Distinct();
+        Load(Objects);
+        loading.GetAwaiter().GetResult();
+        return this;
+    }
+
+    internal static string PathOf(string name) => Folder + name;
+
+    private static void Load(List<Template> objects)
+    {
+        // A terrain takes longest, and waits for its own plants besides: it is begun first.
+        var plans = objects
+            .SelectMany(item => item.Tree())
+            .SelectMany(item => item.Components)
+            .Distinct()
+            .OrderBy(plan => plan.Type != typeof(Terrain));
         // One at a time to each core, so that those queued behind a slow one, such as a terrain, go to another.
         Parallel.ForEach(
             Partitioner.Create(plans, EnumerablePartitionerOptions.NoBuffering),
@@ -32,10 +63,7 @@ public sealed class SceneFile : IReadable<SceneFile>
                 catch (ContentException) { }
             }
         );
-        return this;
     }
-
-    internal static string PathOf(string name) => Folder + name;
 
     private static List<Template> ReadEntry(ContentNode entry)
     {

@@ -2,14 +2,21 @@ using System.Reflection;
 
 namespace Tairuva.Engine;
 
-/// <summary>The classes that a pack's content may name. Between twins of one name the pack's namespaces decide.</summary>
-internal sealed class TypeCatalog(Assembly[] assemblies, string[] preferred)
+/// <summary>
+/// The classes that a pack's content may name. Between twins of one name the pack's namespaces decide. Reflecting on
+/// the assemblies takes as long as reading a scene's templates, so it is done on another core while the pack opens.
+/// </summary>
+internal sealed class TypeCatalog(Task<Type[]> reflected, string[] preferred)
 {
-    public Type[] All => field ??= [.. assemblies.SelectMany(assembly => assembly.GetTypes())];
+    public Type[] All => reflected.GetAwaiter().GetResult();
 
     private ILookup<string, Type> Components =>
         field ??= All.Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
             .ToLookup(type => type.Name);
+
+    /// <summary>Begins reading the classes of the assemblies, for a catalogue made once the pack's setup is known.</summary>
+    public static Task<Type[]> Reflect(Assembly[] assemblies) =>
+        Task.Run(() => assemblies.SelectMany(assembly => assembly.GetTypes()).ToArray());
 
     /// <summary>By bare or full name; a leading dot means the class of no namespace.</summary>
     public Type Component(string name, ContentNode where)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tairuva.Engine;
 
 /// <summary>A terrain's ground, plants and walls, worked out once from its plan.</summary>
@@ -12,7 +14,13 @@ public sealed class Landscape : IReadable<Landscape>
     {
         var rules = plan.Scatter.SelectMany(planting => planting.Rules).ToArray();
         var paths = rules.SelectMany(rule => rule.ModelPaths).Distinct().ToArray();
-        var building = Task.Run(() => Parallel.ForEach(paths, path => Prepare(pack, path)));
+        // One at a time to each core, so that the plants queued behind a slow one go to another.
+        var building = Task.Run(() =>
+            Parallel.ForEach(
+                Partitioner.Create(paths, EnumerablePartitionerOptions.NoBuffering),
+                path => Prepare(pack, path)
+            )
+        );
         var survey = new Survey(plan);
         var planter = new Planter(plan, survey);
         building.Wait();

@@ -96,6 +96,17 @@ public sealed class ContentTests : IDisposable
         Assert.Equal((true, "Yard"), (load.IsDone, Scene.Name));
     }
 
+    [Fact]
+    public void A_scene_begins_to_load_what_its_objects_name_as_soon_as_it_is_read()
+    {
+        var pack = Pack(
+            ("game/Models/Pot", "ball: 1\ncolor: white"),
+            ("game/Scenes/Yard", "- { name: Pot, ModelRenderer: { model: Models/Pot } }\n- name: Thing")
+        );
+        SceneFile.Named(pack, "Yard");
+        Assert.True(SpinWait.SpinUntil(() => pack.Loaded<Model>().Any(), TimeSpan.FromSeconds(30)));
+    }
+
     private ContentPack Pack(params (string Path, string Text)[] files)
     {
         foreach (var (path, text) in files)
