@@ -219,8 +219,8 @@ public sealed class MovementTests
 
     // Walking south or north from a point: the garden's fence stops him short of its line, and so do the sick boar's
     // mat and the front of Ivair's stall; the grass between the two rocks by the aloe, and between the camp fire and
-    // the stall's woodpile, which look open, lets him through, as does the way past the sign to the cave's gate and the
-    // ground under the field's yellow ipe.
+    // the stall's woodpile, which look open, lets him through, as does the way past the sign to the cave's gate, the
+    // ground under the field's yellow ipe and the way north from the burning forest's totem to the fallen tree.
     [Theory]
     [InlineData(nameof(Scenes.StageTwo), 16, 4, Key.S, 1.5f, false)]
     [InlineData(nameof(Scenes.StageTwo), 19, 4, Key.S, 1.5f, false)]
@@ -231,6 +231,8 @@ public sealed class MovementTests
     [InlineData(nameof(Scenes.StageThree), 18.6f, 23, Key.W, 28, true)]
     [InlineData(nameof(Scenes.StageFour), 0.8f, 19, Key.S, 10, true)]
     [InlineData(nameof(Scenes.StageFour), 2.6f, 19, Key.S, 10, true)]
+    [InlineData(nameof(Scenes.StageSix), -26, 6, Key.W, 10.5f, true)]
+    [InlineData(nameof(Scenes.StageSix), -24.5f, 6, Key.W, 10.5f, true)]
     public void He_goes_through_a_gap_that_looks_open_and_not_through_a_fence(
         string scene,
         float x,
