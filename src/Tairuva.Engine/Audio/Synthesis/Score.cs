@@ -44,11 +44,18 @@ internal sealed class Score
         }
     }
 
+    /// <summary>
+    /// Each sound is played once and added for every note that it serves. The notes come track by track, so a sound is
+    /// let go after its last note, and no more than one track's sounds are held at once.
+    /// </summary>
     private void Add(Span<Vector2> mix, RandomStream random, Dictionary<(Instrument, int, int), SoundBuffer> played)
     {
-        foreach (var note in notes)
+        var lastNote = new Dictionary<(Instrument, int, int), int>();
+        for (var i = 0; i < notes.Count; i++)
+            lastNote[KeyOf(notes[i])] = i;
+        for (var i = 0; i < notes.Count; i++)
         {
-            var key = (note.Instrument, note.Pitch, (int)(note.Length * 50));
+            var (note, key) = (notes[i], KeyOf(notes[i]));
             if (!played.TryGetValue(key, out var sound))
                 played[key] = sound = note.Instrument.Play(
                     Instrument.MiddleC * MathF.Pow(2, note.Pitch / 12f),
@@ -63,8 +70,12 @@ internal sealed class Score
                 note.Gain * random.Range(0.85f, 1f),
                 note.Pan
             );
+            if (lastNote[key] == i && played.Remove(key))
+                sound.Dispose();
         }
     }
+
+    private static (Instrument, int, int) KeyOf(Note note) => (note.Instrument, note.Pitch, (int)(note.Length * 50));
 
     private static string[] Words(string text) => text.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
