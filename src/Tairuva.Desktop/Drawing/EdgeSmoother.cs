@@ -37,20 +37,34 @@ internal sealed unsafe class EdgeSmoother : IDisposable
     /// <summary>Brings the picture to the window.</summary>
     public void End()
     {
-        if (target?.Texture is not { } picture)
+        if (target?.Texture is null)
         {
             target?.CopyToWindow();
             return;
         }
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Filter();
+        Gl.Flush();
+    }
+
+    /// <summary>Brings an area of the picture to another framebuffer, which is bound and cut to that area.</summary>
+    public void End(Pixels area, uint framebuffer)
+    {
+        if (target?.Texture is null)
+            target?.CopyTo(framebuffer, area);
+        else
+            Filter();
+    }
+
+    private void Filter()
+    {
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.Blend);
-        picture.Bind(TextureSlot.Picture);
+        target!.Texture!.Bind(TextureSlot.Picture);
         filter.Use(ShaderFeatures.None);
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
         Gl.Enable(Gl.Blend);
-        Gl.Flush();
     }
 
     public void Dispose()

@@ -3,8 +3,6 @@ namespace Tairuva.Desktop;
 /// <summary>Draws meshes: their surfaces, their shadows and their outlines.</summary>
 internal sealed unsafe class MeshPainter(PictureTextures pictures) : IDisposable
 {
-    private const float ReferenceHeight = 720;
-
     /// <summary>Without a graphics card, the other cores fill in one batch while this one prepares the next.</summary>
     private const int TrianglesPerBatch = 6000;
 
@@ -107,7 +105,7 @@ internal sealed unsafe class MeshPainter(PictureTextures pictures) : IDisposable
     {
         var program = shaders.Use(SkinOf(draw) | ShaderFeatures.Outline, list);
         program.Set(Uniform.Outline, draw.Material.Outline.ToVector());
-        program.Set(Uniform.Face, new Vector4(draw.Material.OutlineWidth * list.View.Size.Y / ReferenceHeight));
+        program.Set(Uniform.Face, new Vector4(draw.Material.OutlinePixels(list.View.Size.Y)));
         Submit(program, draw);
     }
 

@@ -6,10 +6,14 @@ namespace Tairuva.Desktop;
 /// Draws what the active camera sees: shadow map, solids, sky, the scenery that fades round the camera's subject, blobs,
 /// water, then the rest that is see-through. While a camera with a <see cref="Camera.StillFrameRate"/> stays where it
 /// is, its scenery is drawn only so many times a second, and what moves by itself (posed figures, loose models,
-/// particles, all that is see-through) is drawn each frame over a copy of it.
+/// particles, all that is see-through) is drawn each frame over a copy of it; the picture is then left to be brought
+/// to the screen only where it changed, under the interface (<see cref="Changed"/>).
 /// </summary>
 internal sealed unsafe class WorldPainter : IDisposable
 {
+    /// <summary>Each area costs a pass of the edge filter and one over the interface's quads.</summary>
+    private const int MostAreas = 16;
+
     private readonly FrameBlock frame = new();
     private readonly PictureTextures pictures = new();
     private readonly SkyAndWater skyAndWater = new();
@@ -17,6 +21,10 @@ internal sealed unsafe class WorldPainter : IDisposable
     private readonly EdgeSmoother smooth = new();
     private readonly KeptScenery kept = new();
     private readonly StillViewPacer pacer = new();
+    private readonly ScreenAreas changed = new(MostAreas);
+    private ScreenAreas moved = new(MostAreas);
+    private ScreenAreas movedBefore = new(MostAreas);
+    private int sceneryBlobs;
     private readonly MeshPainter meshes;
     private readonly QuadPainter quads;
     private DrawList? drawnLast;
@@ -24,6 +32,12 @@ internal sealed unsafe class WorldPainter : IDisposable
     private bool warms;
 
     public WorldPainter() => (meshes, quads) = (new MeshPainter(pictures), new QuadPainter(pictures));
+
+    /// <summary>
+    /// After a still view was painted, where its picture differs from the last frame's: it waits to be brought to the
+    /// screen there, or whole, by <see cref="End(Pixels, uint)"/> or <see cref="End()"/>.
+    /// </summary>
+    public ScreenAreas? Changed { get; private set; }
 
     /// <summary>Draws the world, or where it shows nothing but the camera's background returns that colour instead.</summary>
     public Vector3? Paint(Camera camera)
@@ -51,8 +65,12 @@ internal sealed unsafe class WorldPainter : IDisposable
         var rate = camera.StillFrameRate;
         // Water and the opening round the subject are drawn between the solids and what moves, so they end the keeping.
         var layers = rate > 0 && smooth.Target is not null && list.Waters.Count == 0 && list.Peephole is null;
+        var whole = true;
         if (layers && pacer.ShowsAgain(camera.View, rate, Clock.RealTime) && kept.Holds(list, smooth.Target!))
+        {
             kept.Restore(smooth.Target!);
+            whole = false;
+        }
         else
         {
             if (warms)
@@ -68,9 +86,26 @@ internal sealed unsafe class WorldPainter : IDisposable
         if (layers)
             DrawMoving(list);
         DrawSeeThrough(list);
-        smooth.End();
+        Changed = layers ? FindChanges(list, pixels, whole) : null;
+        if (Changed is null)
+            End();
         RestoreFlatDrawing();
         return null;
+    }
+
+    /// <summary>Brings the whole picture to the window.</summary>
+    public void End()
+    {
+        Changed = null;
+        smooth.End();
+        RestoreFlatDrawing();
+    }
+
+    /// <summary>Brings an area of the picture to another framebuffer, which is bound and cut to that area.</summary>
+    public void End(Pixels area, uint framebuffer)
+    {
+        smooth.End(area, framebuffer);
+        RestoreFlatDrawing();
     }
 
     /// <summary>Compiles one more shader for each item that is taken.</summary>
@@ -123,6 +158,21 @@ internal sealed unsafe class WorldPainter : IDisposable
         Gl.BindVertexArray(0);
         Gl.ActiveTexture(Gl.Texture0);
         Gl.UseProgram(0);
+    }
+
+    /// <summary>What moves by itself, where it was in the last frame and where it is now; or the whole screen.</summary>
+    private ScreenAreas FindChanges(DrawList list, Cell pixels, bool whole)
+    {
+        (moved, movedBefore) = (movedBefore, moved);
+        moved.Begin(pixels);
+        MovingAreas.AddTo(moved, list);
+        changed.Begin(pixels);
+        if (whole || movedBefore.Screen != pixels || list.SceneryBlobVertices != sceneryBlobs)
+            changed.AddWhole();
+        sceneryBlobs = list.SceneryBlobVertices;
+        changed.Add(movedBefore);
+        changed.Add(moved);
+        return changed;
     }
 
     private void ReleaseUnused(DrawList list)

@@ -3,20 +3,48 @@ using Raylib_cs;
 namespace Tairuva.Desktop;
 
 /// <summary>Draws the current world's interface over whatever is on the screen.</summary>
-public sealed class InterfacePainter : IDisposable
+internal sealed class InterfacePainter : IDisposable
 {
     private readonly UiDrawList list = new();
     private readonly StampAtlas atlas = new();
     private readonly UiChanges changes = new();
-    private RenderTexture2D canvas;
+    private readonly KeptCanvas canvas = new();
     private Vector3 background;
+    private bool overWorld;
 
     public void Draw()
     {
         var quads = list.Build();
         atlas.Hold(quads);
         changes.Forget();
+        canvas.Forget();
+        overWorld = false;
         DrawQuads(quads, area: null);
+    }
+
+    /// <summary>
+    /// Brings a still view's world to the screen under the interface, keeping the picture from frame to frame: only
+    /// the areas where the world or the interface changed are drawn again.
+    /// </summary>
+    internal void DrawOver(WorldPainter world, ScreenAreas changed)
+    {
+        var quads = list.Build();
+        atlas.Hold(quads);
+        var size = new Cell(Screen.Width, Screen.Height);
+        if (!canvas.Begin(size) || !overWorld)
+            changes.Forget();
+        overWorld = true;
+        changes.Find(quads, changed);
+        foreach (var area in changed.Areas)
+        {
+            var (left, bottom) = ((int)area.X, (int)area.Y);
+            // The scissor counts from the top left.
+            Raylib.BeginScissorMode(left, size.Y - (int)area.Max.Y, (int)area.Width, (int)area.Height);
+            world.End(new Pixels(left, bottom, (int)area.Max.X, (int)area.Max.Y), canvas.Framebuffer);
+            DrawQuads(quads, area);
+            Raylib.EndScissorMode();
+        }
+        canvas.End();
     }
 
     /// <summary>
@@ -26,9 +54,9 @@ public sealed class InterfacePainter : IDisposable
     /// </summary>
     public void DrawAlone(Vector3 behind)
     {
-        if (behind != background)
+        if (behind != background || overWorld)
             changes.Forget();
-        background = behind;
+        (background, overWorld) = (behind, false);
         DrawKept();
     }
 
@@ -42,7 +70,7 @@ public sealed class InterfacePainter : IDisposable
     public void Dispose()
     {
         atlas.Dispose();
-        ReleaseCanvas();
+        canvas.Dispose();
     }
 
     private static bool Overlaps(in UiQuad quad, Rect area)
@@ -100,46 +128,16 @@ public sealed class InterfacePainter : IDisposable
         var quads = list.Build();
         atlas.Hold(quads);
         var size = new Cell(Screen.Width, Screen.Height);
-        MakeCanvas(size);
-        var areas = changes.Find(quads, size);
-        if (areas.Length > 0)
+        if (!canvas.Begin(size))
+            changes.Forget();
+        foreach (var area in changes.Find(quads, size))
         {
-            Raylib.BeginTextureMode(canvas);
-            foreach (var area in areas)
-            {
-                // The scissor counts from the top left.
-                Raylib.BeginScissorMode((int)area.X, size.Y - (int)area.Max.Y, (int)area.Width, (int)area.Height);
-                Gl.ClearTo(background);
-                DrawQuads(quads, area);
-                Raylib.EndScissorMode();
-            }
-            Raylib.EndTextureMode();
+            // The scissor counts from the top left.
+            Raylib.BeginScissorMode((int)area.X, size.Y - (int)area.Max.Y, (int)area.Width, (int)area.Height);
+            Gl.ClearTo(background);
+            DrawQuads(quads, area);
+            Raylib.EndScissorMode();
         }
-        CopyToWindow(size);
-    }
-
-    private void MakeCanvas(Cell size)
-    {
-        if (canvas.Texture.Width == size.X && canvas.Texture.Height == size.Y)
-            return;
-        ReleaseCanvas();
-        canvas = Raylib.LoadRenderTexture(size.X, size.Y);
-        changes.Forget();
-    }
-
-    private unsafe void CopyToWindow(Cell size)
-    {
-        Rlgl.DrawRenderBatchActive();
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, canvas.Id);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
-        Gl.BlitFramebuffer(0, 0, size.X, size.Y, 0, 0, size.X, size.Y, Gl.ColorBit, Gl.Nearest);
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
-    }
-
-    private void ReleaseCanvas()
-    {
-        if (canvas.Id != 0)
-            Raylib.UnloadRenderTexture(canvas);
-        canvas = default;
+        canvas.End();
     }
 }

@@ -25,6 +25,10 @@ public sealed class GameWindow : IDisposable
     }
 
     public bool ShowsInterface { get; set; } = true;
+
+    /// <summary>Whether a still view's frame is brought to the screen only where it changed, rather than whole.</summary>
+    public bool BringsChangesOnly { get; set; } = true;
+
     public bool IsClosing => Raylib.WindowShouldClose();
     public Cell Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
 
@@ -112,10 +116,22 @@ public sealed class GameWindow : IDisposable
         var camera = Camera.Active;
         var flat = camera is not null ? worldPainter.Value.Paint(camera) : Vector3.Zero;
         // On a dense screen the interface is drawn at the window's own pixels, finer than a canvas of its size.
-        if (flat is { } background && ShowsInterface && Gl.ViewportSize() == Size)
+        var kept = ShowsInterface && Gl.ViewportSize() == Size;
+        if (flat is { } background && kept)
         {
             interfacePainter.Value.DrawAlone(background);
             return;
+        }
+        if (flat is null && worldPainter.Value.Changed is { } changed)
+        {
+            if (kept)
+            {
+                if (!BringsChangesOnly)
+                    changed.AddWhole();
+                interfacePainter.Value.DrawOver(worldPainter.Value, changed);
+                return;
+            }
+            worldPainter.Value.End();
         }
         if (flat is { } colour)
             Gl.ClearTo(colour);

@@ -6,6 +6,8 @@ namespace Tairuva.Tests;
 /// <summary>
 /// What a screen of interface alone keeps from frame to frame never shows: drawn after every frame, it is as when drawn
 /// once. (A world's shadows can't be held to that: the sun's view follows the camera, and settles where it has been.)
+/// Nor does what a still view keeps: brought to the screen only where it changed, frame after frame, it is as when
+/// brought whole.
 /// </summary>
 public sealed class KeptPictureTests
 {
@@ -20,10 +22,28 @@ public sealed class KeptPictureTests
         Shoot(screen, game, scene, quality, once);
         Shoot(screen, game, scene, quality, each, "--drawn");
 
-        using var expected = SKBitmap.Decode(once);
-        using var actual = SKBitmap.Decode(each);
-        var differing = expected.Pixels.Zip(actual.Pixels).Count(pair => pair.First != pair.Second);
-        Assert.Equal(0, differing);
+        Assert.Equal(0, Differing(once, each));
+    }
+
+    [Theory]
+    [InlineData("1")]
+    [InlineData("2")]
+    public void A_still_view_brought_to_the_screen_where_it_changed_looks_as_when_brought_whole(string quality)
+    {
+        using var screen = RealWindow.OpenScreen();
+        using var folder = new ScratchFolder();
+        var (changes, whole) = (Path.Combine(folder.Path, "changes.png"), Path.Combine(folder.Path, "whole.png"));
+        Shoot(screen, GameCatalog.Blacksmith, "TitleMenu", quality, changes, "--drawn");
+        Shoot(screen, GameCatalog.Blacksmith, "TitleMenu", quality, whole, "--drawn", "--whole");
+
+        Assert.Equal(0, Differing(changes, whole));
+    }
+
+    private static int Differing(string expectedPath, string actualPath)
+    {
+        using var expected = SKBitmap.Decode(expectedPath);
+        using var actual = SKBitmap.Decode(actualPath);
+        return expected.Pixels.Zip(actual.Pixels).Count(pair => pair.First != pair.Second);
     }
 
     private static void Shoot(

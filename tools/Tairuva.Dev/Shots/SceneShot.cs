@@ -17,6 +17,7 @@ internal static class SceneShot
         Screen.State.Size = request.Size ?? GameWindow.UsualSize;
         using var window = VirtualScreen.OpenWindow(game.World.Pack.Title, Screen.State.Size);
         window.ShowsInterface = !request.HidesInterface;
+        window.BringsChangesOnly = !request.BringsWhole;
         game.World.Start(request.Scene ?? GameCatalog.FirstScene);
         if (request.Mood is { } mood)
             (Atmosphere.Current.Mood, Atmosphere.Current.Cycle) = (Assets.Load<Mood>(mood), []);

@@ -55,6 +55,10 @@ internal static class ShotCommand
         {
             Description = "Draws every frame of the run, as the game's window does, not the last alone.",
         };
+        var whole = new Option<bool>("--whole")
+        {
+            Description = "With --drawn, brings each frame to the screen whole, not only where it changed.",
+        };
         var command = new Command("shot", "Takes a picture of a scene, or of models, templates and clips.")
         {
             game,
@@ -76,6 +80,7 @@ internal static class ShotCommand
             bare,
             timed,
             drawn,
+            whole,
         };
         command.SetAction(parsed =>
             Run(
@@ -100,6 +105,7 @@ internal static class ShotCommand
                     HidesInterface = parsed.GetValue(bare),
                     IsTimed = parsed.GetValue(timed),
                     DrawsEveryFrame = parsed.GetValue(drawn),
+                    BringsWhole = parsed.GetValue(whole),
                 }
             )
         );

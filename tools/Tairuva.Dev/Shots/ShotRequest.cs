@@ -20,4 +20,5 @@ internal sealed record ShotRequest
     public bool HidesInterface { get; init; }
     public bool IsTimed { get; init; }
     public bool DrawsEveryFrame { get; init; }
+    public bool BringsWhole { get; init; }
 }

@@ -105,6 +105,8 @@ internal static unsafe partial class Gl
         void>)Find("glTexParameteri");
     public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =
         (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
+    public static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels =
+        (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find("glReadPixels");
     public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<
         int,
         uint*,

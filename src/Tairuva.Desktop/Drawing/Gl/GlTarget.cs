@@ -57,6 +57,13 @@ internal sealed unsafe class GlTarget : IDisposable
     /// <summary>Copies the picture of this target, which must be bound, and leaves the window bound.</summary>
     public void CopyToWindow() => Copy(0, Gl.ColorBit);
 
+    /// <summary>Copies an area of the picture to another framebuffer, and leaves that one bound.</summary>
+    public void CopyTo(uint framebuffer, Pixels area)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, id);
+        Copy(framebuffer, Gl.ColorBit, area);
+    }
+
     /// <summary>Copies the picture and the depths of this target to another of the same size and kind.</summary>
     public void CopyWholeTo(GlTarget other)
     {

@@ -60,6 +60,9 @@ public sealed class DrawList : WorldSystem
     /// <summary>How many of the quads' first vertices are shadow blobs.</summary>
     public int BlobVertices { get; private set; }
 
+    /// <summary>How many of those are the blobs of the merged scenery, which stand while it does.</summary>
+    public int SceneryBlobVertices { get; private set; }
+
     /// <summary>Meshes that will not be drawn again. Whoever holds their buffers frees them and empties this list.</summary>
     public List<PackedMesh> Released { get; } = [];
 
@@ -77,6 +80,7 @@ public sealed class DrawList : WorldSystem
             PackAhead(stage);
         foreach (var chunk in scenery.Chunks)
             AddChunk(chunk);
+        SceneryBlobVertices = Quads.Vertices.Length;
         foreach (var renderer in stage.Renderers)
             if (renderer.Merge != MergeState.Merged)
                 AddLoose(renderer);
@@ -251,6 +255,7 @@ public sealed class DrawList : WorldSystem
             Tint = piece.Tint,
             Face = piece.Mesh.Bounds,
             Skeleton = skeleton,
+            Rest = skeleton is null ? null : piece.Mesh,
             IsFine = skeleton is not null || box.Size.Length() < LargestFineModel,
             Dissolves =
                 renderer.Dissolves && (skeleton is null || renderer.IsGiant) && box.Size.Y > TallestProp && Hides(box),

@@ -8,6 +8,9 @@ public readonly record struct MeshDraw(PackedMesh Mesh, Matrix4x4 Matrix, Materi
     public Bounds Face { get; init; }
     public Skeleton? Skeleton { get; init; }
 
+    /// <summary>A posed figure's mesh at rest, whose bones' boxes hold it more closely than <c>Bounds</c>.</summary>
+    public Mesh? Rest { get; init; }
+
     /// <summary>Whether it may be hiding the camera's subject.</summary>
     public bool Dissolves { get; init; }
 

@@ -11,6 +11,7 @@ public sealed class Mesh
 
     private Task<Mesh>? coarse;
     private Task<Mesh>? shadow;
+    private Bounds[]? boneBounds;
 
     public Mesh(
         Vector3[] positions,
@@ -52,6 +53,13 @@ public sealed class Mesh
     public Skin[] Skins { get; }
 
     public Bounds Bounds { get; }
+
+    /// <summary>
+    /// For each index of a <see cref="Skin"/>, the box at rest of the vertices that it carries, empty where it carries
+    /// none: posed, a vertex lies between where the poses of its two bones take it.
+    /// </summary>
+    public Bounds[] BoneBounds => boneBounds ??= FindBoneBounds();
+
     public int VertexCount => Positions.Length;
     public int TriangleCount => Indices.Length / 3;
 
@@ -69,6 +77,20 @@ public sealed class Mesh
     {
         form ??= Thin(Bounds.Size.Y * tolerance, forShadow);
         return form.IsCompletedSuccessfully ? form.Result : null;
+    }
+
+    private Bounds[] FindBoneBounds()
+    {
+        var boxes = new Bounds[Skins.Length == 0 ? 0 : Skins.Max(skin => Math.Max(skin.First, skin.Second)) + 1];
+        Array.Fill(boxes, Bounds.Empty);
+        for (var i = 0; i < Skins.Length; i++)
+        {
+            var skin = Skins[i];
+            boxes[skin.First] = boxes[skin.First].Including(Positions[i]);
+            if (skin.Blend > 0)
+                boxes[skin.Second] = boxes[skin.Second].Including(Positions[i]);
+        }
+        return boxes;
     }
 
     /// <summary>On a thread of its own, so that it never waits behind other work.</summary>

@@ -37,4 +37,7 @@ public sealed class Material
         Shader == Shaders.Standard && Picture is null && Outline.A == 0 && Emission.Rgb() == Vector3.Zero;
 
     public Material Copy() => (Material)MemberwiseClone();
+
+    /// <summary>How wide the outline is drawn in a view so many pixels high.</summary>
+    public float OutlinePixels(float height) => OutlineWidth * height / 720;
 }
