@@ -11,8 +11,9 @@ public class Foe : NPCBase
     private const float ThrownDamage = 4;
     private const float ArrowDamage = 10;
 
-    // Foes round one target strike in turn, this far apart, so that a new player can answer each blow.
-    private const float TurnSeconds = 1.5f;
+    // Foes round one target strike in turn, this far apart, so that a new player met by an armadillo and two crows at
+    // once still answers each blow before the next comes.
+    private const float TurnSeconds = 3;
     private static readonly Color LossColour = new(1, 0.55f, 0.25f);
 
     private static readonly PerWorld<bool> animating = new(() => false);

@@ -36,12 +36,15 @@ public sealed class FoeTests
         game.RunUntil(() => !foe.Owner.IsActive, 1.6f);
     }
 
-    [Fact]
-    public void Foes_that_reach_the_hero_together_strike_in_turn()
+    // The cave's bats, and the field's armadillo with two crows.
+    [Theory]
+    [InlineData("Morcego", "Morcego", "Morcego")]
+    [InlineData("Crow", "Tatu", "Crow")]
+    public void Foes_that_reach_the_hero_together_strike_in_turn(params string[] kinds)
     {
         using var game = With();
-        foreach (var x in new[] { -1.5f, 0, 1.5f })
-            Spawn("Morcego", new(x, 0, 5));
+        foreach (var (kind, x) in kinds.Zip(new[] { -1.5f, 0, 1.5f }))
+            Spawn(kind, new(x, 0, 5));
         var (bites, life) = (new List<float>(), Hero.life);
         game.Stepped += () =>
         {
@@ -49,8 +52,8 @@ public sealed class FoeTests
                 bites.Add(Clock.Time);
             life = Hero.life;
         };
-        game.RunUntil(() => bites.Count == 3, 12);
-        Assert.All(bites.Zip(bites.Skip(1)), pair => Assert.True(pair.Second - pair.First > 1.4f, $"{pair}"));
+        game.RunUntil(() => bites.Count == 3, 20);
+        Assert.All(bites.Zip(bites.Skip(1)), pair => Assert.True(pair.Second - pair.First > 2.9f, $"{pair}"));
     }
 
     // Over the hero too, for a bite on the boar's back is easily missed with the sound down.
