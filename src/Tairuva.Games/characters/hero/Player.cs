@@ -281,6 +281,11 @@ public sealed partial class Player : CharacterBase
             EnableColliders();
         }
         RestoreAll();
+        // He lies still under the words until they have been read; nothing reaches him meanwhile.
+        graceUntil = float.PositiveInfinity;
+        foreach (var foe in Scene.FindAll<AI.NPC>())
+            foe.GiveUp(FoesCalmSeconds);
+        yield return Wait.Until(() => FaintVeil.instance is not { IsHolding: true, IsRead: false });
         foreach (var foe in Scene.FindAll<AI.NPC>())
             foe.GiveUp(FoesCalmSeconds);
         if (!TairuvaConversation.IsOpen)

@@ -21,9 +21,12 @@ public sealed class InputController : Component
     /// <summary>The controller, or null while a panel, a conversation or a cutscene has the buttons.</summary>
     public static InputController? ForHero => IsInterrupted || TairuvaConversation.IsOpen ? null : instance;
 
-    /// <summary>A panel is up or a cutscene plays, so neither the hero nor a conversation goes on.</summary>
+    /// <summary>A panel or the words of a faint are up, or a cutscene plays, so neither the hero nor a conversation goes on.</summary>
     public static bool IsInterrupted =>
-        Clock.Time < heldUntil.Value || UIInterface.isShowingModal || Instance<GameManager>.Value?.isPaused() == true;
+        Clock.Time < heldUntil.Value
+        || UIInterface.isShowingModal
+        || FaintVeil.IsUp
+        || Instance<GameManager>.Value?.isPaused() == true;
 
     public bool AClick { get; set; }
     public bool BClick { get; set; }

@@ -227,11 +227,18 @@ public sealed class LifeTests
         Assert.Equal(Hero.MaxLife - (bitten ? foe._currentAtack : 0), Hero.life);
     }
 
-    [Fact]
-    public void He_is_seen_to_faint_where_he_falls_sets_down_what_he_carries_is_told_so_and_wakes_at_his_start_as_the_screen_clears()
+    // Felled in a fight, the player is still pressing its keys: they neither cut the words short nor move him under
+    // them. Then a fresh press goes on, or the words go by themselves.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void He_is_seen_to_faint_where_he_falls_sets_down_what_he_carries_is_told_so_and_wakes_at_his_start_once_it_is_read(
+        bool pressesOn
+    )
     {
         using var game = With("- { name: Box, template: Prefabs/Props/Box, at: [0, 0, 3] }");
         var (began, box, veil) = (Hero.Position, game.Find("Box"), game.Find<AlphaGroup>("InterfaceUI/Fainted"));
+        var goOn = game.Find("InterfaceUI/Fainted/GoOn");
         new Autopilot(game) { FightsOnTheWay = false }.Lift(box);
         game.Hold(Key.W);
         game.RunSeconds(0.5f);
@@ -247,13 +254,28 @@ public sealed class LifeTests
         Assert.True(Vector3.Distance(fell.Flat(), box.Position.Flat()) < 2 && box.Position.Y < 0.5f);
 
         game.RunUntil(() => Hero.IsAlive(), 0.5f);
-        Assert.True(Vector3.Distance(began, Hero.Position) < 0.1f);
         Assert.Equal(Hero.MaxLife, Hero.life);
-        game.RunSeconds(0.4f);
-        Assert.Equal(1, veil.Alpha);
-        game.RunUntil(() => veil.Alpha == 0, 1.6f);
+        for (var press = 0; press < 3; press++)
+        {
+            game.Tap(Key.E);
+            game.Tap(Key.Space);
+            game.Tap(Key.Q);
+            game.RunSeconds(0.03f);
+        }
+        Assert.Equal((1f, false), (veil.Alpha, goOn.IsActive));
+        Assert.True(Vector3.Distance(began, Hero.Position) < 0.1f);
+        game.RunSeconds(0.7f);
+        Assert.True(goOn.IsActive, "it says how to go on");
+        if (pressesOn)
+            game.Tap(Key.Space);
+        else
+        {
+            game.RunSeconds(2.5f);
+            Assert.Equal(1, veil.Alpha);
+        }
+        game.RunUntil(() => veil.Alpha == 0, pressesOn ? 1 : 1.6f);
         Assert.False(Arms._isCarryingSomething);
-        Assert.True(Vector3.Distance(began, Hero.Position) > 1);
+        Assert.True(Vector3.Distance(began, Hero.Position) > 0.5f, "he walks on once the screen clears");
     }
 
     // One bat chased him far from where he came in, another keeps watch beside it.
@@ -292,7 +314,7 @@ public sealed class LifeTests
         Hero.life = 1;
         game.RunUntil(() => !Hero._isAlive, 8);
         var fainted = Hero.life;
-        while (!Hero._isAlive)
+        while (!Hero._isAlive || FaintVeil.IsUp)
         {
             game.RunFrames();
             Assert.True(Hero.life >= fainted, "struck as he lay");
