@@ -125,6 +125,9 @@ public sealed class MenuTests
         Assert.StartsWith(Named("Apple"), Shown());
     }
 
+    private static string MarksOf(SceneObject marks, Func<SceneObject, bool> which) =>
+        string.Join(' ', marks.Children.Where(which).Select(mark => mark.Name));
+
     private static (bool, bool, bool) Marks() =>
         (
             Interface.inventaryModal!.Child("Inventory/ItemTabs/Items/New")!.IsActive,
@@ -331,6 +334,34 @@ public sealed class MenuTests
         game.ClickAll("Tabs/Quests");
         var text = game.Find("Menu/QuestLog/" + slot + "/Text").Get<Label>()!;
         Assert.Equal((true, key), (text.Owner.IsActive, text.Key));
+    }
+
+    // Which of the three he has is ticked on the quest's card, and the map marks where the others grow.
+    [Theory]
+    [InlineData("", "", "Cupuacu Aloe Oil")]
+    [InlineData("Fruits/Cupuacu Copaiba", "Cupuacu Oil", "Aloe")]
+    [InlineData("PartialPotion", null, "")]
+    public void The_herb_quest_shows_which_herbs_he_has_and_where_the_others_grow(
+        string held,
+        string? ticked,
+        string onTheMap
+    )
+    {
+        using var game = PlayScene.Start();
+        Story.instance!.Quest(QuestsNames.GET_INITIAL_ITENS).Begin();
+        PlayScene.GiveHero([
+            .. held.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(item => "Prefabs/Objects/" + item),
+        ]);
+        new Autopilot(game).AwaitControl();
+        game.Tap(Key.Escape);
+        game.ClickAll("Tabs/Map");
+        Assert.Equal(onTheMap, MarksOf(game.Find("WorldMap/Glade/Herbs"), mark => mark.IsActive));
+        game.ClickAll("Tabs/Quests");
+        var card = game.Find("Menu/QuestLog/Remedy/Gathered");
+        Assert.Equal(
+            (ticked is null ? "" : "Cupuacu Aloe Oil", ticked ?? ""),
+            (MarksOf(card, mark => mark.IsActive), MarksOf(card, mark => mark.IsActive && mark.Child("Tick")!.IsActive))
+        );
     }
 
     [Fact]
