@@ -25,6 +25,9 @@ public sealed partial class Behaviour
     private readonly PickUps pickUps;
     private bool isBombChosen;
 
+    // What the attack button was last told that a blow uses.
+    private (WeaponType Left, WeaponType Right, string Name, bool Bomb)? blowShown;
+
     public SceneObject? _leftHandWeapon
     {
         get => left.Display;
@@ -218,6 +221,26 @@ public sealed partial class Behaviour
         const float dropSeconds = 0.3f;
         Balde.Carried?.FillBucket();
         yield return Wait.Seconds(dropSeconds);
+    }
+
+    /// <summary>Keeps the attack button showing what a blow now uses, whichever way the hands were changed.</summary>
+    private void ShowWhatABlowUses()
+    {
+        var blow = (left.Holds, right.Holds, right.WeaponName, isBombChosen);
+        if (blow == blowShown || UIInterface.instance is not { } hud)
+            return;
+        blowShown = blow;
+        hud.ShowBlowWith(StrikingWeapon()?.image);
+    }
+
+    // A bow or a chosen bomb in the left hand takes the blow; otherwise the right hand's weapon, or his bare fists.
+    private Weapon? StrikingWeapon()
+    {
+        var name =
+            left.Holds == WeaponType.BOW || (left.Holds == WeaponType.BOMB && isBombChosen) ? left.WeaponName
+            : right.Holds == WeaponType.HAND ? ""
+            : right.WeaponName;
+        return name == "" ? null : CarriedWeapons().Find(weapon => weapon.ItemName == name);
     }
 
     // One of each name, so that a bag of bombs is a single step of the cycle.

@@ -85,6 +85,7 @@ public sealed partial class Behaviour : BehaviourBase
 
     protected override void OnFrame()
     {
+        ShowWhatABlowUses();
         isPushing &= Clock.Time < pushEnds;
         if (isPushing || CharCtrlPlayer is { isMoving: false })
             _animator?.SetBool(Cues.Push, isPushing);

@@ -27,6 +27,7 @@ public abstract partial class InterfaceBase
     public readonly List<AlphaGroup> LifeSlots = [];
 
     private bool isHudShown;
+    private Picture? bareHands;
 
     public SceneObject? arrowHUD { get; set; }
     public SceneObject? coinHUD { get; set; }
@@ -111,6 +112,16 @@ public abstract partial class InterfaceBase
     public void DisableBossHUD() => Child("BossStatus").SetAlpha(0);
 
     public void ChangeWeaponUI(Picture? wpUI) => Owner.At<Image>("Controle/WeaponUI/WeaponIcon").Show(wpUI);
+
+    /// <summary>Shows on the attack button what a blow now uses.</summary>
+    /// <param name="weapon">The weapon's picture, or nothing for a blow with bare hands, which the button shows at first.</param>
+    public void ShowBlowWith(Picture? weapon)
+    {
+        if (Owner.At<Image>("Controle/Attack/Icon") is not { } icon)
+            return;
+        bareHands ??= icon.Picture;
+        icon.Picture = weapon ?? bareHands;
+    }
 
     /// <summary>
     /// Names over the weapon button what a press has put in the hero's hand, so that a press that brings out what

@@ -43,6 +43,21 @@ public sealed class EquipmentTests
     }
 
     [Fact]
+    public void The_attack_button_shows_what_a_blow_now_uses()
+    {
+        using var game = With();
+        game.Give("Weapons/Bow", "Weapons/Bastao", "Weapons/Shield", "Weapons/Axe");
+        var icon = game.Find<Image>("Controle/Attack/Icon");
+        var seen = new List<string?>();
+        for (var i = 0; i < 5; i++)
+        {
+            game.Tap(Key.Tab);
+            seen.Add(icon.Picture?.Name);
+        }
+        Assert.Equal(["Bow", "Stick", "Stick", "Axe", "Hand"], seen);
+    }
+
+    [Fact]
     public void A_weapon_from_the_bag_keeps_the_shield_and_makes_A_attack()
     {
         using var game = With();
