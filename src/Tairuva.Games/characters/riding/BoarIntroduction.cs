@@ -1,6 +1,9 @@
 namespace Tairuva;
 
-/// <summary>Keeps the boar away until it is healed, and has it explain riding once before it can be mounted.</summary>
+/// <summary>
+/// Keeps the boar away until it is healed, and has it explain riding once in a game before it can be mounted: a game
+/// loaded after that finds it ready to ride.
+/// </summary>
 public sealed class BoarIntroduction : Component
 {
     /// <summary>The wide collider by which the talk probe finds it.</summary>
@@ -14,6 +17,8 @@ public sealed class BoarIntroduction : Component
         boar = Get<Boar>();
         if (GameManager.instance is { FinishedDemo: false } && UIInterface.instance is not { DevelopmentMode: true })
             Owner.Destroy();
+        else if (GameManager.instance is { BoarToldOfRiding: true })
+            BeRidden();
     }
 
     protected override void OnFrame()
@@ -22,9 +27,15 @@ public sealed class BoarIntroduction : Component
             hasSpoken |= ConversationPanel.instance?.SpeakerName == boar?.Name;
         else if (hasSpoken)
         {
-            Owner.Tag = Tags.Boar;
-            Earshot?.Enabled = false;
-            Enabled = false;
+            GameManager.instance?.BoarToldOfRiding = true;
+            BeRidden();
         }
+    }
+
+    private void BeRidden()
+    {
+        Owner.Tag = Tags.Boar;
+        Earshot?.Enabled = false;
+        Enabled = false;
     }
 }

@@ -27,6 +27,9 @@ public sealed class GameManager : Component
     /// <summary>The story's milestone: the sick boar has been healed.</summary>
     public bool FinishedDemo;
 
+    /// <summary>The healed boar has told how he is ridden, which he tells once in a game.</summary>
+    public bool BoarToldOfRiding;
+
     /// <summary>The running game's slot, counted from 1.</summary>
     public int CurrentSaveSlot = NoSlot;
     public List<ChestData> ChestList = [];

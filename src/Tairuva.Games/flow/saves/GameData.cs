@@ -18,6 +18,7 @@ public sealed class GameData
     public int TotalNiobio;
     public bool GivePowerOneToYacamin;
     public bool FinishedDemo;
+    public bool BoarToldOfRiding;
     public bool InitialCutscene;
     public bool WasInOpenField;
     public bool WasInVillageForest;

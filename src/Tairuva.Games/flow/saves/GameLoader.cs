@@ -87,6 +87,7 @@ public sealed class GameLoader : Component
         manager.CurrentTimeLeft = record.CurrentTimeLeft;
         manager.CurrentSaveSlot = record.slotId;
         manager.FinishedDemo = record.FinishedDemo;
+        manager.BoarToldOfRiding = record.BoarToldOfRiding;
         manager.ChangedThings = [.. record.ChangedThings];
         if (record.GivePowerOneToYacamin)
             manager.GivePlayerNewBehaviour();

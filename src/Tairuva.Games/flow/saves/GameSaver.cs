@@ -60,6 +60,7 @@ internal static class GameSaver
             CurrentTimeLeft = manager.CurrentTimeLeft,
             TotalNiobio = NiobioManager.instance?.Total() ?? 0,
             FinishedDemo = manager.FinishedDemo,
+            BoarToldOfRiding = manager.BoarToldOfRiding,
             InitialCutscene = CutsceneManager.instance?.InitialCutscene ?? false,
             WasInOpenField = CutsceneManager.instance?.WasInOpenField ?? false,
             GameProgress = manager.GetGameProgress(),

@@ -46,6 +46,22 @@ public sealed class WildsTests
         Assert.Equal(left, boar.Position);
     }
 
+    [Fact]
+    public void The_boar_tells_how_he_is_ridden_once_in_a_game_and_not_again_after_a_load()
+    {
+        using var game = Start(Scenes.StageFour);
+        var pilot = new Autopilot(game);
+        pilot.Talk(Boar._instance!.Owner);
+        pilot.Save();
+
+        game.Restart();
+        pilot.LoadSlot(0);
+        pilot.GoTo(Boar._instance!.Owner, within: 2.2f);
+        game.Tap(Key.Space);
+        game.RunUntil(() => Arms.ridingBoar, 1);
+        Assert.False(TairuvaConversation.IsOpen);
+    }
+
     [Theory]
     [InlineData(Key.Space)]
     [InlineData(Key.E)]
