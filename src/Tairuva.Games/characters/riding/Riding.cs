@@ -14,7 +14,7 @@ internal sealed class Riding(Behaviour hero)
     private static readonly Vector3 SeatOffset = new(-0.1f, -1, -0.3f);
 
     private SceneObject? mountPoint;
-    private SceneObject? toldOf;
+    private readonly HashSet<SceneObject> toldOf = [];
     private int? pickUps;
     private Boar? boar;
     private DetectionBehaviour? detection;
@@ -54,22 +54,23 @@ internal sealed class Riding(Behaviour hero)
             Dismount();
     }
 
-    // A rider picks nothing up, so whoever rides over a thing that he could take is told why it stays, once for each.
+    // A rider picks nothing up, so whoever rides over things that he could take is told why they stay: once for a
+    // thing, or for a cluster of them, such as the apples under a tree, that he rides over together.
     private void TellOfWhatHeRidesOver()
     {
         var near = Physics2D.OverlapCircleAll(Rider.Position, ReachOfHands, pickUps ??= Layer.Mask("Platforms"));
+        var (anyNew, anyTold) = (false, false);
         foreach (var collider in near)
         {
-            if (
-                collider.Tag != Tags.Item
-                || collider.Owner == toldOf
-                || collider.Owner.Get<ItemBhvr>() is not { Enabled: true }
-            )
+            if (collider.Tag != Tags.Item || collider.Owner.Get<ItemBhvr>() is not { Enabled: true })
                 continue;
-            toldOf = collider.Owner;
-            Player.instance?.Remark(Translator.Translate("Ride_GET_OFF_TO_TAKE"));
-            return;
+            if (toldOf.Add(collider.Owner))
+                anyNew = true;
+            else
+                anyTold = true;
         }
+        if (anyNew && !anyTold)
+            Player.instance?.Remark(Translator.Translate("Ride_GET_OFF_TO_TAKE"));
     }
 
     public void Dismount()
@@ -77,6 +78,7 @@ internal sealed class Riding(Behaviour hero)
         if (!seated || boar is null || mountPoint is null)
             return;
         seated = false;
+        toldOf.Clear();
         hero.ridingBoar = false;
         boar.SetRidden(false);
         ActionButtons.RestB(hero);

@@ -139,23 +139,27 @@ public sealed class WildsTests
         game.RunUntil(() => foe.life < foe.MaxLife, 1);
     }
 
-    // Riding, he takes nothing from the ground; an apple that he rides over says so, and it waits for him on foot.
+    // Riding, he takes nothing from the ground; the two apples under the ipê that he rides over say so once, and they
+    // wait for him on foot.
     [Fact]
-    public void A_rider_leaves_an_apple_where_it_lies_and_is_told_to_get_off_for_it()
+    public void A_rider_leaves_apples_where_they_lie_and_is_told_once_to_get_off_for_them()
     {
         using var game = Start(Scenes.StageFour);
-        var (pilot, apple) = (new Autopilot(game), game.Find("Apple"));
+        var pilot = new Autopilot(game);
+        var apples = Scene.FindAll<ItemBhvr>().Select(item => item.Owner).Where(item => item.Name == "Apple").ToList();
         pilot.Mount();
-        pilot.GoTo(apple.Position, within: 1);
+        pilot.GoTo((apples[0].Position + apples[1].Position) / 2, within: 0.3f);
+        game.RunSeconds(1);
         Assert.Equal(0, Yard.Count(ItemDatabaseNames.Apple));
         Assert.Single(
             Hero.Owner.AllInChildren<Label>(),
             label => label.Text == Translator.Translate("Ride_GET_OFF_TO_TAKE")
         );
 
+        pilot.GoTo(apples[1].Position + new Vector3(2.5f, 0, 0), within: 0.5f);
         pilot.Dismount();
-        pilot.GoTo(apple.Position);
-        game.RunUntil(() => Yard.Count(ItemDatabaseNames.Apple) == 1, 2);
+        pilot.GoTo(apples.MinBy(apple => Vector3.Distance(apple.Position, Hero.Position))!.Position);
+        game.RunUntil(() => Yard.Count(ItemDatabaseNames.Apple) >= 1, 2);
     }
 
     [Fact]
