@@ -9,6 +9,8 @@ internal sealed class InterfacePainter : IDisposable
     private readonly StampAtlas atlas = new();
     private readonly UiChanges changes = new();
     private readonly KeptCanvas canvas = new();
+    private readonly UiBackdrop backdrop = new();
+    private readonly Rect[] whole = new Rect[1];
     private Vector3 background;
     private bool overWorld;
 
@@ -55,7 +57,10 @@ internal sealed class InterfacePainter : IDisposable
     public void DrawAlone(Vector3 behind)
     {
         if (behind != background || overWorld)
+        {
             changes.Forget();
+            backdrop.Forget();
+        }
         (background, overWorld) = (behind, false);
         DrawKept();
     }
@@ -65,12 +70,14 @@ internal sealed class InterfacePainter : IDisposable
     {
         atlas.Dispose();
         changes.Forget();
+        backdrop.Forget();
     }
 
     public void Dispose()
     {
         atlas.Dispose();
         canvas.Dispose();
+        backdrop.Dispose();
     }
 
     private static bool Overlaps(in UiQuad quad, Rect area)
@@ -123,19 +130,34 @@ internal sealed class InterfacePainter : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
+    /// <summary>Where the quads beneath all that changes are kept drawn, only what lies over them is drawn again.</summary>
     private void DrawKept()
     {
         var quads = list.Build();
         atlas.Hold(quads);
         var size = new Cell(Screen.Width, Screen.Height);
+        var areas = changes.Find(quads, size);
+        if (backdrop.Follow(changes.FirstChanged, quads.Length, size) is { } beneath)
+        {
+            backdrop.Begin(size);
+            Gl.ClearTo(background);
+            DrawQuads(quads[..beneath], area: null);
+            backdrop.End();
+        }
         if (!canvas.Begin(size))
-            changes.Forget();
-        foreach (var area in changes.Find(quads, size))
+        {
+            whole[0] = new Rect(0, 0, size.X, size.Y);
+            areas = whole;
+        }
+        foreach (var area in areas)
         {
             // The scissor counts from the top left.
             Raylib.BeginScissorMode((int)area.X, size.Y - (int)area.Max.Y, (int)area.Width, (int)area.Height);
-            Gl.ClearTo(background);
-            DrawQuads(quads, area);
+            if (backdrop.Holds == 0)
+                Gl.ClearTo(background);
+            else
+                backdrop.CopyTo(canvas.Framebuffer, area);
+            DrawQuads(quads[backdrop.Holds..], area);
             Raylib.EndScissorMode();
         }
         canvas.End();

@@ -18,6 +18,9 @@ public sealed class UiChanges
     private readonly ScreenAreas own = new(MostAreas);
     private Cell screen;
 
+    /// <summary>After a call, the first of its quads that differs from the call before; as many as it had when none did.</summary>
+    public int FirstChanged { get; private set; }
+
     /// <summary>Compares the quads with those of the last call, and keeps them for the next.</summary>
     public ReadOnlySpan<Rect> Find(ReadOnlySpan<UiQuad> quads, Cell size)
     {
@@ -33,9 +36,10 @@ public sealed class UiChanges
         {
             screen = areas.Screen;
             areas.AddWhole();
+            FirstChanged = 0;
         }
         else
-            Compare(CollectionsMarshal.AsSpan(before), quads, areas);
+            FirstChanged = Compare(CollectionsMarshal.AsSpan(before), quads, areas);
         before.Clear();
         before.AddRange(quads);
     }
@@ -56,18 +60,23 @@ public sealed class UiChanges
         return new Rect(min, max - min);
     }
 
-    /// <summary>With as many quads as before, those that differ; else all but the runs that begin and end both lists.</summary>
-    private static void Compare(ReadOnlySpan<UiQuad> old, ReadOnlySpan<UiQuad> now, ScreenAreas areas)
+    /// <summary>
+    /// With as many quads as before, those that differ; else all but the runs that begin and end both lists. Returns
+    /// the first that differs.
+    /// </summary>
+    private static int Compare(ReadOnlySpan<UiQuad> old, ReadOnlySpan<UiQuad> now, ScreenAreas areas)
     {
         if (old.Length == now.Length)
         {
+            var first = now.Length;
             for (var i = 0; i < now.Length; i++)
                 if (old[i] != now[i])
                 {
                     areas.Add(Bounds(old[i]), Margin);
                     areas.Add(Bounds(now[i]), Margin);
+                    first = Math.Min(first, i);
                 }
-            return;
+            return first;
         }
         var (head, tail) = (0, 0);
         while (head < old.Length && head < now.Length && old[head] == now[head])
@@ -78,5 +87,6 @@ public sealed class UiChanges
             areas.Add(Bounds(quad), Margin);
         foreach (var quad in now[head..^tail])
             areas.Add(Bounds(quad), Margin);
+        return head;
     }
 }

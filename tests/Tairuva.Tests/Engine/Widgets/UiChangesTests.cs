@@ -13,31 +13,36 @@ public class UiChangesTests
         Quad(150, 200, 100, 20, glyph: 7),
     ];
 
-    public static TheoryData<string, UiQuad[], Rect[]> Changes =>
+    /// <summary>What changed, the areas to draw again, and the first quad that differs.</summary>
+    public static TheoryData<string, UiQuad[], Rect[], int> Changes =>
         new()
         {
-            { "nothing", Menu, [] },
-            { "a button moved", With(1, Quad(12, 10, 60, 30)), [new(9, 9, 64, 32)] },
-            { "a button darkened", With(2, Quad(330, 10, 60, 30, shade: 0.5f)), [new(329, 9, 62, 32)] },
-            { "a letter changed", With(3, Quad(150, 200, 100, 20, glyph: 8)), [new(149, 199, 102, 22)] },
+            { "nothing", Menu, [], 4 },
+            { "a button moved", With(1, Quad(12, 10, 60, 30)), [new(9, 9, 64, 32)], 1 },
+            { "a button darkened", With(2, Quad(330, 10, 60, 30, shade: 0.5f)), [new(329, 9, 62, 32)], 2 },
+            { "a letter changed", With(3, Quad(150, 200, 100, 20, glyph: 8)), [new(149, 199, 102, 22)], 3 },
             {
                 "a button at each side",
                 With(1, Quad(10, 12, 60, 30), 2, Quad(330, 8, 60, 30)),
-                [new(9, 9, 62, 34), new(329, 7, 62, 34)]
+                [new(9, 9, 62, 34), new(329, 7, 62, 34)],
+                1
             },
-            { "a quad put in", [.. Menu[..2], Quad(100, 100, 20, 20), .. Menu[2..]], [new(99, 99, 22, 22)] },
-            { "a quad taken out", [Menu[0], Menu[2], Menu[3]], [new(9, 9, 62, 32)] },
-            { "one off the screen", With(2, Quad(390, -50, 60, 30)), [new(329, 9, 62, 32)] },
+            { "a quad put in", [.. Menu[..2], Quad(100, 100, 20, 20), .. Menu[2..]], [new(99, 99, 22, 22)], 2 },
+            { "a quad taken out", [Menu[0], Menu[2], Menu[3]], [new(9, 9, 62, 32)], 1 },
+            { "one off the screen", With(2, Quad(390, -50, 60, 30)), [new(329, 9, 62, 32)], 2 },
         };
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void Only_what_changed_is_drawn_again(string what, UiQuad[] next, Rect[] expected)
+    public void Only_what_changed_is_drawn_again(string what, UiQuad[] next, Rect[] expected, int first)
     {
         var changes = new UiChanges();
         Assert.Equal([new Rect(0, 0, Screen.X, Screen.Y)], changes.Find(Menu, Screen).ToArray());
+        Assert.Equal(0, changes.FirstChanged);
         Assert.True(expected.SequenceEqual(changes.Find(next, Screen).ToArray()), what);
+        Assert.Equal(first, changes.FirstChanged);
         Assert.Empty(changes.Find(next, Screen).ToArray());
+        Assert.Equal(next.Length, changes.FirstChanged);
     }
 
     [Fact]
