@@ -89,6 +89,24 @@ public sealed class FoeTests
         Assert.False(foe._isAlive);
     }
 
+    // Its ball takes five hearts, so a newcomer who stands by it, learning, is given time between two.
+    [Fact]
+    public void A_fire_worm_draws_a_long_breath_between_two_balls()
+    {
+        using var game = With();
+        Spawn("FireWorm", new(0, 0, 6));
+        var (hits, life) = (new List<float>(), Hero.life);
+        game.Stepped += () =>
+        {
+            if (Hero.life < life)
+                hits.Add(Clock.Time);
+            life = Hero.life;
+        };
+        game.RunSeconds(22);
+        Assert.InRange(hits.Count, 2, 3);
+        Assert.All(hits.Zip(hits.Skip(1)), pair => Assert.True(pair.Second - pair.First > 8, $"{pair}"));
+    }
+
     [Fact]
     public void A_foe_goes_round_a_wall_and_is_not_knocked_through_it()
     {
