@@ -199,6 +199,9 @@ public sealed partial class Behaviour : BehaviourBase
         startDefending = raised;
         CharCtrlPlayer?.isDefending = raised;
         _animator?.SetBool(Cues.Defend, raised);
+        // Seen from behind, the raised shield is hidden by his own back, so a glow on the ground before him shows
+        // that he guards, and which way.
+        Child("GuardGlow")?.SetActive(raised);
         if (raised)
         {
             _characterBase?.Defend();

@@ -63,7 +63,7 @@ public sealed class LifeTests
     }
 
     [Fact]
-    public void Guarding_in_a_flame_he_is_not_burnt_and_sparks_and_shoves_his_attacker_five_times_a_second()
+    public void Guarding_in_a_flame_he_is_not_burnt_and_sparks_and_shoves_his_attacker_five_times_a_second_and_a_glow_shows_it()
     {
         using var game = With(Dummy.Replace("[0, 0, 2]", "[0, 0, 30]"));
         var (attacker, sparks) = (game.Find("Dummy"), new HashSet<SceneObject>());
@@ -84,6 +84,12 @@ public sealed class LifeTests
         Assert.Equal(Hero.MaxLife, Hero.life);
         Assert.InRange(sparks.Count, 5, 6);
         Assert.InRange(Vector3.Distance(from, attacker.Position), 9, 12);
+
+        var glow = Hero.Owner.Child("GuardGlow")!;
+        Assert.True(glow.IsActive);
+        game.Release(Key.Q);
+        game.RunFrames(3);
+        Assert.False(glow.IsActive);
     }
 
     [Fact]
