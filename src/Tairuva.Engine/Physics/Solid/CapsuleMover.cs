@@ -54,6 +54,9 @@ public sealed class CapsuleMover : CapsuleCollider
         return IsGrounded;
     }
 
+    /// <summary>Whether the capsule would stand at a place without entering anything beside it, whatever the ground.</summary>
+    public bool Fits(Vector3 position) => Begin(position).Fits(position);
+
     /// <summary>Goes straight to a place, even a near one behind a wall.</summary>
     public void Teleport(Vector3 position)
     {

@@ -52,6 +52,13 @@ internal sealed class CapsuleWalk(CapsuleMover mover, PhysicsSystem physics)
         }
     }
 
+    /// <summary>Whether the capsule would stand there without entering anything beside it, whatever it stands on.</summary>
+    public bool Fits(Vector3 position)
+    {
+        around.Gather(position, radius + mover.StepHeight);
+        return around.Deepest(position, false, 0, walkable, out _, sidesOnly: true) is not { Depth: > Tolerance };
+    }
+
     /// <summary>Lifts the capsule out from under the ground, or out of a mesh.</summary>
     public void Unbury()
     {

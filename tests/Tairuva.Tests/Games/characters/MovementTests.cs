@@ -217,38 +217,69 @@ public sealed class MovementTests
         }
     }
 
-    // Walking south or north from a point: the garden's fence stops him short of its line, and so do the sick boar's
-    // mat and the front of Ivair's stall; the grass between the two rocks by the aloe, and between the camp fire and
-    // the stall's woodpile, which look open, lets him through, as does the way past the sign to the cave's gate, the
-    // ground under the field's yellow ipe and the way north from the burning forest's totem to the fallen tree.
+    // Walking from a point until he is past a line across the way of the first key: the garden's fence stops him short
+    // of its line, and so do the sick boar's mat and the front of Ivair's stall; the grass between the two rocks by the
+    // aloe, and between the camp fire and the stall's woodpile, which look open, lets him through, as does the way past
+    // the sign to the cave's gate, the ground under the field's yellow ipe and the way north from the burning forest's
+    // totem to the fallen tree. So do the way out of the garden's corner past its chest, the slant from the glade's path
+    // past the corner of the stall to Ivair or along its back, and the way west from the cave's gate into the end of the
+    // sign by the button.
     [Theory]
-    [InlineData(nameof(Scenes.StageTwo), 16, 4, Key.S, 1.5f, false)]
-    [InlineData(nameof(Scenes.StageTwo), 19, 4, Key.S, 1.5f, false)]
-    [InlineData(nameof(Scenes.StageOne), 22.6f, 16.2f, Key.S, 12, true)]
-    [InlineData(nameof(Scenes.StageOne), 5.9f, 13.6f, Key.S, 10, true)]
-    [InlineData(nameof(Scenes.StageOne), 9, 4.5f, Key.W, 7, false)]
-    [InlineData(nameof(Scenes.StageOne), 10, 9.5f, Key.W, 10.95f, false)]
-    [InlineData(nameof(Scenes.StageThree), 18.6f, 23, Key.W, 28, true)]
-    [InlineData(nameof(Scenes.StageFour), 0.8f, 19, Key.S, 10, true)]
-    [InlineData(nameof(Scenes.StageFour), 2.6f, 19, Key.S, 10, true)]
-    [InlineData(nameof(Scenes.StageSix), -26, 6, Key.W, 10.5f, true)]
-    [InlineData(nameof(Scenes.StageSix), -24.5f, 6, Key.W, 10.5f, true)]
+    [InlineData(nameof(Scenes.StageTwo), 16, 4, 1.5f, false, Key.S)]
+    [InlineData(nameof(Scenes.StageTwo), 19, 4, 1.5f, false, Key.S)]
+    [InlineData(nameof(Scenes.StageTwo), 21.8f, 0.3f, 24, true, Key.D)]
+    [InlineData(nameof(Scenes.StageOne), 22.6f, 16.2f, 12, true, Key.S)]
+    [InlineData(nameof(Scenes.StageOne), 5.9f, 13.6f, 10, true, Key.S)]
+    [InlineData(nameof(Scenes.StageOne), 5, 14, 11, true, Key.S, Key.D)]
+    [InlineData(nameof(Scenes.StageOne), 3, 16.5f, 10, true, Key.D, Key.S)]
+    [InlineData(nameof(Scenes.StageOne), 9, 4.5f, 7, false, Key.W)]
+    [InlineData(nameof(Scenes.StageOne), 10, 9.5f, 10.95f, false, Key.W)]
+    [InlineData(nameof(Scenes.StageThree), 18.6f, 23, 28, true, Key.W)]
+    [InlineData(nameof(Scenes.StageThree), 19.5f, 27.2f, 16, true, Key.A)]
+    [InlineData(nameof(Scenes.StageFour), 0.8f, 19, 10, true, Key.S)]
+    [InlineData(nameof(Scenes.StageFour), 2.6f, 19, 10, true, Key.S)]
+    [InlineData(nameof(Scenes.StageSix), -26, 6, 10.5f, true, Key.W)]
+    [InlineData(nameof(Scenes.StageSix), -24.5f, 6, 10.5f, true, Key.W)]
     public void He_goes_through_a_gap_that_looks_open_and_not_through_a_fence(
         string scene,
         float x,
         float z,
-        Key key,
         float line,
-        bool passes
+        bool passes,
+        params Key[] keys
     )
     {
         using var game = TestGame.Start(GameCatalog.Adventure, scene);
         new Autopilot(game).AwaitControl();
         Hero.Position = new Vector3(x, Hero.Position.Y, z);
         game.RunFrames(2);
-        game.HoldFor(2, key);
-        var beyond = key == Key.S ? Hero.Position.Z < line : Hero.Position.Z > line;
+        game.HoldFor(2, keys);
+        var beyond = keys[0] switch
+        {
+            Key.S => Hero.Position.Z < line,
+            Key.W => Hero.Position.Z > line,
+            Key.A => Hero.Position.X < line,
+            _ => Hero.Position.X > line,
+        };
         Assert.True(passes == beyond, $"{Hero.Position}");
+    }
+
+    // Stopped against the end of a board, he steps round it by its nearer end; against a wall, or the middle of a
+    // chest's front, he stays.
+    [Theory]
+    [InlineData(0.4f, 0.2f, true)]
+    [InlineData(0.4f, -0.1f, true)]
+    [InlineData(1.5f, 0.6f, true)]
+    [InlineData(1.5f, 0, false)]
+    [InlineData(12, 0.3f, false)]
+    public void He_steps_round_the_end_of_what_he_walks_into_but_not_along_a_wall(float width, float off, bool passes)
+    {
+        using var game = With(
+            $"- {{ name: Board, at: [{off}, 0, 2], BoxCollider: {{ size: [{width}, 1.8, 0.4], center: [0, 0.9, 0] }} }}"
+        );
+        game.HoldFor(1.5f, Key.W);
+        Assert.True(passes == Hero.Position.Z > 2.5f, $"{Hero.Position}");
+        Assert.True(Math.Abs(Hero.Position.X) < width / 2 + 1, $"{Hero.Position}");
     }
 
     public static TheoryData<string, string, float> GateApproaches()
