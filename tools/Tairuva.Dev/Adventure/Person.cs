@@ -125,12 +125,9 @@ public sealed class Person
         while (!reached && Seconds < end)
         {
             // A card about something he took on the way stops the game: he reads it, puts it away and goes on.
-            if (UIInterface.instance?.messageModal is { IsActive: true })
+            var met = Seconds;
+            if (PutAwayCard())
             {
-                var met = Seconds;
-                LetGo();
-                Wait(ReadingSeconds);
-                Tap(Key.Space);
                 end += Seconds - met;
                 continue;
             }
@@ -146,6 +143,17 @@ public sealed class Person
         }
         LetGo();
         return reached;
+    }
+
+    /// <summary>Reads a card about something he took, if one is up, and puts it away; tells whether one was.</summary>
+    public bool PutAwayCard()
+    {
+        if (UIInterface.instance?.messageModal is not { IsActive: true })
+            return false;
+        LetGo();
+        Wait(ReadingSeconds);
+        Tap(Key.Space);
+        return true;
     }
 
     /// <summary>A short tap toward a point, as when lining up with something.</summary>

@@ -367,6 +367,10 @@ public abstract class PersonWalk : AdventureWalk
             TapOn(thing, stop);
         if (settles)
             AwaitStop();
+        // A card about something he took as he came to a stop is put away first, and whoever sees the hero still in a
+        // blow or a roll presses once it is over.
+        if (person.PutAwayCard() || !Autopilot.HasControl)
+            person.WaitFor(() => Autopilot.HasControl, AnswerSeconds);
         // A hint on the screen takes the next press, so whoever sees one puts it away first.
         if (LeftBehind.IsShown)
         {
