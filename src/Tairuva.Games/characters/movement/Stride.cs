@@ -9,11 +9,11 @@ internal sealed class Stride(CapsuleMover capsule)
     // Pressing down this hard keeps the feet on a downward slope.
     private const float GripSpeed = 5;
 
-    // Stopped dead, he steps aside round what he met if its end lies this near to one side, which is the end of a post
+    // Stopped dead, he steps aside round what he met if its end lies this near to one side, as that of a pillar, a post
     // or a sign, or the corner of a chest; a wall or a wide thing that goes on he stays against.
     private const float StoppedShare = 0.1f;
-    private const float AsideStep = 0.15f;
-    private const float WidestAside = 0.75f;
+    private const float AsideStep = 0.2f;
+    private const float WidestAside = 1;
 
     // A way round that stays open for a stride beats one into a nook.
     private static readonly float[] ClearAhead = [1, 0.3f];

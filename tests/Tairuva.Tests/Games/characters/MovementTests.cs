@@ -264,11 +264,12 @@ public sealed class MovementTests
         Assert.True(passes == beyond, $"{Hero.Position}");
     }
 
-    // Stopped against the end of a board, he steps round it by its nearer end; against a wall, or the middle of a
-    // chest's front, he stays.
+    // Stopped against the end of a board or the face of a gate's pillar, he steps round it by its nearer end; against a
+    // wall, or the middle of a chest's front, he stays.
     [Theory]
     [InlineData(0.4f, 0.2f, true)]
     [InlineData(0.4f, -0.1f, true)]
+    [InlineData(1.1f, 0.05f, true)]
     [InlineData(1.5f, 0.6f, true)]
     [InlineData(1.5f, 0, false)]
     [InlineData(12, 0.3f, false)]
