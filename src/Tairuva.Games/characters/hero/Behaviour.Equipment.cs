@@ -6,6 +6,7 @@ public sealed partial class Behaviour
     private const string TorchName = "Tocha";
     private const string ShieldName = "Escudo";
     private const int ArrowsWithoutQuiver = 2;
+    private const string GoringPicture = "Images/Icons#tusks";
 
     public SceneObject? TorchFlames;
 
@@ -26,7 +27,8 @@ public sealed partial class Behaviour
     private bool isBombChosen;
 
     // What the attack button was last told that a blow uses.
-    private (WeaponType Left, WeaponType Right, string Name, bool Bomb)? blowShown;
+    private (bool Riding, WeaponType Left, WeaponType Right, string Name, bool Bomb)? blowShown;
+    private Picture? goring;
 
     public SceneObject? _leftHandWeapon
     {
@@ -226,11 +228,12 @@ public sealed partial class Behaviour
     /// <summary>Keeps the attack button showing what a blow now uses, whichever way the hands were changed.</summary>
     private void ShowWhatABlowUses()
     {
-        var blow = (left.Holds, right.Holds, right.WeaponName, isBombChosen);
+        var blow = (ridingBoar, left.Holds, right.Holds, right.WeaponName, isBombChosen);
         if (blow == blowShown || UIInterface.instance is not { } hud)
             return;
         blowShown = blow;
-        hud.ShowBlowWith(StrikingWeapon()?.image);
+        // In the saddle, a blow is the boar's charge.
+        hud.ShowBlowWith(ridingBoar ? goring ??= Assets.TryLoad<Picture>(GoringPicture) : StrikingWeapon()?.image);
     }
 
     // A bow or a chosen bomb in the left hand takes the blow; otherwise the right hand's weapon, or his bare fists.

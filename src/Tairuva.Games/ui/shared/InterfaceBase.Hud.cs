@@ -114,7 +114,7 @@ public abstract partial class InterfaceBase
     public void ChangeWeaponUI(Picture? wpUI) => Owner.At<Image>("Controle/WeaponUI/WeaponIcon").Show(wpUI);
 
     /// <summary>Shows on the attack button what a blow now uses.</summary>
-    /// <param name="weapon">The weapon's picture, or nothing for a blow with bare hands, which the button shows at first.</param>
+    /// <param name="weapon">The picture of what strikes, or nothing for bare hands, which the button shows at first.</param>
     public void ShowBlowWith(Picture? weapon)
     {
         if (Owner.At<Image>("Controle/Attack/Icon") is not { } icon)

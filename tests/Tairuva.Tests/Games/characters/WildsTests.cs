@@ -139,6 +139,17 @@ public sealed class WildsTests
         game.RunUntil(() => foe.life < foe.MaxLife, 1);
     }
 
+    [Fact]
+    public void In_the_saddle_the_attack_button_shows_the_boars_charge()
+    {
+        using var game = Start(Scenes.StageFour);
+        var (pilot, icon) = (new Autopilot(game), game.Find<Image>("Controle/Attack/Icon"));
+        pilot.Mount();
+        Assert.Equal("tusks", icon.Picture?.Name);
+        pilot.Dismount();
+        Assert.Equal("Hand", icon.Picture?.Name);
+    }
+
     // Riding, he takes nothing from the ground; the two apples under the ipê that he rides over say so once, and they
     // wait for him on foot.
     [Fact]
