@@ -49,6 +49,21 @@ public sealed class LifeTests
         Assert.Equal(Hero.MaxLife - 6, Hero.life);
     }
 
+    // A newcomer who walks on into a flame, or among foes, has a second after each hurt to see what hurt him and get
+    // out of its way.
+    [Theory]
+    [InlineData(0.7f, 5)]
+    [InlineData(1.1f, 10)]
+    public void After_a_hurt_he_is_spared_for_a_second(float later, int lost)
+    {
+        using var game = With();
+        Hero.Hit(5);
+        game.RunSeconds(later);
+        Hero.Hit(5);
+        game.RunFrames();
+        Assert.Equal(Hero.MaxLife - lost, Hero.life);
+    }
+
     [Theory]
     [InlineData(11)]
     [InlineData(2)]
