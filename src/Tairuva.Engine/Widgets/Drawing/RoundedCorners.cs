@@ -13,6 +13,9 @@ internal sealed class RoundedCorners : IStampSource
     public static Stamp Stamp(float radius, float ring, float blur) =>
         new(Source, (int)radius, (int)MathF.Ceiling(ring * StepsPerPixel), (int)MathF.Ceiling(blur));
 
+    /// <summary>Whether it is a filled box with square corners: white all through, however it is stretched.</summary>
+    public static bool IsPlain(Stamp stamp) => stamp.Source == Source && stamp is { A: 0, B: 0, C: 0 };
+
     public static int Corner(Stamp stamp) =>
         Math.Max(stamp.A, (int)MathF.Ceiling(stamp.B / StepsPerPixel)) + 2 * stamp.C;
 

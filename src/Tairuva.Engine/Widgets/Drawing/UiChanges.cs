@@ -61,6 +61,26 @@ public sealed class UiChanges
     }
 
     /// <summary>
+    /// Two upright boxes of one plain colour that cover the same part of the screen, such as a dimming backdrop far
+    /// wider than the screen while its card swells in.
+    /// </summary>
+    private static bool LooksTheSame(in UiQuad old, in UiQuad now, Cell screen)
+    {
+        if (old.Color != now.Color || !RoundedCorners.IsPlain(old.Stamp) || !RoundedCorners.IsPlain(now.Stamp))
+            return false;
+        var seen = new Rect(0, 0, screen.X, screen.Y);
+        return IsUpright(old) && IsUpright(now) && Bounds(old).Intersect(seen) == Bounds(now).Intersect(seen);
+    }
+
+    /// <summary>Whether its sides run along the screen's, so that it covers its bounds and no more.</summary>
+    private static bool IsUpright(in UiQuad quad)
+    {
+        var (a, b, c, d) = (quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position);
+        return (a.X == b.X && b.Y == c.Y && c.X == d.X && d.Y == a.Y)
+            || (a.Y == b.Y && b.X == c.X && c.Y == d.Y && d.X == a.X);
+    }
+
+    /// <summary>
     /// With as many quads as before, those that differ; else all but the runs that begin and end both lists. Returns
     /// the first that differs.
     /// </summary>
@@ -70,7 +90,7 @@ public sealed class UiChanges
         {
             var first = now.Length;
             for (var i = 0; i < now.Length; i++)
-                if (old[i] != now[i])
+                if (old[i] != now[i] && !LooksTheSame(old[i], now[i], areas.Screen))
                 {
                     areas.Add(Bounds(old[i]), Margin);
                     areas.Add(Bounds(now[i]), Margin);
