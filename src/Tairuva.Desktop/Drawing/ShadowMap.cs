@@ -56,13 +56,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(casters))
             for (var corner = 0; corner < 8; corner++)
             {
-                var (min, max) = (draw.Bounds.Min, draw.Bounds.Max);
-                var point = new Vector3(
-                    (corner & 1) == 0 ? min.X : max.X,
-                    (corner & 2) == 0 ? min.Y : max.Y,
-                    (corner & 4) == 0 ? min.Z : max.Z
-                );
-                var at = sun.ToViewport(point).XY() * size;
+                var at = sun.ToViewport(draw.Bounds.Corner(corner)).XY() * size;
                 (least, most) = (Vector2.Min(least, at), Vector2.Max(most, at));
             }
         if (least.X > most.X)

@@ -19,6 +19,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
+    /// <summary>One of the eight corners: bit 0 of the index picks the X side, bit 1 the Y side, bit 2 the Z side.</summary>
+    public Vector3 Corner(int index) =>
+        new((index & 1) == 0 ? Min.X : Max.X, (index & 2) == 0 ? Min.Y : Max.Y, (index & 4) == 0 ? Min.Z : Max.Z);
+
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
     public bool Overlaps(Bounds other) =>

@@ -22,7 +22,9 @@ public sealed partial class Autopilot
     public void PlayLake()
     {
         PickUp("Pena");
-        PickUp("Balde");
+        // The bucket lies near the way to the feather, and he may have taken it on the way.
+        if (Scene.FindAll<ItemBhvr>().Any(item => item.ItemName == "Balde" && !item.WasTaken))
+            PickUp("Balde");
         game.Mark("lake beach");
         var (beach, ledge, chest) = (Position, game.Find("Ledge").Position, game.Find("IslandChest"));
         GoStraightTo(ledge - Axes.Forward * 3);

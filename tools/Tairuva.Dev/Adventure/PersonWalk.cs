@@ -42,6 +42,15 @@ public abstract class PersonWalk : AdventureWalk
     /// <summary>Standing on a thing, as a person sees it from above.</summary>
     private const float OnTop = 0.45f;
 
+    /// <summary>
+    /// Walking across the screen, a person takes the hero to be on a thing that is drawn over his head, which it is
+    /// while it lies some three strides up the screen from his path; so he passes below it, from either side.
+    /// </summary>
+    private const float DrawnOverHisHead = 2.8f;
+
+    private static readonly float[] PassingLengths = [5, 3.5f];
+    private const float PassingBeyond = 2;
+
     private const int ButtonA = 1;
     private const int ButtonB = 0;
     private const float PortalClearance = 4.5f;
@@ -138,6 +147,8 @@ public abstract class PersonWalk : AdventureWalk
                 LoadTheSave();
                 setUp();
             }
+            if (kind == Kind.Take)
+                PassBelow(name, at, setUp);
             // Something in a row or against a wall has room on fewer sides, and is tried from every one of them. A
             // lamp in a corner or a trader behind his counter has no side to walk into, and only that is spared.
             if (tried == 0 && kind == Kind.Bump)
@@ -148,6 +159,56 @@ public abstract class PersonWalk : AdventureWalk
                 Pilot.Game.Mark($"{name} has room on {tried} headings only");
         }
         LoadTheSave();
+    }
+
+    // Walking from the left, running from the right, where nothing stands on his way or between it and the thing.
+    private void PassBelow(string name, Vector3 at, Action setUp)
+    {
+        const float knee = 0.4f;
+        const float chest = 1;
+        foreach (var (side, runs) in new[] { (1, false), (-1, true) })
+        {
+            if (Locate(name, at, Kind.Take) is not { } thing)
+                return;
+            var along = side * Stick.OverGround(Vector2.UnitX);
+            var below = thing.Position - Stick.ScreenUp * DrawnOverHisHead;
+            var end = below + along * PassingBeyond;
+            var start = PassingLengths
+                .Select(length => below - along * length)
+                .FirstOrDefault(start => !Blocks(Cast(start, end, chest), thing), end);
+            var from = start - thing.Position;
+            var room =
+                start != end
+                && !Blocks(Cast(below, thing.Position, knee), thing)
+                && Navigation.Nearest(end, StartTolerance) is not null
+                && GetBackTo(thing, from / from.Length(), [from.Length()], Kind.Take)
+                // On his way there he may have taken it.
+                && Candidates(Kind.Take).Contains(thing);
+            var way = side > 0 ? "left" : "right";
+            if (!room)
+                Pilot.Game.Mark($"no room to pass below {name} from the {way}");
+            else if (Pass(thing, end, runs) is { } fault)
+                failures.Add($"Take {name} passing below it from the {way}{(runs ? ", running" : "")}: {fault}");
+            LoadTheSave();
+            setUp();
+        }
+    }
+
+    private string? Pass(SceneObject thing, Vector3 end, bool runs)
+    {
+        var item = thing.Get<ItemBhvr>()!;
+        var closest = float.MaxValue;
+        person.Runs = runs;
+        person.WalkTo(
+            () => end,
+            () =>
+            {
+                closest = MathF.Min(closest, Gap(thing));
+                return item.WasTaken || (end - Pilot.Position).Flat().Length() < TapRange;
+            },
+            seconds: 3 * PassingLengths[0] / Pilot.Hero.CurrentSpeed()
+        );
+        return person.WaitFor(() => item.WasTaken, AnswerSeconds) ? null : $"went by {closest:0.00} m from it";
     }
 
     // Hears out what was begun, then quits and starts again, as the quickest way back.
@@ -441,9 +502,11 @@ public abstract class PersonWalk : AdventureWalk
         && met.Owner != Pilot.Hero.Owner
         && !met.Owner.IsWithin(thing);
 
-    private RayHit? Cast(Vector3 start, SceneObject thing, float height)
+    private RayHit? Cast(Vector3 start, SceneObject thing, float height) => Cast(start, thing.Position, height);
+
+    private RayHit? Cast(Vector3 start, Vector3 to, float height)
     {
-        var way = (thing.Position - start).Flat();
+        var way = (to - start).Flat();
         return Physics.SphereCast(
             start + Axes.Up * height,
             Pilot.Hero.Get<CapsuleMover>()!.Radius,

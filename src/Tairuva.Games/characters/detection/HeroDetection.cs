@@ -32,12 +32,18 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     // within this of him.
     private const string PickUpLayer = "Platforms";
     private const string MonkeyLayer = "Monkey";
-    private const float PickUpSearch = 2.5f;
+    private const float PickUpSearch = 3.5f;
 
     // Seen from above and behind, a thing that lies two strides beyond him is drawn over his body, up to his head; there
     // the player takes him to stand on it, so his reach runs on that far in the screen's "up".
     private const float DrawnOverHim = 1.5f;
     private const float KneeHeight = 0.4f;
+
+    // The top of his hair. The feathers stand higher, but too thin to be seen touching anything.
+    private const float HeadTop = 2.45f;
+
+    // How far down a camera must look, as the sine of its tilt: some thirty-three degrees.
+    private const float SteepView = 0.55f;
 
     // A block or a pot that he walks up to is drawn against his head while a stride of floor still lies between them,
     // and there the player takes him to stand at it.
@@ -318,9 +324,43 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
 
     // Beyond his own box, only what no wall or rock stands between.
     private bool IsDrawnOverHim(Bounds his, Vector3 up, Collider2D pickUp) =>
-        Reaches(his, up * (DrawnOverHim / 2), pickUp.Bounds)
+        (Reaches(his, up * (DrawnOverHim / 2), pickUp.Bounds) || IsDrawnTouching(his, pickUp.Owner))
         && Physics.Linecast(Position + Axes.Up * KneeHeight, pickUp.Owner.Position + Axes.Up * KneeHeight, walls)
             is null;
+
+    // Where the thing's picture meets his on the screen, the player sees him on it: at his head as well as at his feet.
+    // He is drawn as a figure upright across the view, as wide as his body and as tall as his hair; the thing as the
+    // whole of its model. Only a view from high above flattens the ground so; seen from behind his back, what lies
+    // ahead of him is seen to lie ahead.
+    private bool IsDrawnTouching(Bounds his, SceneObject thing)
+    {
+        if (
+            Camera.Main is not { Forward.Y: < -SteepView } camera
+            || thing.GetInChildren<ModelRenderer>() is not { Mesh: not null } look
+        )
+            return false;
+        var across = camera.Right.Flat().Normalized() * his.Extents.X;
+        var feet = his.Center with { Y = his.Min.Y };
+        var head = feet with { Y = his.Min.Y + HeadTop };
+        var (hisLow, hisHigh) = Drawn(camera, [feet - across, feet + across, head - across, head + across]);
+        var (itsLow, itsHigh) = Drawn(
+            camera,
+            [.. Enumerable.Range(0, 8).Select(i => Vector3.Transform(look.LocalBounds.Corner(i), look.Owner.Matrix))]
+        );
+        return Vector2.LessThanOrEqualAll(hisLow, itsHigh) && Vector2.LessThanOrEqualAll(itsLow, hisHigh);
+    }
+
+    // The lowest and the highest corner of what these points span on the screen.
+    private static (Vector2 Low, Vector2 High) Drawn(Camera camera, ReadOnlySpan<Vector3> points)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in points)
+        {
+            var drawn = camera.WorldToScreen(point).XY();
+            (low, high) = (Vector2.Min(low, drawn), Vector2.Max(high, drawn));
+        }
+        return (low, high);
+    }
 
     // His own box, and the same box moved on in two halves of the way, so that nothing between them is missed.
     private static bool Reaches(Bounds his, Vector3 beyond, Bounds its) =>

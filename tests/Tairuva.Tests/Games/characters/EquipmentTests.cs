@@ -100,7 +100,7 @@ public sealed class EquipmentTests
     public void Only_a_taken_weapon_follows_him_and_it_is_not_found_twice()
     {
         const string weapons = """
-            - { template: Prefabs/Objects/Weapons/Bastao, at: [0, 0, 3] }
+            - { template: Prefabs/Objects/Weapons/Bastao, at: [0, 0, 6] }
             - { template: Prefabs/Objects/Weapons/Axe, at: [9, 0, 0] }
             """;
         using var game = With(weapons);

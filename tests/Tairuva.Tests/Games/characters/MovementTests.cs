@@ -251,6 +251,9 @@ public sealed class MovementTests
     {
         using var game = TestGame.Start(GameCatalog.Adventure, scene);
         new Autopilot(game).AwaitControl();
+        // What lies to take on the way, as the aloe does below the gap, would stop him with its card.
+        foreach (var item in Scene.FindAll<ItemBhvr>())
+            item.Owner.SetActive(false);
         Hero.Position = new Vector3(x, Hero.Position.Y, z);
         game.RunFrames(2);
         game.HoldFor(2, keys);

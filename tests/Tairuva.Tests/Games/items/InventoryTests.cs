@@ -65,15 +65,17 @@ public sealed class InventoryTests
         Assert.True(yard["Apple"].Get<ItemBhvr>()!.WasTaken);
     }
 
-    // The camera looks north from above and behind: a thing a stride or two north of his path is drawn over his body,
-    // up to his head; one farther north above it, and one a stride south of it below his feet. A low wall between
-    // them keeps it from him, however it is drawn.
+    // The camera looks north from above and behind: a thing up to three strides north of his path is drawn over his
+    // body, up to his hair; one farther north above his head, and one a stride south of it below his feet.
+    // A low wall between them keeps it from him, however it is drawn.
     [Theory]
     [InlineData(1.8f, false, true)]
     [InlineData(1.8f, true, false)]
     [InlineData(2.3f, false, true)]
     [InlineData(2.3f, true, false)]
-    [InlineData(3.4f, false, false)]
+    [InlineData(3f, false, true)]
+    [InlineData(3f, true, false)]
+    [InlineData(4.2f, false, false)]
     [InlineData(-1.8f, false, false)]
     public void A_hero_takes_a_pick_up_that_is_drawn_over_him_as_he_passes(float north, bool walled, bool taken)
     {
