@@ -211,6 +211,17 @@ public sealed class WildsTests
         Assert.True(canoe.ToLocal(Hero.Position).X > 0.62f + 0.35f, $"{canoe.ToLocal(Hero.Position)}");
     }
 
+    // The burrow keeps making worms; one who takes his time in the burning forest must not find a heap of them.
+    [Fact]
+    public void Five_minutes_in_the_burning_forest_bring_at_most_two_worms_more()
+    {
+        using var game = Start(Scenes.StageSix);
+        static int Worms() => Scene.FindAll<Foe>().Count(foe => foe.Owner.Name.StartsWith("FireWorm"));
+        var first = Worms();
+        game.RunSeconds(300);
+        Assert.InRange(Worms(), first, first + 2);
+    }
+
     private static TestGame Start(Scenes place, bool painted = false)
     {
         var game = TestGame.Start(GameCatalog.Adventure, place.ToString());
