@@ -81,6 +81,8 @@ public sealed class SoundManagerTests
         var music = Enumerable.Range(0, 12).Select(_ => Mix(mixer, second)).Order().ToList();
         Assert.InRange(Decibels(music[music.Count / 2]), -21, -12);
 
+        // Made before it is played, so that it starts at the same moment of the music however busy the machine is.
+        SoundManager.instance.GetAudioClip("AtackHit")!.Samples();
         Sound.Play("AtackHit");
         game.RunFrames();
         var blow = new float[Mixer.SampleRate / 5];
