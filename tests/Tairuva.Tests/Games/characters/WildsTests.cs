@@ -46,6 +46,26 @@ public sealed class WildsTests
         Assert.Equal(left, boar.Position);
     }
 
+    // Two rocks a stride and a third apart, as the field's stand here and there: ridden at one of them off its middle,
+    // the boar slides along its round side and on between them, as wide as his flanks and no wider.
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(-0.4f)]
+    public void A_ridden_boar_pushed_at_a_slant_into_a_rock_slides_along_it(float offMiddle)
+    {
+        using var game = Start(Scenes.StageFour);
+        var (pilot, boar) = (new Autopilot(game), Boar._instance!);
+        var rocks = new SceneObject("Rocks") { Position = new(-20, 0, 4) }.Add<ShapesCollider>();
+        foreach (var side in new[] { -1, 1 })
+            rocks.AddCapsule(new(0, 1, side * 1.55f), 0.9f, 4);
+        pilot.Mount();
+        boar.Get<CapsuleMover>()!.Teleport(new(-24, 0, 4 + offMiddle));
+        game.RunSeconds(0.3f);
+        game.HoldFor(0.7f, Key.D);
+        Assert.True(boar.Position.X > -18.5f, $"stopped at {boar.Position}");
+        Assert.InRange(boar.Position.Z, 4 - 0.35f, 4 + 0.35f);
+    }
+
     [Fact]
     public void The_boar_tells_how_he_is_ridden_once_in_a_game_and_not_again_after_a_load()
     {
