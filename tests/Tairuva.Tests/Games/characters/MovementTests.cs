@@ -234,6 +234,7 @@ public sealed class MovementTests
     [InlineData(nameof(Scenes.StageOne), 3, 16.5f, 10, true, Key.D, Key.S)]
     [InlineData(nameof(Scenes.StageOne), 9, 4.5f, 7, false, Key.W)]
     [InlineData(nameof(Scenes.StageOne), 10, 9.5f, 10.95f, false, Key.W)]
+    [InlineData(nameof(Scenes.StageOne), 11.3f, 9.5f, 10.6f, false, Key.W)]
     [InlineData(nameof(Scenes.StageThree), 18.6f, 23, 28, true, Key.W)]
     [InlineData(nameof(Scenes.StageThree), 19.5f, 27.2f, 16, true, Key.A)]
     [InlineData(nameof(Scenes.StageFour), 0.8f, 19, 10, true, Key.S)]
