@@ -55,13 +55,16 @@ public sealed class CollectorWalk : AdventureWalk
 
     private void DieAndRevive()
     {
-        var (hero, arrival) = (Pilot.Hero, Pilot.Position);
+        var (hero, totem) = (Pilot.Hero, Pilot.Game.Find("SavePoint").Position);
         Pilot.Equip("Machado");
         Pilot.Strike(Pilot.Game.Find("FallenTree"), from: 2.2f);
         var flame = Pilot.Game.Find("LaneFlame");
         Pilot.Approach(() => flame.Position, () => !hero._isAlive);
         Pilot.Game.RunUntil(() => hero._isAlive);
-        Expect(hero.life == hero.MaxLife && Pilot.DistanceTo(arrival) < 2, "him to revive, whole, where he came in");
+        Expect(
+            hero.life == hero.MaxLife && Pilot.DistanceTo(totem) < 2.5f,
+            "him to revive, whole, before the totem by the way he came in"
+        );
 
         // A fresh visit finds the tree as he left it.
         base.Travel(Scenes.StageFour);

@@ -9,10 +9,14 @@ public sealed partial class Player : CharacterBase
     private const float ReviveSeconds = 2;
     private const float DeathReportedAfterSeconds = 100;
 
-    // Woken where he came in, perhaps among the foes that felled him, he has a moment to get his bearings.
+    // Woken by the totem of the way he came in, perhaps among the foes that felled him, he has a moment to get his
+    // bearings.
     private const float WakingGraceSeconds = 2;
     private const float FoesCalmSeconds = 4;
     private const float GraceBlinkSeconds = 0.1f;
+
+    // A stride from the totem's side, on the side of the way in.
+    private const float TotemStandOff = 1.6f;
     private static readonly Color HurtColour = new(1, 0.25f, 0.2f);
 
     /// <summary>The glow of the shaman's gift.</summary>
@@ -25,7 +29,7 @@ public sealed partial class Player : CharacterBase
     public bool keepObjectOnLevelLoad = true;
     public Balde? balde;
 
-    /// <summary>Where he revives: where he last arrived in this scene, or started in it.</summary>
+    /// <summary>Where he last came into this scene, or started in it; he wakes from a faint by the totem nearest it.</summary>
     public Vector3 _startPosition;
 
     private bool _running;
@@ -273,11 +277,12 @@ public sealed partial class Player : CharacterBase
             yield break;
         _isAlive = true;
         enableSmokeAnimation = true;
+        var wakes = WakingSpot();
         if (_behaviour is { ridingBoar: true })
-            _behaviour.PlaceAt(_startPosition, Rotation);
+            _behaviour.PlaceAt(wakes, Rotation);
         else
         {
-            Position = _startPosition;
+            Position = wakes;
             EnableColliders();
         }
         RestoreAll();
@@ -293,6 +298,20 @@ public sealed partial class Player : CharacterBase
         FaintVeil.instance?.Lift();
         graceUntil = Clock.Time + WakingGraceSeconds;
         Run(Flicker());
+    }
+
+    /// <summary>Where a faint ends: before the totem nearest the way he came into this place, whether by a path or by
+    /// loading the game there. A player learns one spot for each way in, a landmark, and not the threshold of the way
+    /// out, from which the key that he still holds from the fight would take him straight back out.</summary>
+    private Vector3 WakingSpot()
+    {
+        var came = _startPosition;
+        if (Scene.FindAll<SavePoint>().MinBy(totem => (totem.Position - came).Flat().Length()) is not { } nearest)
+            return came;
+        var totem = nearest.Position;
+        var towards = (came - totem).Flat();
+        var side = towards.Length() > 0.01f ? towards.Normalized() : nearest.Owner.Forward.Flat().Normalized();
+        return totem + side * TotemStandOff;
     }
 
     // He and what he holds, as they were shown when he woke.

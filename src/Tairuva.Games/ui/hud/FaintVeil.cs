@@ -1,8 +1,8 @@
 namespace Tairuva;
 
 /// <summary>
-/// The darkness and the words that lie over the world while the hero has fainted, and that clear once he wakes where
-/// he came in and the player has had the time to read them. The hearts and the buttons stay above it, so that the
+/// The darkness and the words that lie over the world while the hero has fainted, and that clear once he wakes by the
+/// totem nearest the way he came in and the player has had the time to read them. The hearts and the buttons stay above it, so that the
 /// player sees them empty and then full again.
 /// </summary>
 public sealed class FaintVeil : Veil

@@ -242,6 +242,31 @@ public sealed class WildsTests
         Assert.InRange(Worms(), first, first + 2);
     }
 
+    // However he came into the burning forest (on foot or on the boar from the field, or by loading the game there), he
+    // wakes before the totem by that way in; and the key that he held as he fell, backing off towards the field, does
+    // not walk him straight out of the forest when the words lift.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Fainted_in_the_burning_forest_he_wakes_before_its_totem_and_stays_there(bool fromTheField, bool riding)
+    {
+        using var game = Start(fromTheField ? Scenes.StageFour : Scenes.StageSix, painted: riding);
+        var pilot = new Autopilot(game) { FightsOnTheWay = false };
+        if (riding)
+            pilot.Mount();
+        if (fromTheField)
+            pilot.TakePortal(Scenes.StageSix);
+        var totem = game.Find("SavePoint").Position;
+        pilot.GoTo(new Vector3(-17, 0, 8), 1.5f);
+        game.Hold(Key.A);
+        Hero.Hit(1000);
+        game.RunUntil(() => Hero.IsAlive() && !FaintVeil.IsUp, 8);
+        Assert.InRange(Vector3.Distance(Hero.Position.Flat(), totem.Flat()), 0.5f, 2.5f);
+        game.RunSeconds(1);
+        Assert.Equal(nameof(Scenes.StageSix), Scene.Name);
+    }
+
     private static TestGame Start(Scenes place, bool painted = false)
     {
         var game = TestGame.Start(GameCatalog.Adventure, place.ToString());
