@@ -17,18 +17,24 @@ public sealed class SceneFile : IReadable<SceneFile>
     public static SceneFile Named(ContentPack pack, string name) => pack.Load<SceneFile>(PathOf(name));
 
     /// <summary>
-    /// The assets of each entry begin to load on the other cores as soon as the entry is read, so that a slow one,
-    /// such as a terrain, need not wait for the entries after it.
+    /// Each entry is read on a core of its own, and its assets begin to load as soon as it is read, so that a slow one,
+    /// such as a terrain, waits neither for the entries before it nor for those after. The objects keep their order.
+    /// An <c>include</c> is read here, where a list that includes itself is found.
     /// </summary>
     public static SceneFile Read(ContentNode node)
     {
+        var entries = node
+            .Items.Select(entry =>
+                entry["include"] is null ? Task.Run(() => ReadAndLoad(entry)) : Task.FromResult(ReadAndLoad(entry))
+            )
+            .ToList();
         List<Template> objects = [];
         List<Task> loading = [];
-        foreach (var entry in node.Items)
+        foreach (var entry in entries)
         {
-            var read = ReadEntry(entry);
+            var (read, load) = entry.GetAwaiter().GetResult();
             objects.AddRange(read);
-            loading.Add(Task.Run(() => Load(read)));
+            loading.Add(load);
         }
         return new(objects, Task.WhenAll(loading));
     }
@@ -63,6 +69,12 @@ public sealed class SceneFile : IReadable<SceneFile>
                 catch (ContentException) { }
             }
         );
+    }
+
+    private static (List<Template> Read, Task Loading) ReadAndLoad(ContentNode entry)
+    {
+        var read = ReadEntry(entry);
+        return (read, Task.Run(() => Load(read)));
     }
 
     private static List<Template> ReadEntry(ContentNode entry)

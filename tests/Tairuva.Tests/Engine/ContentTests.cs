@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tairuva.Tests;
 
 public sealed class ContentTests : IDisposable
@@ -106,6 +108,36 @@ public sealed class ContentTests : IDisposable
         SceneFile.Named(pack, "Yard");
         Assert.True(SpinWait.SpinUntil(() => pack.Loaded<Model>().Any(), TimeSpan.FromSeconds(30)));
     }
+
+    [Fact]
+    public void An_entry_of_a_scene_begins_to_load_while_one_before_it_is_still_being_read_and_both_keep_their_place()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "A file that is read only once it is written needs a named pipe.");
+        var pack = Pack(
+            ("game/Models/Pot", "ball: 1\ncolor: white"),
+            ("game/Scenes/Yard", "- { template: Prefabs/Slow }\n- { name: Pot, ModelRenderer: { model: Models/Pot } }")
+        );
+        var slow = Path.Combine(folder.Path, "game/Prefabs/Slow.yaml");
+        Directory.CreateDirectory(Path.GetDirectoryName(slow)!);
+        Assert.Equal(0, MakeNamedPipe(slow, Convert.ToUInt32("600", 8)));
+        pack = new(folder.Path, "game", typeof(Probe).Assembly);
+        var reading = Task.Run(() => SceneFile.Named(pack, "Yard"));
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => pack.Loaded<Model>().Any(), TimeSpan.FromSeconds(20)));
+        }
+        finally
+        {
+            File.WriteAllText(slow, "name: Slow");
+        }
+        Assert.True(SpinWait.SpinUntil(() => reading.IsCompleted, TimeSpan.FromSeconds(20)));
+        using var game = new DrivenGame(pack);
+        game.World.Start("Yard");
+        Assert.Equal(["Slow", "Pot"], Scene.Roots.Select(root => root.Name));
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakeNamedPipe(string path, uint mode);
 
     private ContentPack Pack(params (string Path, string Text)[] files)
     {
