@@ -13,7 +13,7 @@ internal sealed class GameLoop(World world, GameWindow window, Tracer? tracer)
     public void Run()
     {
         var pacer = new FramePacer();
-        while (!window.IsClosing && !Device.QuitRequested)
+        for (var first = true; !window.IsClosing && !Device.QuitRequested; first = false)
         {
             var hidden = Raylib.IsWindowMinimized();
             KeyboardReader.Read(world.Devices);
@@ -26,6 +26,8 @@ internal sealed class GameLoop(World world, GameWindow window, Tracer? tracer)
                 Raylib.PollInputEvents();
             else
                 window.Draw(world);
+            if (first)
+                StartUpHeap.Release();
             mode.Follow(Screen.State);
             tracer?.AfterFrame(hidden);
         }

@@ -44,6 +44,7 @@ internal static class Program
             CrashLog.Report(crash.ExceptionObject, dataPath, log);
         try
         {
+            StartUpHeap.Hold();
             WarmUp.Begin();
             var pack = GameCatalog.Open(game);
             // The first scene is read while the window opens.
