@@ -137,7 +137,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (other.Tag == Tags.Item && other.Get<ItemBhvr>() is not { IsDroppedHere: true })
-            _behaviour?.CollectItem(other.Owner);
+            _behaviour?.PickUp(other.Owner);
         Meet(other.Owner);
     }
 
@@ -145,7 +145,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     protected override void OnTriggerStay2D(Collider2D other)
     {
         if (MayTake(other))
-            _behaviour?.CollectItem(other.Owner);
+            _behaviour?.PickUp(other.Owner);
     }
 
     protected override void OnTriggerExit2D(Collider2D other)
@@ -316,7 +316,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
             if (MayTake(pickUp) && (pickUp.Bounds.Overlaps(his) || IsDrawnOverHim(his, up, pickUp)))
             {
                 // Taking it may search again, and what was found is not to be read after that.
-                _behaviour?.CollectItem(pickUp.Owner);
+                _behaviour?.PickUp(pickUp.Owner);
                 return;
             }
         }

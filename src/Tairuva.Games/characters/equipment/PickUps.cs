@@ -16,7 +16,8 @@ internal sealed class PickUps(Behaviour hero)
 
     /// <param name="gift">Handed over by someone, so told as received rather than found.</param>
     /// <param name="told">Already told of, as what the hero has just crafted is.</param>
-    public void Collect(SceneObject go, bool gift = false, bool told = false)
+    /// <param name="lying">Taken from the ground, where nobody else tells what it was.</param>
+    public void Collect(SceneObject go, bool gift = false, bool told = false, bool lying = false)
     {
         if (go.Get<ItemBhvr>() is not { WasTaken: false } found || (IsArrow(found.ItemName) && !HasRoomForArrows()))
             return;
@@ -32,6 +33,8 @@ internal sealed class PickUps(Behaviour hero)
         var vanishes = found is not (Weapon or Balde or Stone);
         if (item.IsKeyItem && !told && !hero.IsKeyItemCollected(item.ItemName))
             Announce(item, gift, vanishes ? go : null);
+        else if (lying && !HasCounter(found))
+            UIInterface.instance?.ShowFound(found, 1);
 
         switch (item.type)
         {
@@ -101,6 +104,10 @@ internal sealed class PickUps(Behaviour hero)
                 UIInterface.ShowModal(message, MessageDelay, false);
         });
     }
+
+    // Coins, feathers and arrows show their own counters as they are taken.
+    private static bool HasCounter(ItemBhvr found) =>
+        found.type == ItemType.Coin || found is Feather || IsArrow(found.ItemName);
 
     private static void CountFeather(Feather feather)
     {

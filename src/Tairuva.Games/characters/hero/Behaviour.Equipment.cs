@@ -187,6 +187,9 @@ public sealed partial class Behaviour
 
     public void CollectItem(SceneObject go) => pickUps.Collect(go);
 
+    /// <summary>Takes what lies on the ground, and says on screen what it was unless a message of its own does.</summary>
+    public void PickUp(SceneObject go) => pickUps.Collect(go, lying: true);
+
     /// <summary>Takes what someone hands the hero; a key item is then told as received, not as found.</summary>
     public void ReceiveItem(SceneObject go) => pickUps.Collect(go, gift: true);
 

@@ -65,6 +65,22 @@ public sealed class InventoryTests
         Assert.True(yard["Apple"].Get<ItemBhvr>()!.WasTaken);
     }
 
+    // The first bat's tooth has a message of its own; an apple, or a second tooth, only the notice at the top.
+    [Theory]
+    [InlineData("Fruits/Apple", "You found: Apple")]
+    [InlineData("BatTeeth", "You found: Bat's tooth")]
+    public void A_pick_up_that_no_message_tells_of_says_on_screen_what_it_was(string template, string told)
+    {
+        using var yard = new Yard($"- {{ name: Thing, template: Prefabs/Objects/{template}, at: [3, 0, 0] }}");
+        yard.Give(template);
+        var notice = yard["InterfaceUI/ItemHUD"];
+        Assert.False(notice.IsActive);
+        yard.Pilot.GoTo(new Vector3(3, 0, 0));
+        Assert.True(yard["Thing"].Get<ItemBhvr>()!.WasTaken);
+        Assert.True(notice.IsActive);
+        Assert.Equal(told, notice.At<Label>("text")!.Text);
+    }
+
     // The camera looks north from above and behind: a thing up to three strides north of his path is drawn over his
     // body, up to his hair; one farther north above his head, and one a stride south of it below his feet.
     // A low wall between them keeps it from him, however it is drawn.
