@@ -85,6 +85,25 @@ public sealed class ConversationTests
         Assert.Contains(way, Assert.Single(Story.instance.CurrentText));
     }
 
+    // Any villager may point the way, but the shaman's words about his warm cure are his alone.
+    [Theory]
+    [InlineData("WhatNext", 0, "while the cure is still warm")]
+    [InlineData("UbiruCutscene", 1, "these old legs")]
+    public void Once_the_cure_is_made_the_wanderer_sends_the_hero_on_in_words_of_his_own(
+        string node,
+        int pages,
+        string words
+    )
+    {
+        using var game = TestGame.With("- { name: Story, template: Prefabs/Managers/Story }");
+        game.RunFrames();
+        Story.instance!.Quest(QuestsNames.GET_RAMAINING_ITENS_IN_CAVE).Complete();
+        Story.instance.story!.GoTo(node);
+        for (var page = 0; page < pages; page++)
+            Story.instance.story.Advance(0);
+        Assert.Contains(words, Assert.Single(Story.instance.CurrentText));
+    }
+
     [Fact]
     public void Every_line_of_the_villagers_fits_the_dialogue_box()
     {
