@@ -10,10 +10,11 @@ internal sealed class Stride(CapsuleMover capsule)
     private const float GripSpeed = 5;
 
     // Stopped dead, he steps aside round what he met if its end lies this near to one side, as that of a pillar, a post
-    // or a sign, or the corner of a chest; a wall or a wide thing that goes on he stays against.
+    // or a sign, or the corner of a chest; a wall or a wide thing that goes on he stays against. A gate's pillar met in
+    // its middle ends a little over a metre to either side: half its width and all of his.
     private const float StoppedShare = 0.1f;
-    private const float AsideStep = 0.2f;
-    private const float WidestAside = 1;
+    private const float AsideStep = 0.1f;
+    private const float WidestAside = 1.1f;
 
     // A way round that stays open for a stride beats one into a nook.
     private static readonly float[] ClearAhead = [1, 0.3f];

@@ -237,6 +237,8 @@ public sealed class MovementTests
     [InlineData(nameof(Scenes.StageOne), 11.3f, 9.5f, 10.6f, false, Key.W)]
     [InlineData(nameof(Scenes.StageThree), 18.6f, 23, 28, true, Key.W)]
     [InlineData(nameof(Scenes.StageThree), 19.5f, 27.2f, 16, true, Key.A)]
+    [InlineData(nameof(Scenes.StageThree), 26.55f, 36, 31, true, Key.S)] // out of the grotto into the back of a pillar
+    [InlineData(nameof(Scenes.StageThree), 21.45f, 36, 31, true, Key.S)]
     [InlineData(nameof(Scenes.StageFour), 0.8f, 19, 10, true, Key.S)]
     [InlineData(nameof(Scenes.StageFour), 2.6f, 19, 10, true, Key.S)]
     [InlineData(nameof(Scenes.StageSix), -26, 6, 10.5f, true, Key.W)]
