@@ -4,8 +4,8 @@ namespace Tairuva;
 
 /// <summary>
 /// What the hero has done to the things placed in each scene: pick-ups taken, crates and rocks broken, locked doors
-/// opened. A scene that loads again, also from a save slot, leaves out what was taken or broken and opens what was
-/// opened. Whatever can always be had again (weapons, bombs, arrows, stones) is not remembered.
+/// opened, flames put out. A scene that loads again, also from a save slot, leaves out what was taken, broken or put
+/// out and opens what was opened. Whatever can always be had again (weapons, bombs, arrows, stones) is not remembered.
 /// </summary>
 public static class WorldChanges
 {
@@ -19,6 +19,9 @@ public static class WorldChanges
             Place(thing, scene, done, ref thing.PlacedAs, thing.LeaveBroken);
         foreach (var door in Scene.FindAll<DungeonDoor>(inactive: true).Where(door => !door.Owner.Root.IsKept))
             Place(door, scene, done, ref door.PlacedAs, door.OpenAtOnce);
+        // The pool's flames wait unlit, and are no one place's.
+        foreach (var flame in Scene.FindAll<Fire>().Where(flame => !flame.Owner.Root.IsKept))
+            Place(flame, scene, done, ref flame.PlacedAs, flame.Owner.DestroyNow);
     }
 
     /// <summary>Notes that a placed thing was taken, broken or opened.</summary>

@@ -45,6 +45,7 @@ public sealed class SplashWater : Component
         StatsController.AddXp(Experience);
         if (Steam is not null)
             Spawn(Steam, other.Position);
+        WorldChanges.Remember(other.Owner.Get<Fire>()?.PlacedAs);
         other.Owner.Destroy();
         Owner.Destroy();
     }

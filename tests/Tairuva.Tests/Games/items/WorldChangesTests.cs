@@ -57,6 +57,32 @@ public sealed class WorldChangesTests
         Assert.Single(Inventory.itemListData, item => item.ItemName == Copaiba);
     }
 
+    // A wall thinned tuft by tuft, or a fire's heart drowned, stays so after he has fainted, left or loaded the game;
+    // the flames that the pool lit anew, and those he left alone, burn again.
+    [Fact]
+    public void Flames_put_out_stay_out_when_the_hero_comes_back()
+    {
+        using var yard = new Yard(
+            """
+            - { name: Pool, template: Prefabs/Props/FlamePool, with: { count: 2 } }
+            - { name: Heart, template: Prefabs/Props/Wildfire, at: [0, 0, 9], SpreadFrame: { spreadTime: 0.5 } }
+            - { name: Tuft, template: Prefabs/Environment/chamasSemSpread, each: [[-6, 0, 9], [-8, 0, 9]] }
+            - { name: Spring, tag: Water, at: [-5, 0, 0], SphereCollider: { radius: 2, isTrigger: true } }
+            """
+        );
+        yard.Give("Balde");
+        yard.Pilot.FillBucket();
+        yard.Pilot.Douse(Scene.FindAll<Fire>().First(fire => fire.Position.X == -6).Owner);
+        yard.Pilot.Douse(yard["Heart"]);
+        Assert.Equal([new(-8, 0, 9), new(4, 0, 13), new(5, 0, 13)], Flames());
+
+        yard.Reload();
+        yard.Game.RunSeconds(2);
+        Assert.Equal([new(-8, 0, 9)], Flames());
+
+        static Vector3[] Flames() => [.. Scene.FindAll<Fire>().Select(fire => fire.Position).OrderBy(place => place.X)];
+    }
+
     // What is found is told on screen a moment later.
     private static void Take(Yard yard, string name)
     {
