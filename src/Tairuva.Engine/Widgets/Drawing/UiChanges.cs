@@ -14,6 +14,12 @@ public sealed class UiChanges
     /// <summary>Filtering reaches half a pixel beyond a quad's edge.</summary>
     private const int Margin = 1;
 
+    /// <summary>How far past a difference the lists are searched for where they agree again.</summary>
+    private const int LookAhead = 24;
+
+    /// <summary>Steps of that search allowed for each quad compared, so that a fade of everything costs little.</summary>
+    private const int SearchBudget = 2;
+
     private readonly List<UiQuad> before = new(UiDrawList.RoomForQuads);
     private readonly ScreenAreas own = new(MostAreas);
     private Cell screen;
@@ -81,32 +87,65 @@ public sealed class UiChanges
     }
 
     /// <summary>
-    /// With as many quads as before, those that differ; else all but the runs that begin and end both lists. Returns
-    /// the first that differs.
+    /// The quads of either list that the other lacks, found by walking both together and, where they part, looking
+    /// a little ahead for where they meet again: a quad put in or taken out, as when a sliding tile gains its shadow,
+    /// leaves those after it alone, however far they moved in the list. Returns the first that differs.
     /// </summary>
     private static int Compare(ReadOnlySpan<UiQuad> old, ReadOnlySpan<UiQuad> now, ScreenAreas areas)
     {
-        if (old.Length == now.Length)
+        var (i, j, first) = (0, 0, now.Length);
+        var budget = SearchBudget * (old.Length + now.Length);
+        while (i < old.Length && j < now.Length)
         {
-            var first = now.Length;
-            for (var i = 0; i < now.Length; i++)
-                if (old[i] != now[i] && !LooksTheSame(old[i], now[i], areas.Screen))
-                {
-                    areas.Add(Bounds(old[i]), Margin);
-                    areas.Add(Bounds(now[i]), Margin);
-                    first = Math.Min(first, i);
-                }
-            return first;
+            if (Same(old[i], now[j], areas.Screen))
+            {
+                (i, j) = (i + 1, j + 1);
+                continue;
+            }
+            first = Math.Min(first, j);
+            var (gone, come) = Rejoin(old[i..], now[j..], areas.Screen, ref budget);
+            Add(old.Slice(i, gone), areas);
+            Add(now.Slice(j, come), areas);
+            (i, j) = (i + gone, j + come);
         }
-        var (head, tail) = (0, 0);
-        while (head < old.Length && head < now.Length && old[head] == now[head])
-            head++;
-        while (tail < old.Length - head && tail < now.Length - head && old[^(tail + 1)] == now[^(tail + 1)])
-            tail++;
-        foreach (var quad in old[head..^tail])
+        if (i < old.Length || j < now.Length)
+            first = Math.Min(first, j);
+        Add(old[i..], areas);
+        Add(now[j..], areas);
+        return first;
+    }
+
+    /// <summary>
+    /// How many quads of each list to leave before they agree again: the fewest, whether changed, taken out or put
+    /// in. Where nothing agrees close ahead, or the search has cost enough, as in a fade, one of each changed.
+    /// </summary>
+    private static (int Gone, int Come) Rejoin(
+        ReadOnlySpan<UiQuad> old,
+        ReadOnlySpan<UiQuad> now,
+        Cell screen,
+        ref int budget
+    )
+    {
+        for (var ahead = 1; ahead <= LookAhead && budget > 0; ahead++, budget--)
+        {
+            var (inOld, inNow) = (ahead < old.Length, ahead < now.Length);
+            if (inOld && Same(old[ahead], now[0], screen))
+                return (ahead, 0);
+            if (inNow && Same(old[0], now[ahead], screen))
+                return (0, ahead);
+            if (inOld && inNow && Same(old[ahead], now[ahead], screen))
+                return (ahead, ahead);
+            if (!inOld && !inNow)
+                break;
+        }
+        return (1, 1);
+    }
+
+    private static bool Same(in UiQuad old, in UiQuad now, Cell screen) => old == now || LooksTheSame(old, now, screen);
+
+    private static void Add(ReadOnlySpan<UiQuad> quads, ScreenAreas areas)
+    {
+        foreach (ref readonly var quad in quads)
             areas.Add(Bounds(quad), Margin);
-        foreach (var quad in now[head..^tail])
-            areas.Add(Bounds(quad), Margin);
-        return head;
     }
 }

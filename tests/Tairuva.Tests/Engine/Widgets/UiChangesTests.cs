@@ -29,6 +29,18 @@ public class UiChangesTests
             },
             { "a quad put in", [.. Menu[..2], Quad(100, 100, 20, 20), .. Menu[2..]], [new(99, 99, 22, 22)], 2 },
             { "a quad taken out", [Menu[0], Menu[2], Menu[3]], [new(9, 9, 62, 32)], 1 },
+            {
+                "one taken out and one put in further on",
+                [Menu[0], Menu[2], Quad(100, 100, 20, 20), Menu[3]],
+                [new(9, 9, 62, 32), new(99, 99, 22, 22)],
+                1
+            },
+            {
+                "two put in apart",
+                [Menu[0], Quad(100, 100, 20, 20), .. Menu[1..3], Quad(200, 50, 10, 10), Menu[3]],
+                [new(99, 99, 22, 22), new(199, 49, 12, 12)],
+                1
+            },
             { "one off the screen", With(2, Quad(390, -50, 60, 30)), [new(329, 9, 62, 32)], 2 },
         };
 
