@@ -31,7 +31,9 @@ internal sealed class SceneLoader
     {
         world.Graph.DestroyScene(keptToo: false);
         SceneName = name;
-        var kept = world.Graph.Roots.Select(root => root.Name).ToHashSet();
+        var kept = new HashSet<string>();
+        foreach (var root in world.Graph.Roots)
+            NameKept(root, kept);
         var builder = new ObjectBuilder(world);
         foreach (var template in file.Objects.Where(item => !(item.IsOnce && kept.Contains(item.Name))))
             builder.Add(template, null);
@@ -40,5 +42,15 @@ internal sealed class SceneLoader
         foreach (var component in Scene.FindAll<Component>())
             if (component.IsRunning)
                 component.Guard(name, static (listener, scene) => listener.OnSceneLoaded(scene));
+    }
+
+    // A kept object stands in for its twin of the new scene; so does one that is made once and has been carried
+    // inside another kept one, as a rider in the saddle.
+    private static void NameKept(SceneObject kept, HashSet<string> names)
+    {
+        if (kept.Parent is null || kept.Template is { IsOnce: true })
+            names.Add(kept.Name);
+        foreach (var child in kept.Children)
+            NameKept(child, names);
     }
 }

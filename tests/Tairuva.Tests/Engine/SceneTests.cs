@@ -77,6 +77,19 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void An_object_made_once_and_carried_inside_a_kept_one_still_stands_in_for_its_twin()
+    {
+        const string Objects = "- { name: Rider, keep: true, once: true, Probe: {} }\n- { name: Mount, Probe: {} }";
+        using var game = TestGame.With(Objects);
+        var (rider, mount) = (game.Find<Probe>("Rider"), game.Find("Mount"));
+        mount.KeepAcrossScenes();
+        rider.Owner.SetParent(mount);
+        game.Load("Next", Objects);
+
+        Assert.Same(rider, Assert.Single(Scene.FindAll<Probe>(), probe => probe.Owner.Name == "Rider"));
+    }
+
+    [Fact]
     public void A_child_follows_its_parent_and_keeps_its_place_when_it_leaves()
     {
         using var game = TestGame.With(

@@ -170,6 +170,21 @@ public sealed class WildsTests
         Assert.Equal("Hand", icon.Picture?.Name);
     }
 
+    // The rider comes into the next place in the saddle, so the place makes no hero of its own to say bare hands.
+    [Fact]
+    public void Ridden_into_another_place_the_attack_button_still_shows_the_charge_and_then_his_weapon()
+    {
+        using var game = Start(Scenes.StageFour);
+        game.Give("Weapons/Bastao", "Weapons/Shield", "Weapons/Axe");
+        var (pilot, icon) = (new Autopilot(game), game.Find<Image>("Controle/Attack/Icon"));
+        pilot.Equip("Machado");
+        pilot.Mount();
+        pilot.TakePortal(Scenes.StageFive);
+        Assert.Equal("tusks", icon.Picture?.Name);
+        pilot.Dismount();
+        Assert.Equal("Axe", icon.Picture?.Name);
+    }
+
     // Riding, he takes nothing from the ground; the two apples under the ipê that he rides over say so once, and they
     // wait for him on foot.
     [Fact]
