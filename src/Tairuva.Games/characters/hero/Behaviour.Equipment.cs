@@ -26,8 +26,8 @@ public sealed partial class Behaviour
     private readonly PickUps pickUps;
     private bool isBombChosen;
 
-    // What the attack button was last told that a blow uses.
-    private (bool Riding, WeaponType Left, WeaponType Right, string Name, bool Bomb)? blowShown;
+    // What the attack and weapon buttons were last told of the hands.
+    private (bool Riding, WeaponType Left, WeaponType Right, string Name, bool Bomb, bool Shield)? blowShown;
     private Picture? goring;
 
     public SceneObject? _leftHandWeapon
@@ -83,7 +83,7 @@ public sealed partial class Behaviour
             HoldTorch(false);
             _weaponIndex = 1;
             ActionButtons.RestB(this);
-            UIInterface.instance?.ShowWeaponInHand(null);
+            TellWhatIsInHand();
             return;
         }
         var weapon = weapons[_weaponIndex - 1];
@@ -101,7 +101,7 @@ public sealed partial class Behaviour
             right.Hide();
         ActionButtons.RestB(this);
         Brandish(weapon);
-        UIInterface.instance?.ShowWeaponInHand(weapon);
+        TellWhatIsInHand();
     }
 
     /// <summary>A bomb in the hand is no club: the attack takes it out of the bag, ready for the throw.</summary>
@@ -231,13 +231,32 @@ public sealed partial class Behaviour
     /// <summary>Keeps the attack button showing what a blow now uses, whichever way the hands were changed.</summary>
     private void ShowWhatABlowUses()
     {
-        var blow = (ridingBoar, left.Holds, right.Holds, right.WeaponName, isBombChosen);
+        var shield = CarriedWeapons().Find(weapon => weapon.ItemName == ShieldName);
+        var blow = (ridingBoar, left.Holds, right.Holds, right.WeaponName, isBombChosen, shield is not null);
         if (blow == blowShown || UIInterface.instance is not { } hud)
             return;
         blowShown = blow;
         // In the saddle, a blow is the boar's charge.
         hud.ShowBlowWith(ridingBoar ? goring ??= Assets.TryLoad<Picture>(GoringPicture) : StrikingWeapon()?.image);
+        hud.ShowHandsOnWeaponButton(
+            left.Holds == WeaponType.HAND && right.Holds == WeaponType.HAND,
+            ShieldState(shield)
+        );
     }
+
+    // Names what a press of the cycle has left in his hands: the weapon and, when he has a shield, whether it is up.
+    private void TellWhatIsInHand()
+    {
+        var main = StrikingWeapon();
+        var shield = ShieldState(CarriedWeapons().Find(weapon => weapon.ItemName == ShieldName));
+        if (main is null && shield == true)
+            (main, shield) = (CarriedWeapons().Find(weapon => weapon.ItemName == ShieldName), null);
+        UIInterface.instance?.ShowWeaponInHand(main, shield);
+    }
+
+    // The shield in his left hand, put away so that he cannot guard, or none to have; the bow takes that hand itself.
+    private bool? ShieldState(Weapon? shield) =>
+        shield is null || left.Holds == WeaponType.BOW ? null : left.Holds == WeaponType.SHIELD;
 
     // A bow or a chosen bomb in the left hand takes the blow; otherwise the right hand's weapon, or his bare fists.
     private Weapon? StrikingWeapon()

@@ -86,6 +86,8 @@ public sealed partial class Behaviour : BehaviourBase
     protected override void OnFrame()
     {
         ShowWhatABlowUses();
+        if (Balde.Carried is { waterPercent: > 0 })
+            UIInterface.instance?.ShowWaterComingBack(WaterReadiness);
         isPushing &= Clock.Time < pushEnds;
         if (isPushing || CharCtrlPlayer is { isMoving: false })
             _animator?.SetBool(Cues.Push, isPushing);

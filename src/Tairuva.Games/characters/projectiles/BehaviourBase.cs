@@ -12,8 +12,13 @@ public class BehaviourBase : Component
     private const float WaterLockSeconds = 3;
 
     private static readonly PerWorld<bool> waterAllowed = new(() => true);
+    private static readonly PerWorld<float> waterAllowedAt = new();
 
     public static ref bool _canLauchWater => ref waterAllowed.Value;
+
+    /// <summary>How far the wait after a throw of water has gone, from 0 as it leaves the bucket to 1 when another may follow.</summary>
+    public static float WaterReadiness =>
+        _canLauchWater ? 1 : Math.Clamp(1 - (waterAllowedAt.Value - Clock.Time) / WaterLockSeconds, 0, 1);
     public bool isThrowingObject { get; set; }
 
     /// <summary>Nothing keeps the character from acting.</summary>
@@ -64,6 +69,7 @@ public class BehaviourBase : Component
     public IEnumerable<Wait> launchOject(SceneObject objeto, float distance)
     {
         objeto.PlaceAheadOf(Owner);
+        waterAllowedAt.Value = Clock.Time + WaterLockSeconds;
         yield return Wait.Seconds(WaterLockSeconds);
         _canLauchWater = true;
     }

@@ -5,7 +5,9 @@ namespace Tairuva;
 public abstract partial class InterfaceBase
 {
     private const float ItemNoticeSeconds = 2;
-    private const float WeaponNameSeconds = 1.6f;
+
+    // Long enough to read two words beside the button after the eyes come back from the hero.
+    private const float WeaponNameSeconds = 3;
 
     // Long enough to be read after the eyes leave the opened chest.
     private const float FoundNoticeSeconds = 6;
@@ -28,6 +30,7 @@ public abstract partial class InterfaceBase
 
     private bool isHudShown;
     private Picture? bareHands;
+    private float waterShown = 1;
 
     public SceneObject? arrowHUD { get; set; }
     public SceneObject? coinHUD { get; set; }
@@ -124,18 +127,54 @@ public abstract partial class InterfaceBase
     }
 
     /// <summary>
-    /// Names over the weapon button what a press has put in the hero's hand, so that a press that brings out what
+    /// Names beside the weapon button what a press has put in the hero's hands, so that a press that brings out what
     /// he already held still reads as done, and the picture reads as what is held, not what comes next.
     /// </summary>
     /// <param name="weapon">Nothing for the step of the cycle that leaves both hands bare.</param>
-    public void ShowWeaponInHand(ItemBhvrBase? weapon)
+    /// <param name="shield">Whether the shield is up with it, or nothing when he has none or the weapon needs both hands.</param>
+    public void ShowWeaponInHand(ItemBhvrBase? weapon, bool? shield = null)
     {
         var name = Owner.At<Label>("Controle/WeaponUI/InHand");
         if (name is null)
             return;
-        name.Show(weapon is null ? Translator.Translate("Weapon_BARE_HANDS") : Describe(weapon).Name);
+        var held = weapon is null ? Translator.Translate("Weapon_BARE_HANDS") : Describe(weapon).Name;
+        name.Show(
+            weapon is null ? held
+            : shield == true ? Translator.Translate("Weapon_AND_SHIELD", held)
+            : shield == false ? Translator.Translate("Weapon_NO_SHIELD", held)
+            : held
+        );
         name.Owner.SetActive(false);
         ShowForAWhile(name.Owner, WeaponNameSeconds);
+    }
+
+    /// <summary>
+    /// Marks on the weapon button the hands that it leaves: bare, over the weapon last brought out, and the shield
+    /// up, or crossed out when it has been put away and there is no guard.
+    /// </summary>
+    /// <param name="shield">Nothing when he has no shield, or holds the bow in its hand.</param>
+    public void ShowHandsOnWeaponButton(bool bare, bool? shield)
+    {
+        if (Child("Controle/WeaponUI") is not { } button)
+            return;
+        SetActive(!bare, button.Child("WeaponIcon"));
+        SetActive(bare, button.Child("BareHands"));
+        SetActive(shield == true, button.Child("Shield"));
+        SetActive(shield == false, button.Child("NoShield"));
+    }
+
+    /// <summary>
+    /// After a throw the water button's drop fills up again from empty over the wait before the next, so that a press
+    /// that throws nothing meanwhile reads as too soon; the bucket's own level shows again once it may be thrown.
+    /// </summary>
+    public void ShowWaterComingBack(float ready)
+    {
+        if (ready == waterShown || Child("Controle/Water") is not { } button)
+            return;
+        waterShown = ready;
+        SetActive(ready >= 1, button.Child("WaterNivel"));
+        SetActive(ready < 1, button.Child("Refill"));
+        button.At<Image>("Refill")?.Fill = ready;
     }
 
     protected abstract void OnHudSwitched(bool shown);

@@ -25,19 +25,39 @@ public sealed class EquipmentTests
         Assert.False(Arms._leftHandWeapon!.IsActive || Arms._righHandWeapon!.IsActive);
     }
 
+    // The bare hands put the shield away too, so the staff that comes next has no guard, and the button says so.
     [Fact]
-    public void Each_press_of_the_cycle_names_over_its_button_what_is_now_in_hand_for_a_moment()
+    public void Each_press_of_the_cycle_names_beside_its_button_what_is_now_in_hand_and_whether_he_can_guard()
     {
         using var game = With();
-        game.Give("Weapons/Bastao", "Weapons/Shield");
-        var inHand = game.Find<Label>("Controle/WeaponUI/InHand");
+        game.Give("Weapons/Bastao", "Weapons/Shield", "Weapons/Axe");
+        var (inHand, button) = (game.Find<Label>("Controle/WeaponUI/InHand"), game.Find("Controle/WeaponUI"));
         var seen = new List<string>();
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 6; i++)
         {
             game.Tap(Key.Tab);
-            seen.Add(inHand.Owner.IsActive ? inHand.Text : "");
+            var badge =
+                button.Child("Shield")!.IsActive ? "up"
+                : button.Child("NoShield")!.IsActive ? "away"
+                : "";
+            var picture = button.Child("BareHands")!.IsActive
+                ? "Fist"
+                : game.Find<Image>("Controle/WeaponUI/WeaponIcon").Picture?.Name;
+            seen.Add($"{(inHand.Owner.IsActive ? inHand.Text : "")} | {picture} {badge}");
         }
-        Assert.Equal(["Staff", "Shield", "Bare hands", "Staff"], seen);
+        Assert.Equal(
+            [
+                "Staff, no shield | Stick away",
+                "Staff and shield | WoodenShield up",
+                "Axe and shield | Axe up",
+                "Bare hands | Fist away",
+                "Staff, no shield | Stick away",
+                "Staff and shield | WoodenShield up",
+            ],
+            seen
+        );
+        game.RunSeconds(2.5f);
+        Assert.True(inHand.Owner.IsActive);
         game.RunSeconds(4);
         Assert.False(inHand.Owner.IsActive);
     }
@@ -54,7 +74,7 @@ public sealed class EquipmentTests
             game.Tap(Key.Tab);
             seen.Add(icon.Picture?.Name);
         }
-        Assert.Equal(["Bow", "Stick", "Stick", "Axe", "Hand"], seen);
+        Assert.Equal(["Bow", "Stick", "Stick", "Axe", "Fist"], seen);
     }
 
     [Fact]

@@ -134,6 +134,29 @@ public sealed class WildsTests
         Assert.NotNull(Scene.Find<SplashWater>());
     }
 
+    // The throw leaves the bucket as full as it was, and the next one waits: the button's drop fills up over the wait.
+    [Fact]
+    public void After_a_throw_of_water_the_buttons_drop_fills_up_again_until_the_next_may_follow()
+    {
+        using var game = Start(Scenes.StageFour);
+        game.Give("Balde");
+        new Autopilot(game).FillBucket();
+        var (button, seen) = (game.Find("Controle/Water"), new List<string>());
+        foreach (var wait in new[] { 0.2f, 1.3f, 2 })
+        {
+            if (seen.Count == 0)
+                game.Tap(Key.F);
+            game.RunSeconds(wait);
+            var refill = button.Child("Refill")!;
+            seen.Add(
+                refill.IsActive ? $"refill {refill.Get<Image>()!.Fill:F1}"
+                : button.Child("WaterNivel")!.IsActive ? "full"
+                : ""
+            );
+        }
+        Assert.Equal(["refill 0.1", "refill 0.5", "full"], seen);
+    }
+
     [Fact]
     public void The_fields_waterhole_fills_a_bucket_as_the_lake_does()
     {
@@ -167,7 +190,7 @@ public sealed class WildsTests
         pilot.Mount();
         Assert.Equal("tusks", icon.Picture?.Name);
         pilot.Dismount();
-        Assert.Equal("Hand", icon.Picture?.Name);
+        Assert.Equal("Fist", icon.Picture?.Name);
     }
 
     // The rider comes into the next place in the saddle, so the place makes no hero of its own to say bare hands.
