@@ -12,6 +12,9 @@ public abstract class Control : Component
 
     public bool Interactable = true;
     public bool Navigable = true;
+
+    /// <summary>Whether the arrows step onto it; when not, only the game, the pointer or its key chooses it.</summary>
+    public bool SteppedOnto = true;
     public Key? Key;
     public PadButton? Pad;
 

@@ -152,6 +152,7 @@ internal sealed class Navigator(WidgetTree tree)
             if (
                 widget.Object != from
                 && IsReachable(widget)
+                && widget.Control!.SteppedOnto
                 && (within is null || widget.Object.IsWithin(within))
                 && Cost(start, widget.ScreenBox, way) is var cost
                 && cost < best

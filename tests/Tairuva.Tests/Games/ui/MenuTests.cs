@@ -135,12 +135,15 @@ public sealed class MenuTests
             Interface.inventaryModal.Child("Inventory/ItemTabs/Materials/New")!.IsActive
         );
 
+    // Past the last tab there is nothing to the right: the book's cross, where Space would shut it, is Escape's.
     [Fact]
     public void The_keys_go_down_from_the_options_tab_into_the_options_and_a_question_to_leave_has_No_ready()
     {
         using var game = PlayScene.Start();
         game.Tap(Key.Escape);
         game.Press(pad: false, "Tabs/Settings");
+        game.Tap(Key.Right);
+        Assert.Equal("Settings", Ui.Selected?.Name);
         game.Tap(Key.Down);
         Assert.Equal("LanguageDropdown", Ui.Selected?.Name);
         for (var row = 0; row < 8; row++)
