@@ -8,6 +8,12 @@ public sealed class Grid : UiLayout
     /// <summary>Cells in a row; 0 for as many as fit.</summary>
     public int Columns;
 
+    /// <summary>Cells that a row puts together before a wider gap, so that they are counted at a glance; 0 for none.</summary>
+    public int Group;
+
+    /// <summary>The gap between two groups of a row, beside the usual one.</summary>
+    public float GroupGap;
+
     public Grid() => Align = Anchor.Top;
 
     private protected override Vector2 Measure(Rect room) => Block(room) with { X = room.Width };
@@ -21,7 +27,8 @@ public sealed class Grid : UiLayout
         for (var i = 0; i < items.Count; i++)
         {
             var step = new Vector2(i % columns, -(i / columns));
-            items[i].PlaceAt(new Rect(first + step * (Cell + new Vector2(Gap)), Cell), this);
+            var apart = new Vector2(GroupsBefore(i % columns) * GroupGap, 0);
+            items[i].PlaceAt(new Rect(first + step * (Cell + new Vector2(Gap)) + apart, Cell), this);
         }
     }
 
@@ -31,6 +38,8 @@ public sealed class Grid : UiLayout
     {
         var columns = ColumnsIn(room);
         var rows = (items.Count + columns - 1) / columns;
-        return new(columns * Cell.X + Gaps(columns), rows * Cell.Y + Gaps(rows));
+        return new(columns * Cell.X + Gaps(columns) + GroupsBefore(columns - 1) * GroupGap, rows * Cell.Y + Gaps(rows));
     }
+
+    private int GroupsBefore(int column) => Group > 0 ? column / Group : 0;
 }

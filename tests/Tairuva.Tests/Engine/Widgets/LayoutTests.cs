@@ -46,6 +46,19 @@ public class LayoutTests
         AssertBox(new Rect(10, 460, 100, 100), Ui.ScreenBox(game.Find("C3"))!.Value);
     }
 
+    [Fact]
+    public void A_grid_sets_its_groups_of_cells_apart_within_each_row()
+    {
+        using var game = TestGame.With(
+            "- { name: Ui, Canvas: {}, children: [{ name: Cells, UiRect: { anchor: TopLeft, size: [400, 100] }, "
+                + "Grid: { cell: 10, columns: 6, group: 3, groupGap: 5, align: TopLeft }, "
+                + "children: [{ name: C$i, UiRect: {}, repeat: { count: 8 } }] }] }"
+        );
+        game.RunFrames();
+        var lefts = Enumerable.Range(0, 8).Select(i => Ui.ScreenBox(game.Find($"C{i}"))!.Value.X);
+        Assert.Equal([0, 10, 20, 35, 45, 55, 0, 10], lefts);
+    }
+
     [Theory]
     [InlineData("one <b>two</b> <color=#f00>three</color> 1<2", 400, 30, false, "one two three 1<2")]
     [InlineData("wraps onto a second line", 150, 60, false, null)]
