@@ -40,6 +40,16 @@ public static class Ui
         return new Rect(low, high - low).Intersect(new Rect(0, 0, Screen.Width, Screen.Height));
     }
 
+    /// <summary>Adds where each picture and text of a shown widget and of what lies in it is drawn, in pixels.</summary>
+    public static void DrawnPieces(SceneObject item, List<Rect> into)
+    {
+        var all = WidgetSystem.Current.Tree.Shown;
+        var index = WidgetSystem.Current.Tree.IndexOf(item);
+        for (var i = index; i >= 0 && i < all.Length && all[i].Object.IsWithin(item); i++)
+            if (all[i] is { Image.Picture: not null } or { Label.Text.Length: > 0 })
+                into.Add(all[i].ScreenBox);
+    }
+
     /// <summary>Whether a widget is shown and neither it nor a group above it refuses input.</summary>
     public static bool IsUsable(SceneObject item)
     {

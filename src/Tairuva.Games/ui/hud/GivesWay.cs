@@ -11,6 +11,7 @@ public sealed class GivesWay : Component
 
     private static readonly PerWorld<List<GivesWay>> Known = new(() => []);
 
+    private readonly List<Rect> pieces = [];
     private AlphaGroup? group;
 
     /// <summary>The panels shown now.</summary>
@@ -34,7 +35,10 @@ public sealed class GivesWay : Component
         Box = Ui.DrawnBox(Owner) ?? default;
         if (group is null)
             return;
-        var wanted = Watched.AnyUnder(Box) ? ThinPresence : 1;
+        // Its pictures and texts hide what is under them, not the gaps that its box takes in between and beside them.
+        pieces.Clear();
+        Ui.DrawnPieces(Owner, pieces);
+        var wanted = Watched.AnyUnder(pieces) ? ThinPresence : 1;
         group.Presence += (wanted - group.Presence) * Maths.Clamp01(Clock.RealDelta * FadeRate);
     }
 }

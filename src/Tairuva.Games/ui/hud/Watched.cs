@@ -16,16 +16,32 @@ public sealed class Watched : Component
     // A figure barely grazed by a panel's edge, an elbow or a hat brim, is not hidden by it.
     private const float HiddenShare = 0.2f;
 
-    /// <summary>Whether any of them is drawn with a fair share of its figure inside a box of the screen.</summary>
-    public static bool AnyUnder(Rect box)
+    // The figure's box is looked at in this many points across and as many up.
+    private const int Samples = 5;
+
+    /// <summary>Whether any of them is drawn with a fair share of its figure under the given pieces of the screen.</summary>
+    public static bool AnyUnder(List<Rect> pieces)
     {
-        if (box.Width <= 0 || box.Height <= 0 || Camera.Main is not { } camera)
+        if (pieces.Count == 0 || Camera.Main is not { } camera)
             return false;
         foreach (var one in Known.Value)
-            if (one.ScreenBox(camera) is { } seen && seen.Intersect(box) is var under)
-                if (under.Width * under.Height > HiddenShare * seen.Width * seen.Height)
-                    return true;
+            if (one.ScreenBox(camera) is { } seen && HiddenPart(seen, pieces) > HiddenShare)
+                return true;
         return false;
+    }
+
+    // The pieces may overlap one another, so their shares are not added up: the box is sampled instead.
+    private static float HiddenPart(Rect seen, List<Rect> pieces)
+    {
+        var hidden = 0;
+        for (var i = 0; i < Samples; i++)
+        for (var j = 0; j < Samples; j++)
+        {
+            var point = seen.Min + seen.Size * new Vector2(i + 0.5f, j + 0.5f) / Samples;
+            if (pieces.Exists(piece => piece.Contains(point)))
+                hidden++;
+        }
+        return hidden / (float)(Samples * Samples);
     }
 
     /// <summary>Where the figure is drawn, in pixels; null behind the camera.</summary>

@@ -82,6 +82,20 @@ public sealed class HudTests
         Assert.Equal(1, yard.Game.Find("InterfaceUI/" + far).Get<AlphaGroup>()!.Presence);
     }
 
+    // Under the end of the lower row of hearts the panel's box takes in a gap where nothing is drawn: someone standing
+    // there is in plain sight, and the hearts stay whole.
+    [Fact]
+    public void A_corner_panel_stays_whole_for_someone_in_a_gap_between_its_pieces()
+    {
+        using var yard = new Yard(Jaci);
+        var status = yard.Game.Find("InterfaceUI/TairuvaStatus");
+        var under = Place(yard, "TairuvaStatus", 0.93f, 0.12f, 1.2f);
+        var pieces = new List<Rect>();
+        Ui.DrawnPieces(status, pieces);
+        Assert.DoesNotContain(pieces, piece => piece.Contains(under));
+        Assert.Equal(1, status.Get<AlphaGroup>()!.Presence, 0.05f);
+    }
+
     private const string Jaci =
         "- { name: Jaci, template: Prefabs/Villagers/Talker, with: { name: Jaci }, at: [0, 0, 40], Indio: { Name: Jaci } }";
 
