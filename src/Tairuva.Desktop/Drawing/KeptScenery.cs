@@ -7,25 +7,24 @@ namespace Tairuva.Desktop;
 internal sealed class KeptScenery : IDisposable
 {
     private GlTarget? kept;
-    private (DrawList? List, int Version, int Quality) of;
+    private (DrawList? List, int Version, int Quality, long Mark) of;
 
-    /// <summary>Whether what is kept shows this list's scenery, at its quality, in a target of this kind.</summary>
-    public bool Holds(DrawList list, GlTarget like) =>
-        kept is { } picture
-        && of == (list, list.SceneryVersion, Screen.Quality)
-        && picture.Width == like.Width
-        && picture.Height == like.Height
-        && picture.Samples == like.Samples;
+    /// <summary>
+    /// Whether what is kept shows this list's scenery, at its quality, in a target of this kind, and was kept with this
+    /// mark of whatever else it depends on.
+    /// </summary>
+    public bool Holds(DrawList list, GlTarget like, long mark = 0) =>
+        of == (list, list.SceneryVersion, Screen.Quality, mark) && Fits(like);
 
     /// <summary>Keeps what the target holds now, and leaves it bound.</summary>
-    public void Keep(DrawList list, GlTarget from)
+    public void Keep(DrawList list, GlTarget from, long mark = 0)
     {
-        if (!Holds(list, from))
+        if (!Fits(from))
         {
             Forget();
             kept = GlTarget.Like(from);
         }
-        of = (list, list.SceneryVersion, Screen.Quality);
+        of = (list, list.SceneryVersion, Screen.Quality, mark);
         from.CopyWholeTo(kept!);
         from.Bind();
     }
@@ -36,6 +35,12 @@ internal sealed class KeptScenery : IDisposable
         kept!.CopyWholeTo(into);
         into.Bind();
     }
+
+    private bool Fits(GlTarget like) =>
+        kept is { } picture
+        && picture.Width == like.Width
+        && picture.Height == like.Height
+        && picture.Samples == like.Samples;
 
     public void Forget()
     {

@@ -20,6 +20,7 @@ internal sealed unsafe class WorldPainter : IDisposable
     private readonly ShadowMap shadows = new();
     private readonly EdgeSmoother smooth = new();
     private readonly KeptScenery kept = new();
+    private readonly KeptScenery steady = new();
     private readonly StillViewPacer pacer = new();
     private readonly ScreenAreas changed = new(MostAreas);
     private ScreenAreas moved = new(MostAreas);
@@ -38,6 +39,9 @@ internal sealed unsafe class WorldPainter : IDisposable
     /// screen there, or whole, by <see cref="End(Pixels, uint)"/> or <see cref="End()"/>.
     /// </summary>
     public ScreenAreas? Changed { get; private set; }
+
+    /// <summary>Whether a still view keeps the part of its scenery that looks the same from frame to frame.</summary>
+    public bool KeepsSteady { get; set; } = true;
 
     /// <summary>Draws the world, or where it shows nothing but the camera's background returns that colour instead.</summary>
     public Vector3? Paint(Camera camera)
@@ -76,9 +80,11 @@ internal sealed unsafe class WorldPainter : IDisposable
             if (warms)
                 Warm(list);
             warms = false;
-            DrawSolids(list, camera.Background, sceneryAlone: layers);
-            if (layers)
+            if (!layers)
+                DrawSolids(list, camera.Background);
+            else
             {
+                DrawScenery(list, camera.Background);
                 kept.Keep(list, smooth.Target!);
                 pacer.Drawn(camera.View, Clock.RealTime);
             }
@@ -119,13 +125,16 @@ internal sealed unsafe class WorldPainter : IDisposable
         ReleaseUnused(list);
         pictures.Dispose();
         kept.Forget();
+        steady.Forget();
         pacer.Forget();
         warms = true;
     }
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[frame, pictures, skyAndWater, meshes, quads, shadows, smooth, kept])
+        foreach (
+            var part in (IDisposable[])[frame, pictures, skyAndWater, meshes, quads, shadows, smooth, kept, steady]
+        )
             part.Dispose();
     }
 
@@ -184,12 +193,46 @@ internal sealed unsafe class WorldPainter : IDisposable
         drawnLast = list;
     }
 
-    private void DrawSolids(DrawList list, Engine.Color? background, bool sceneryAlone)
+    private void DrawSolids(DrawList list, Engine.Color? background)
     {
-        Gl.ClearTo(Vector3.Transform((background ?? list.Lighting.Fog).Rgb(), list.Lighting.Grading));
+        Clear(list, background);
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list.Opaque))
-            if (!draw.Dissolves && (draw.IsScenery || !sceneryAlone))
+            if (!draw.Dissolves)
                 meshes.DrawSurface(draw, list);
+        DrawSky(list, background);
+    }
+
+    /// <summary>
+    /// A still view's scenery alone. What looks the same from frame to frame is kept, while the view and the light
+    /// stand, and drawn again only when they change; what stirs is drawn over a copy of it.
+    /// </summary>
+    private void DrawScenery(DrawList list, Engine.Color? background)
+    {
+        var (target, keeps) = (smooth.Target!, KeepsSteady && list.SplitsSteady);
+        var mark = (long)list.SteadyVersion << 32 | (uint)frame.Version;
+        if (keeps && steady.Holds(list, target, mark))
+            steady.Restore(target);
+        else
+        {
+            Clear(list, background);
+            foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list.Opaque))
+                if (draw is { IsScenery: true, Dissolves: false } && !(keeps && draw.Stirs))
+                    meshes.DrawSurface(draw, list);
+            if (keeps)
+                steady.Keep(list, target, mark);
+        }
+        if (keeps)
+            foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list.Opaque))
+                if (draw is { Stirs: true, Dissolves: false })
+                    meshes.DrawSurface(draw, list);
+        DrawSky(list, background);
+    }
+
+    private static void Clear(DrawList list, Engine.Color? background) =>
+        Gl.ClearTo(Vector3.Transform((background ?? list.Lighting.Fog).Rgb(), list.Lighting.Grading));
+
+    private void DrawSky(DrawList list, Engine.Color? background)
+    {
         Gl.Disable(Gl.CullFaces);
         Gl.DepthMask(0);
         if (background is null && list.View.SeesSky)

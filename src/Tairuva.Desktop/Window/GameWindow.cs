@@ -29,6 +29,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether a still view's frame is brought to the screen only where it changed, rather than whole.</summary>
     public bool BringsChangesOnly { get; set; } = true;
 
+    /// <summary>Whether a still view keeps the scenery that looks the same from frame to frame, rather than drawing it each time.</summary>
+    public bool KeepsSteadyScenery { get; set; } = true;
+
     public bool IsClosing => Raylib.WindowShouldClose();
     public Cell Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
 
@@ -114,6 +117,8 @@ public sealed class GameWindow : IDisposable
         Screen.State.Size = Size;
         Raylib.BeginDrawing();
         var camera = Camera.Active;
+        if (camera is not null)
+            worldPainter.Value.KeepsSteady = KeepsSteadyScenery;
         var flat = camera is not null ? worldPainter.Value.Paint(camera) : Vector3.Zero;
         // On a dense screen the interface is drawn at the window's own pixels, finer than a canvas of its size.
         var kept = ShowsInterface && Gl.ViewportSize() == Size;

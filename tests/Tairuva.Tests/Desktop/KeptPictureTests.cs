@@ -7,7 +7,8 @@ namespace Tairuva.Tests;
 /// What a screen of interface alone keeps from frame to frame never shows: drawn after every frame, it is as when drawn
 /// once. (A world's shadows can't be held to that: the sun's view follows the camera, and settles where it has been.)
 /// Nor does what a still view keeps: brought to the screen only where it changed, frame after frame, it is as when
-/// brought whole.
+/// brought whole; and with the scenery that looks the same from frame to frame kept apart, it is as when all of it is
+/// drawn each time.
 /// </summary>
 public sealed class KeptPictureTests
 {
@@ -37,6 +38,21 @@ public sealed class KeptPictureTests
         Shoot(screen, GameCatalog.Blacksmith, "TitleMenu", quality, whole, "--drawn", "--whole");
 
         Assert.Equal(0, Differing(changes, whole));
+    }
+
+    [Theory]
+    [InlineData("1", 0)]
+    // Where a swaying leaf meets its twig at the same depth, one of a pixel's samples may show the other.
+    [InlineData("2", 4)]
+    public void A_still_view_that_keeps_its_steady_scenery_looks_as_when_it_draws_all_of_it(string quality, int most)
+    {
+        using var screen = RealWindow.OpenScreen();
+        using var folder = new ScratchFolder();
+        var (kept, drawn) = (Path.Combine(folder.Path, "kept.png"), Path.Combine(folder.Path, "drawn.png"));
+        Shoot(screen, GameCatalog.Blacksmith, "TitleMenu", quality, kept, "--drawn");
+        Shoot(screen, GameCatalog.Blacksmith, "TitleMenu", quality, drawn, "--drawn", "--unkept");
+
+        Assert.InRange(Differing(kept, drawn), 0, most);
     }
 
     private static int Differing(string expectedPath, string actualPath)

@@ -18,6 +18,7 @@ internal static class SceneShot
         using var window = VirtualScreen.OpenWindow(game.World.Pack.Title, Screen.State.Size);
         window.ShowsInterface = !request.HidesInterface;
         window.BringsChangesOnly = !request.BringsWhole;
+        window.KeepsSteadyScenery = !request.KeepsNoScenery;
         game.World.Start(request.Scene ?? GameCatalog.FirstScene);
         if (request.Mood is { } mood)
             (Atmosphere.Current.Mood, Atmosphere.Current.Cycle) = (Assets.Load<Mood>(mood), []);

@@ -59,6 +59,11 @@ internal static class ShotCommand
         {
             Description = "With --drawn, brings each frame to the screen whole, not only where it changed.",
         };
+        var unkept = new Option<bool>("--unkept")
+        {
+            Description =
+                "With --drawn, draws all of a still view's scenery each time it is due, keeping none of it apart.",
+        };
         var command = new Command("shot", "Takes a picture of a scene, or of models, templates and clips.")
         {
             game,
@@ -81,6 +86,7 @@ internal static class ShotCommand
             timed,
             drawn,
             whole,
+            unkept,
         };
         command.SetAction(parsed =>
             Run(
@@ -106,6 +112,7 @@ internal static class ShotCommand
                     IsTimed = parsed.GetValue(timed),
                     DrawsEveryFrame = parsed.GetValue(drawn),
                     BringsWhole = parsed.GetValue(whole),
+                    KeepsNoScenery = parsed.GetValue(unkept),
                 }
             )
         );

@@ -21,4 +21,5 @@ internal sealed record ShotRequest
     public bool IsTimed { get; init; }
     public bool DrawsEveryFrame { get; init; }
     public bool BringsWhole { get; init; }
+    public bool KeepsNoScenery { get; init; }
 }

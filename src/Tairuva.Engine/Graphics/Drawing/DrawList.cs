@@ -20,15 +20,23 @@ public sealed class DrawList : WorldSystem
     private readonly Frustum sunFrustum = new();
     private readonly SunView sunView = new();
     private readonly BlendedQueue blended = new();
-    private readonly IndexList large = new();
+    private readonly IndexList[] sieved;
+    private readonly List<(Chunk Chunk, MeshDraw Draw)> inView = [];
+    private readonly StirredPlaces stirred = new();
     private readonly SceneryChunks scenery;
     private readonly MeshCache meshes;
     private SceneObject? subject;
     private float groundLevel;
     private int quality;
     private bool packsAhead = true;
+    private bool splits;
 
-    public DrawList() => (scenery, meshes) = (new SceneryChunks(Released), new MeshCache(Released));
+    public DrawList()
+    {
+        (scenery, meshes) = (new SceneryChunks(Released), new MeshCache(Released));
+        // Only a still view splits off what stirs.
+        sieved = [Picked, new(), new(1 << 10), new(1 << 10)];
+    }
 
     public View View { get; private set; }
     public QualityLevel Quality { get; private set; } = null!;
@@ -42,6 +50,15 @@ public sealed class DrawList : WorldSystem
     public List<MeshDraw> StillCasters { get; } = [];
     public int SceneryVersion => scenery.Version;
     public int CastersVersion => scenery.CastersVersion;
+
+    /// <summary>
+    /// Under a camera with a still frame rate, the scenery that looks the same from frame to frame, while the view,
+    /// the light and this stand, is drawn apart from what <see cref="MeshDraw.Stirs"/>.
+    /// </summary>
+    public int SteadyVersion => stirred.Version;
+
+    /// <summary>Whether the scenery that <see cref="MeshDraw.Stirs"/> is told apart from the rest in this frame.</summary>
+    public bool SplitsSteady => splits;
     public List<MeshDraw> MovingCasters { get; } = [];
 
     /// <summary>From front to back.</summary>
@@ -85,6 +102,12 @@ public sealed class DrawList : WorldSystem
             if (renderer.Merge != MergeState.Merged)
                 AddLoose(renderer);
         BlobVertices = Quads.Vertices.Length;
+        // What moves is known by now, and so where its shadow may fall on the scenery.
+        if (splits)
+            stirred.Gather(Lighting, ShadowView, MovingCasters, Quality.ShadowMapSize);
+        foreach (var (chunk, draw) in inView)
+            AddVisibleTriangles(chunk, draw);
+        inView.Clear();
         foreach (var water in stage.Waters)
             if (frustum.Sees(water.Bounds))
                 Waters.Add((water, water.Shores ??= new ShoreMap(water, stage.Renderers)));
@@ -121,6 +144,8 @@ public sealed class DrawList : WorldSystem
         groundLevel = focus.Y;
         Peephole = feet is not null && !View.Orthographic ? new Peephole(View.Eye, focus) : null;
         Lighting.Gather(stage, frustum, focus);
+        // Drifting shade changes all that the sun reaches.
+        splits = camera.StillFrameRate > 0 && Lighting.Mood.Dapple == 0;
         ShadowView = Quality.ShadowMapSize > 0 ? sunView.Fit(View, focus, Lighting.ToSun, Quality.ShadowMapSize) : null;
         if (ShadowView is { } sun)
             sunFrustum.Set(sun);
@@ -174,7 +199,7 @@ public sealed class DrawList : WorldSystem
             StillCasters.Add(draw);
         if (!seen)
             return;
-        AddVisibleTriangles(chunk, draw);
+        inView.Add((chunk, draw));
         if (distance < Quality.DetailDistance)
             foreach (var (source, blob) in chunk.Blobs)
                 if (!source.IsErased)
@@ -185,13 +210,31 @@ public sealed class DrawList : WorldSystem
     {
         var first = Picked.Count;
         var eye = View.Orthographic ? View.Eye - View.Forward * FarAway : View.Eye;
-        large.Clear();
-        chunk.Sieve.Pick(chunk.Mesh.Indices, eye, frustum.Sides, Picked, large, chunk.TrianglesShown[quality]);
+        foreach (var corners in sieved.AsSpan(1))
+            corners.Clear();
+        chunk.Sieve.Pick(
+            chunk.Mesh.Indices,
+            eye,
+            frustum.Sides,
+            sieved,
+            chunk.TrianglesShown[quality],
+            splits,
+            splits && stirred.Touches(draw.Bounds) ? stirred : null
+        );
         if (Picked.Count > first)
             Opaque.Add(draw with { Picked = (first, Picked.Count - first), IsFine = true });
-        if (large.Count > 0)
-            Opaque.Add(draw with { Picked = (Picked.Count, large.Count), Rank = draw.Rank + GroundRank / 2 });
-        Picked.Add(large.Items);
+        var large = draw with { Rank = draw.Rank + GroundRank / 2 };
+        AddPicked(sieved[1], large);
+        AddPicked(sieved[2], draw with { IsFine = true, Stirs = true });
+        AddPicked(sieved[3], large with { Stirs = true });
+    }
+
+    private void AddPicked(IndexList corners, in MeshDraw draw)
+    {
+        if (corners.Count == 0)
+            return;
+        Opaque.Add(draw with { Picked = (Picked.Count, corners.Count) });
+        Picked.Add(corners.Items);
     }
 
     private void AddLoose(Renderer renderer)

@@ -3,9 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Tairuva.Engine;
 
 /// <summary>The corners of the triangles that were picked for a frame.</summary>
-public sealed class IndexList
+public sealed class IndexList(int capacity = 1 << 17)
 {
-    private int[] items = new int[1 << 17];
+    private int[] items = new int[capacity];
 
     public int Count { get; private set; }
     public ReadOnlySpan<int> Items => items.AsSpan(0, Count);

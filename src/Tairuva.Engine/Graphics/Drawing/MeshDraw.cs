@@ -23,6 +23,9 @@ public readonly record struct MeshDraw(PackedMesh Mesh, Matrix4x4 Matrix, Materi
     /// <summary>Part of the merged scenery, which stands where it is: only the wind sways it.</summary>
     public bool IsScenery => Picked is not null;
 
+    /// <summary>Scenery that may look different in the next frame: it sways, a lamp reaches it or a shadow may pass over it.</summary>
+    public bool Stirs { get; init; }
+
     public int Triangles => (Picked?.Count ?? Mesh.Indices.Length) / 3;
 
     /// <summary>Lower ranks are drawn first.</summary>

@@ -44,7 +44,7 @@ public static class MovingAreas
     }
 
     /// <summary>A posed figure's box as it stands now: round its bones' boxes, each as its bone is posed.</summary>
-    private static Bounds Box(in MeshDraw draw)
+    internal static Bounds Box(in MeshDraw draw)
     {
         if (draw is not { Skeleton: { } skeleton, Rest: { } rest })
             return draw.Bounds;

@@ -52,7 +52,8 @@ internal sealed class TriangleSieve
                     radius + most * SwayReach,
                     Vector3.Normalize(normal),
                     turn,
-                    radius > (a.Glows && b.Glows && c.Glows ? LargestGlowing : LargestSmall)
+                    radius > (a.Glows && b.Glows && c.Glows ? LargestGlowing : LargestSmall),
+                    most > 0
                 );
         }
     }
@@ -60,18 +61,23 @@ internal sealed class TriangleSieve
     public void Erase(int firstCorner, int corners)
     {
         for (var i = firstCorner / 3; i < (firstCorner + corners) / 3; i++)
-            blocks[i / Lanes].Set(i % Lanes, default, 0, default, 0, false);
+            blocks[i / Lanes].Set(i % Lanes, default, 0, default, 0, false, false);
     }
 
-    /// <summary>Adds the corners of the small and of the large triangles, among the first so many, that can be seen.</summary>
+    /// <summary>
+    /// Adds the corners of the small and of the large triangles, among the first so many, that can be seen. When they
+    /// are <paramref name="split"/>, those that sway, or reach into the <paramref name="stirred"/> places, go to the two
+    /// lists after those, small and large, so that the rest can be kept drawn from frame to frame.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Pick(
         ReadOnlySpan<int> indices,
         Vector3 eye,
         ReadOnlySpan<Vector4> sides,
-        IndexList small,
-        IndexList large,
-        int triangles
+        ReadOnlySpan<IndexList> into,
+        int triangles,
+        bool split,
+        StirredPlaces? stirred
     )
     {
         for (var i = 0; i < (triangles + Lanes - 1) / Lanes; i++)
@@ -94,10 +100,18 @@ internal sealed class TriangleSieve
                     Vector128.Create(-side.W)
                 );
             var lanes = seen.ExtractMostSignificantBits() & (1u << Math.Min(Lanes, triangles - i * Lanes)) - 1;
+            if (lanes == 0)
+                continue;
+            var moves =
+                !split ? 0
+                : stirred is null ? (uint)block.Sways
+                : (uint)block.Sways
+                    | stirred.Reached(block.X, block.Y, block.Z, block.Radius).ExtractMostSignificantBits();
             for (; lanes != 0; lanes &= lanes - 1)
             {
                 var lane = BitOperations.TrailingZeroCount(lanes);
-                ((block.Large >> lane & 1) == 0 ? small : large).Add(indices.Slice((i * Lanes + lane) * 3, 3));
+                into[(int)(block.Large >> lane & 1) | (int)(moves >> lane & 1) << 1]
+                    .Add(indices.Slice((i * Lanes + lane) * 3, 3));
             }
         }
     }
@@ -114,9 +128,10 @@ internal sealed class TriangleSieve
             NormalZ,
             Turn;
         public int Large;
+        public int Sways;
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public void Set(int lane, Vector3 centre, float radius, Vector3 normal, float turn, bool isLarge)
+        public void Set(int lane, Vector3 centre, float radius, Vector3 normal, float turn, bool isLarge, bool sways)
         {
             (X, Y, Z) = (X.WithElement(lane, centre.X), Y.WithElement(lane, centre.Y), Z.WithElement(lane, centre.Z));
             (NormalX, NormalY, NormalZ) = (
@@ -126,6 +141,7 @@ internal sealed class TriangleSieve
             );
             (Radius, Turn) = (Radius.WithElement(lane, radius), Turn.WithElement(lane, turn));
             Large |= isLarge ? 1 << lane : 0;
+            Sways |= sways ? 1 << lane : 0;
         }
     }
 }

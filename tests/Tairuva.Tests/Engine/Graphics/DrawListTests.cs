@@ -8,6 +8,8 @@ public sealed class DrawListTests
     private const int BoxTriangles = 12;
     private const string Eye =
         "- { name: Eye, at: [0, 10, -10], turn: [45, 0, 0], Camera: { fieldOfView: 40, reveal: Player } }";
+    private const string StillEye =
+        "- { name: Eye, at: [0, 10, -10], turn: [45, 0, 0], Camera: { fieldOfView: 40, stillFrameRate: 20 } }";
     private const string Figure =
         "ModelRenderer: { model: { bones: { Body: [0, 0, 0] }, bone: Body, color: stone, parts: [{ lathe: [[1, 0], [1, 1], [1, 2], [1, 3], [0, 4]], sides: 8 }] } }";
     private const string Boxes = """
@@ -103,6 +105,53 @@ public sealed class DrawListTests
         Build();
         Assert.NotEqual(scenery, list.SceneryVersion);
         Assert.Equal(redrawn, casters != list.CastersVersion);
+    }
+
+    [Theory]
+    [InlineData("in the open", "", false)]
+    [InlineData("swaying", "", true)]
+    [InlineData("within a lamp's reach", "- { name: Lamp, at: [4, 1, 1], Light: { range: 3, flicker: 0.6 } }", true)]
+    [InlineData("where a figure's shadow may fall", "- { name: Smith, at: [4, 0, 1], " + Figure + " }", true)]
+    public void A_still_view_draws_apart_the_scenery_that_may_change_from_one_frame_to_the_next(
+        string where,
+        string beside,
+        bool stirs
+    )
+    {
+        using var game = TestGame.With(
+            StillEye,
+            "- { name: Sun, turn: [50, 30, 0], Light: { kind: Sun } }",
+            $$"""- { name: Stone$i, at: [4, 0, 1], repeat: { count: 20, step: [0.05, 0, 0] }, ModelRenderer: { model: { color: stone, box: 1{{(where == "swaying" ? ", sway: 1" : "")}} } } }""",
+            // Far from all the rest, and so always steady.
+            "- { name: Rock$i, at: [-4, 0, 1], repeat: { count: 20, step: [0.05, 0, 0] }, ModelRenderer: { model: { color: stone, box: 1 } } }",
+            beside == "" ? "- { name: Nothing }" : beside
+        );
+        Screen.Quality = 1;
+        var list = Build();
+
+        var stones = list.Opaque.Where(draw => draw.IsScenery && draw.Bounds.Center.X > 0).ToList();
+        Assert.NotEmpty(stones);
+        Assert.All(stones, draw => Assert.Equal(stirs, draw.Stirs));
+        Assert.Contains(list.Opaque, draw => draw.IsScenery && draw.Bounds.Center.X < 0 && !draw.Stirs);
+    }
+
+    [Fact]
+    public void The_steady_scenery_stands_while_a_figure_works_in_its_place_and_not_when_it_walks_off()
+    {
+        using var game = TestGame.With(
+            StillEye,
+            "- { name: Sun, turn: [50, 30, 0], Light: { kind: Sun } }",
+            "- { name: Stone$i, at: [-3, 0, 1], repeat: { count: 20, step: [0.3, 0, 0] }, ModelRenderer: { model: { color: stone, box: 1 } } }",
+            "- { name: Smith, at: [0, 0, 0], " + Figure + " }"
+        );
+        Screen.Quality = 1;
+        var steady = Build().SteadyVersion;
+        var smith = game.Find("Smith");
+
+        smith.Position = new Vector3(0.2f, 0, 0);
+        Assert.Equal(steady, Build().SteadyVersion);
+        smith.Position = new Vector3(3, 0, 0);
+        Assert.NotEqual(steady, Build().SteadyVersion);
     }
 
     [Fact]
