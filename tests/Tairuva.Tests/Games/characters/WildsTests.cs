@@ -280,6 +280,25 @@ public sealed class WildsTests
         Assert.InRange(Worms(), first, first + 2);
     }
 
+    // The way from the lane's fire to the ruin's door is in sight of one foe at a time; the Mapinguari and the worms of
+    // its burrow are met only by whoever goes after its chest, past the sign that says so.
+    [Fact]
+    public void On_the_way_through_the_burning_forest_one_foe_at_a_time_sees_him()
+    {
+        using var game = Start(Scenes.StageSix);
+        game.RunSeconds(1);
+        Vector3[] way = [game.Find("LaneEnd").Position, game.Find("GapMouth").Position, new(17, 0, 36)];
+        var foes = Scene.FindAll<Foe>().Where(foe => foe.FoeNPC is not null).ToList();
+        for (var (at, step) = (0, 0f); at < way.Length - 1; (at, step) = step >= 1 ? (at + 1, 0) : (at, step + 0.1f))
+        {
+            var there = Vector3.Lerp(way[at], way[at + 1], step);
+            var seeing = foes.Where(foe => Vector3.Distance(foe.Position, there) < foe.FoeNPC!.distanteToPorsuit);
+            Assert.True(seeing.Count() <= 1, $"at {there}: {string.Join(", ", seeing.Select(foe => foe.Owner.Name))}");
+        }
+        var chest = game.Find("Chest").Position;
+        Assert.True(Vector3.Distance(game.Find("LairSign").Position, chest) < Vector3.Distance(way[1], chest));
+    }
+
     // However he came into the burning forest (on foot or on the boar from the field, or by loading the game there), he
     // wakes before the totem by that way in; and the key that he held as he fell, backing off towards the field, does
     // not walk him straight out of the forest when the words lift.
