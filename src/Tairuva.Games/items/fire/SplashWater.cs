@@ -37,6 +37,8 @@ public sealed class SplashWater : Component
             isSpent = true;
             if (fire.Fizzle is not null)
                 Spawn(fire.Fizzle, Vector3.Lerp(Position, other.Position, 0.5f) + Axes.Up);
+            if (fire.Remark is { } words)
+                Player.instance?.Remark(Translator.Translate(words));
             Owner.Destroy();
         }
         if (isSpent || other.Tag != Tags.Flame)

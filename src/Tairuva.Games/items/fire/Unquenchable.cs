@@ -9,5 +9,8 @@ public sealed class Unquenchable : Component
     /// <summary>Flames that are not always lit, such as a hearth's; water hisses only while they are.</summary>
     public SceneObject? Flames;
 
+    /// <summary>What the hero says when his water hisses off it, so that he learns which fires a bucket drowns.</summary>
+    public string? Remark;
+
     public bool IsBurning => Flames is not { } flames || flames.IsActive;
 }

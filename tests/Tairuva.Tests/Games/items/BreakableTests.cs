@@ -64,15 +64,17 @@ public sealed class BreakableTests
         static IEnumerable<Vector3> Flames() => Scene.FindAll<Fire>().Select(fire => fire.Position);
     }
 
+    // A fire too big for the bucket is told by the hero, who would otherwise throw at it again and again.
     [Theory]
-    [InlineData("Prefabs/Environment/chamasSemSpread", false, "Steam", 30)]
-    [InlineData("Prefabs/Places/Blaze", true, "Fizzle", 0)]
-    [InlineData("Prefabs/Props/CampFire", true, "Fizzle", 0)]
+    [InlineData("Prefabs/Environment/chamasSemSpread", false, "Steam", 30, false)]
+    [InlineData("Prefabs/Places/Blaze", true, "Fizzle", 0, true)]
+    [InlineData("Prefabs/Props/CampFire", true, "Fizzle", 0, false)]
     public void Water_puts_out_a_wild_flame_and_hisses_off_a_fire_too_big_or_kept(
         string fire,
         bool burnsOn,
         string left,
-        float experience
+        float experience,
+        bool toldTooBig
     )
     {
         using var yard = new Yard(
@@ -90,6 +92,8 @@ public sealed class BreakableTests
         Assert.Equal((burnsOn, experience), (Scene.Find("Fire") is not null, StatsController.GetCurrentXp() - had));
         Assert.NotNull(Scene.Find(left));
         Assert.Null(Scene.Find<SplashWater>());
+        var said = Player.instance!.Owner.AllInChildren<Label>().Select(label => label.Text);
+        Assert.Equal(toldTooBig, said.Contains(Translator.Translate("Fire_TOO_BIG")));
     }
 
     [Theory]
