@@ -231,8 +231,7 @@ public sealed partial class Behaviour
     /// <summary>Keeps the attack button showing what a blow now uses, whichever way the hands were changed.</summary>
     private void ShowWhatABlowUses()
     {
-        var shield = CarriedWeapons().Find(weapon => weapon.ItemName == ShieldName);
-        var blow = (ridingBoar, left.Holds, right.Holds, right.WeaponName, isBombChosen, shield is not null);
+        var blow = (ridingBoar, left.Holds, right.Holds, right.WeaponName, isBombChosen, CarriesShield());
         if (blow == blowShown || UIInterface.instance is not { } hud)
             return;
         blowShown = blow;
@@ -240,8 +239,17 @@ public sealed partial class Behaviour
         hud.ShowBlowWith(ridingBoar ? goring ??= Assets.TryLoad<Picture>(GoringPicture) : StrikingWeapon()?.image);
         hud.ShowHandsOnWeaponButton(
             left.Holds == WeaponType.HAND && right.Holds == WeaponType.HAND,
-            ShieldState(shield)
+            ShieldState(CarriedWeapons().Find(weapon => weapon.ItemName == ShieldName))
         );
+    }
+
+    // Asked every frame, so it walks the bag without making anything.
+    private static bool CarriesShield()
+    {
+        foreach (var carried in Inventory.weaponList)
+            if (carried.Live()?.Get<Weapon>() is { ItemName: ShieldName })
+                return true;
+        return false;
     }
 
     // Names what a press of the cycle has left in his hands: the weapon and, when he has a shield, whether it is up.

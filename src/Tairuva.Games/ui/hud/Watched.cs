@@ -38,8 +38,12 @@ public sealed class Watched : Component
         for (var j = 0; j < Samples; j++)
         {
             var point = seen.Min + seen.Size * new Vector2(i + 0.5f, j + 0.5f) / Samples;
-            if (pieces.Exists(piece => piece.Contains(point)))
-                hidden++;
+            foreach (var piece in pieces)
+                if (piece.Contains(point))
+                {
+                    hidden++;
+                    break;
+                }
         }
         return hidden / (float)(Samples * Samples);
     }
