@@ -83,7 +83,7 @@ public sealed partial class Behaviour
             HoldTorch(false);
             _weaponIndex = 1;
             ActionButtons.RestB(this);
-            TellWhatIsInHand();
+            TellWhatIsInHand(null);
             return;
         }
         var weapon = weapons[_weaponIndex - 1];
@@ -101,7 +101,7 @@ public sealed partial class Behaviour
             right.Hide();
         ActionButtons.RestB(this);
         Brandish(weapon);
-        TellWhatIsInHand();
+        TellWhatIsInHand(weapon);
     }
 
     /// <summary>A bomb in the hand is no club: the attack takes it out of the bag, ready for the throw.</summary>
@@ -252,14 +252,17 @@ public sealed partial class Behaviour
         return false;
     }
 
-    // Names what a press of the cycle has left in his hands: the weapon and, when he has a shield, whether it is up.
-    private void TellWhatIsInHand()
+    // Names what a press of the cycle has brought out, first, as the button's picture shows it, and then what the other
+    // hand holds: the weapon beside the shield, or whether the shield is up beside the weapon.
+    private void TellWhatIsInHand(Weapon? brought)
     {
-        var main = StrikingWeapon();
-        var shield = ShieldState(CarriedWeapons().Find(weapon => weapon.ItemName == ShieldName));
-        if (main is null && shield == true)
-            (main, shield) = (CarriedWeapons().Find(weapon => weapon.ItemName == ShieldName), null);
-        UIInterface.instance?.ShowWeaponInHand(main, shield);
+        if (brought?.ItemName == ShieldName)
+            UIInterface.instance?.ShowWeaponInHand(brought, beside: StrikingWeapon());
+        else
+            UIInterface.instance?.ShowWeaponInHand(
+                brought,
+                ShieldState(CarriedWeapons().Find(weapon => weapon.ItemName == ShieldName))
+            );
     }
 
     // The shield in his left hand, put away so that he cannot guard, or none to have; the bow takes that hand itself.

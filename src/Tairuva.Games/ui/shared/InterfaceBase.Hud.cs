@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tairuva.WidgetShortcuts;
 
 namespace Tairuva;
@@ -132,7 +133,8 @@ public abstract partial class InterfaceBase
     /// </summary>
     /// <param name="weapon">Nothing for the step of the cycle that leaves both hands bare.</param>
     /// <param name="shield">Whether the shield is up with it, or nothing when he has none or the weapon needs both hands.</param>
-    public void ShowWeaponInHand(ItemBhvrBase? weapon, bool? shield = null)
+    /// <param name="beside">For the shield, the weapon in the other hand.</param>
+    public void ShowWeaponInHand(ItemBhvrBase? weapon, bool? shield = null, ItemBhvrBase? beside = null)
     {
         var name = Owner.At<Label>("Controle/WeaponUI/InHand");
         if (name is null)
@@ -140,6 +142,8 @@ public abstract partial class InterfaceBase
         var held = weapon is null ? Translator.Translate("Weapon_BARE_HANDS") : Describe(weapon).Name;
         name.Show(
             weapon is null ? held
+            : beside is not null
+                ? Translator.Translate("Weapon_SHIELD_AND", Describe(beside).Name.ToLower(CultureInfo.InvariantCulture))
             : shield == true ? Translator.Translate("Weapon_AND_SHIELD", held)
             : shield == false ? Translator.Translate("Weapon_NO_SHIELD", held)
             : held

@@ -25,7 +25,8 @@ public sealed class EquipmentTests
         Assert.False(Arms._leftHandWeapon!.IsActive || Arms._righHandWeapon!.IsActive);
     }
 
-    // The bare hands put the shield away too, so the staff that comes next has no guard, and the button says so.
+    // The bare hands put the shield away too, so the staff that comes next has no guard, and the button says so. Each
+    // name begins with what the press brought out, as the button's picture shows it.
     [Fact]
     public void Each_press_of_the_cycle_names_beside_its_button_what_is_now_in_hand_and_whether_he_can_guard()
     {
@@ -48,11 +49,11 @@ public sealed class EquipmentTests
         Assert.Equal(
             [
                 "Staff, no shield | Stick away",
-                "Staff and shield | WoodenShield up",
+                "Shield and staff | WoodenShield up",
                 "Axe and shield | Axe up",
                 "Bare hands | Fist away",
                 "Staff, no shield | Stick away",
-                "Staff and shield | WoodenShield up",
+                "Shield and staff | WoodenShield up",
             ],
             seen
         );
