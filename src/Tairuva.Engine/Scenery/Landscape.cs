@@ -10,20 +10,15 @@ public sealed class Landscape : IReadable<Landscape>
 
     private readonly float[] beyondWalls;
 
-    private Landscape(TerrainPlan plan, ContentPack pack)
+    private Landscape(TerrainPlan plan, ContentPack pack, Task<List<Planting>> strewn, (string[], Task) begun)
     {
-        var rules = plan.Scatter.SelectMany(planting => planting.Rules).ToArray();
-        var paths = rules.SelectMany(rule => rule.ModelPaths).Distinct().ToArray();
-        // One at a time to each core, so that the plants queued behind a slow one go to another.
-        var building = Task.Run(() =>
-            Parallel.ForEach(
-                Partitioner.Create(paths, EnumerablePartitionerOptions.NoBuffering),
-                path => Prepare(pack, path)
-            )
-        );
         var survey = new Survey(plan);
         var planter = new Planter(plan, survey);
-        building.Wait();
+        plan.Scatter = strewn.GetAwaiter().GetResult();
+        var rules = plan.Scatter.SelectMany(planting => planting.Rules).ToArray();
+        var (begunPaths, begunBuilding) = begun;
+        var paths = rules.SelectMany(rule => rule.ModelPaths).Distinct().Except(begunPaths).ToArray();
+        Task.WhenAll(begunBuilding, Build(pack, paths)).Wait();
         foreach (var (index, rule) in rules.Index())
         {
             var meshes = rule.ModelPaths.Select(path =>
@@ -52,16 +47,39 @@ public sealed class Landscape : IReadable<Landscape>
     internal List<(Vector3 Center, float Radius, float Height, Quaternion Turn)> Trunks { get; }
     internal List<(Vector2 From, Vector2 To)> Walls { get; }
 
+    /// <summary>
+    /// The plants' models take longest: those that are plainly written are begun before anything else, and what is
+    /// strewn where is read while the ground is shaped.
+    /// </summary>
     public static Landscape Read(ContentNode node)
     {
         node.Require("areas").Require(TerrainPlan.Walk);
-        return new(node.As<TerrainPlan>(), node.File.Pack);
+        var pack = node.File.Pack;
+        var scatter = node["scatter"];
+        string[] written =
+        [
+            .. (scatter is { Kind: NodeKind.List } ? scatter.Items : [])
+                .SelectMany(ScatterRule.WrittenPaths)
+                .Distinct(),
+        ];
+        var begun = (written, Build(pack, written));
+        var strewn = Task.Run(() => scatter?.As<List<Planting>>() ?? []);
+        return new(node.Without("scatter").As<TerrainPlan>(), pack, strewn, begun);
     }
 
     public float HeightAt(Vector2 point) => Lattice.Sample(Heights, point);
 
     /// <summary>Whether a point lies within the walls round the open ground.</summary>
     public bool Encloses(Vector2 point) => Lattice.Sample(beyondWalls, point) < 0;
+
+    /// <summary>One at a time to each core, so that the plants queued behind a slow one go to another.</summary>
+    private static Task Build(ContentPack pack, string[] paths) =>
+        Task.Run(() =>
+            Parallel.ForEach(
+                Partitioner.Create(paths, EnumerablePartitionerOptions.NoBuffering),
+                path => Prepare(pack, path)
+            )
+        );
 
     // A fault shows again when the rule that names the model is carried out.
     private static void Prepare(ContentPack pack, string path)

@@ -41,8 +41,26 @@ public sealed class ScatterRule(ContentNode model)
     /// <summary>Whether they are small enough to cast no shadow and be thinned out at the lowest quality.</summary>
     public bool Fine;
 
-    internal IEnumerable<string> ModelPaths =>
-        Model.Many.SelectMany(path =>
-            Variants == 0 ? [path.Text] : Enumerable.Range(1, Variants).Select(seed => $"{path.Text}#{seed}")
+    internal IEnumerable<string> ModelPaths => PathsOf(Model, Variants);
+
+    /// <summary>The same from a rule as it is written, before it is read; none where it is not plainly written.</summary>
+    internal static IEnumerable<string> WrittenPaths(ContentNode rule)
+    {
+        try
+        {
+            return rule is { Kind: NodeKind.Map } && rule["model"] is { } model
+                ? [.. PathsOf(model, rule.Get("variants", 0))]
+                : [];
+        }
+        // The fault shows again when the rule is read.
+        catch (ContentException)
+        {
+            return [];
+        }
+    }
+
+    private static IEnumerable<string> PathsOf(ContentNode model, int variants) =>
+        model.Many.SelectMany(path =>
+            variants == 0 ? [path.Text] : Enumerable.Range(1, variants).Select(seed => $"{path.Text}#{seed}")
         );
 }

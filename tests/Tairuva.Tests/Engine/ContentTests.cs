@@ -117,9 +117,7 @@ public sealed class ContentTests : IDisposable
             ("game/Models/Pot", "ball: 1\ncolor: white"),
             ("game/Scenes/Yard", "- { template: Prefabs/Slow }\n- { name: Pot, ModelRenderer: { model: Models/Pot } }")
         );
-        var slow = Path.Combine(folder.Path, "game/Prefabs/Slow.yaml");
-        Directory.CreateDirectory(Path.GetDirectoryName(slow)!);
-        Assert.Equal(0, MakeNamedPipe(slow, Convert.ToUInt32("600", 8)));
+        var slow = Pipe("game/Prefabs/Slow");
         pack = new(folder.Path, "game", typeof(Probe).Assembly);
         var reading = Task.Run(() => SceneFile.Named(pack, "Yard"));
         try
@@ -134,6 +132,41 @@ public sealed class ContentTests : IDisposable
         using var game = new DrivenGame(pack);
         game.World.Start("Yard");
         Assert.Equal(["Slow", "Pot"], Scene.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void A_terrain_begins_to_make_its_plants_while_the_rest_of_its_plan_is_still_being_read()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "A file that is read only once it is written needs a named pipe.");
+        var pack = Pack(
+            ("game/Models/Pot", "ball: 1\ncolor: white"),
+            (
+                "game/Terrains/Yard",
+                "areas: { walk: [[0, 0, 10]] }\nscatter: [{ model: Models/Pot, at: [[0, 0]] }, Plantings/Slow]"
+            )
+        );
+        var slow = Pipe("game/Plantings/Slow");
+        pack = new(folder.Path, "game", typeof(Probe).Assembly);
+        var reading = Task.Run(() => pack.Load<Landscape>("Terrains/Yard"));
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => pack.Loaded<Model>().Any(), TimeSpan.FromSeconds(20)));
+        }
+        finally
+        {
+            File.WriteAllText(slow, "- { model: Models/Pot, at: [[4, 0]] }");
+        }
+        Assert.True(SpinWait.SpinUntil(() => reading.IsCompleted, TimeSpan.FromSeconds(20)));
+        Assert.Equal(2, pack.Load<Landscape>("Terrains/Yard").Pieces.Count);
+    }
+
+    /// <summary>A content file that can be read only once the test writes it, which it does once.</summary>
+    private string Pipe(string path)
+    {
+        var file = Path.Combine(folder.Path, path + ".yaml");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        Assert.Equal(0, MakeNamedPipe(file, Convert.ToUInt32("600", 8)));
+        return file;
     }
 
     [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
