@@ -46,10 +46,16 @@ internal static class Program
         {
             StartUpHeap.Hold();
             WarmUp.Begin();
-            var pack = GameCatalog.Open(game);
-            // The first scene is read while the window opens.
-            var title = Task.Run(() => SceneFile.Named(pack, GameCatalog.FirstScene).Prepared());
-            using var window = new GameWindow(pack.Title, GameWindow.UsualSize);
+            // The pack opens, and then its first scene is read, while the window opens; it is named and shown once
+            // the pack knows the game's name.
+            var opening = Task.Run(() => GameCatalog.Open(game));
+            var title = opening.ContinueWith(
+                _ => SceneFile.Named(opening.GetAwaiter().GetResult(), GameCatalog.FirstScene).Prepared(),
+                TaskScheduler.Default
+            );
+            using var window = new GameWindow(null, GameWindow.UsualSize);
+            var pack = opening.GetAwaiter().GetResult();
+            window.Show(pack.Title);
             using var world = new World(
                 pack,
                 new WorldOptions

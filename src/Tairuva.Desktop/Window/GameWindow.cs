@@ -13,14 +13,16 @@ public sealed class GameWindow : IDisposable
     private (ContentPack? Pack, int Loads) prepared;
     private Task preparing = Task.CompletedTask;
 
+    /// <param name="title">Null for a window that stays hidden until <see cref="Show"/> names it.</param>
     /// <exception cref="NoDisplayException">There is no screen to open it on.</exception>
-    public GameWindow(string title, Cell size)
+    public GameWindow(string? title, Cell size)
     {
         DisplayProbe.Require();
         Housekeeping.Begin();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        WindowOpener.Open(title, size);
+        var hidden = title is null ? ConfigFlags.HiddenWindow : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | hidden);
+        WindowOpener.Open(title ?? "", size);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
@@ -34,6 +36,13 @@ public sealed class GameWindow : IDisposable
 
     public bool IsClosing => Raylib.WindowShouldClose();
     public Cell Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+
+    /// <summary>Names a window that was opened hidden, and shows it.</summary>
+    public void Show(string title)
+    {
+        Raylib.SetWindowTitle(title);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
 
     /// <summary>Shows the world as it stands, and takes in the system's events.</summary>
     public void Draw(World world)
