@@ -324,6 +324,39 @@ public sealed class WildsTests
         Assert.Equal(nameof(Scenes.StageSix), Scene.Name);
     }
 
+    // Whichever way he came into a place, the totem that he wakes by stands on open ground on that side, and he wakes
+    // standing on it, not over a ledge or in a rock.
+    [Theory]
+    [InlineData(Scenes.StageOne)]
+    [InlineData(Scenes.StageTwo)]
+    [InlineData(Scenes.StageThree)]
+    [InlineData(Scenes.StageFour)]
+    [InlineData(Scenes.StageFive)]
+    [InlineData(Scenes.StageSix)]
+    [InlineData(Scenes.StageSeven)]
+    [InlineData(Scenes.StageEight)]
+    [InlineData(Scenes.StageNine)]
+    public void Every_way_into_a_place_wakes_him_on_open_ground_by_a_totem(Scenes place)
+    {
+        using var game = Start(place);
+        var totems = Scene.FindAll<SavePoint>().Select(totem => totem.Position).ToList();
+        var ways = Scene.FindAll<TransferPoint>().SelectMany(point => point.to).Select(way => way.Position);
+        foreach (var came in ways.Append(Hero.Position).ToList())
+        {
+            Hero._startPosition = came;
+            Hero.Hit(1000);
+            game.RunUntil(() => Hero.IsAlive() && !FaintVeil.IsUp, 8);
+            game.RunSeconds(1);
+            var totem = totems.MinBy(totem => Vector3.Distance(totem, Hero.Position))!;
+            Assert.True(
+                Vector3.Distance(totem.Flat(), Hero.Position.Flat()) < 2.5f,
+                $"came in at {came}, woke at {Hero.Position}"
+            );
+            Assert.True(Math.Abs(Hero.Position.Y - totem.Y) < 0.3f, $"came in at {came}, woke at {Hero.Position}");
+            Assert.Equal(place.ToString(), Scene.Name);
+        }
+    }
+
     private static TestGame Start(Scenes place, bool painted = false)
     {
         var game = TestGame.Start(GameCatalog.Adventure, place.ToString());
