@@ -10,6 +10,7 @@ internal sealed class InterfacePainter : IDisposable
     private readonly UiChanges changes = new();
     private readonly KeptCanvas canvas = new();
     private readonly UiBackdrop backdrop = new();
+    private readonly ScreenAreas above = new(UiChanges.MostAreas);
     private readonly Rect[] whole = new Rect[1];
     private Vector3 background;
     private bool overWorld;
@@ -137,13 +138,7 @@ internal sealed class InterfacePainter : IDisposable
         atlas.Hold(quads);
         var size = new Cell(Screen.Width, Screen.Height);
         var areas = changes.Find(quads, size);
-        if (backdrop.Follow(changes.FirstChanged, quads.Length, size) is { } beneath)
-        {
-            backdrop.Begin(size);
-            Gl.ClearTo(background);
-            DrawQuads(quads[..beneath], area: null);
-            backdrop.End();
-        }
+        var deeper = backdrop.Follow(changes.FirstChanged, quads.Length, size);
         if (!canvas.Begin(size))
         {
             whole[0] = new Rect(0, 0, size.X, size.Y);
@@ -160,6 +155,27 @@ internal sealed class InterfacePainter : IDisposable
             DrawQuads(quads[backdrop.Holds..], area);
             Raylib.EndScissorMode();
         }
+        if (deeper is { } beneath)
+            Deepen(quads, beneath, size);
         canvas.End();
+    }
+
+    /// <summary>
+    /// Makes the backdrop hold the first quads, from the frame just drawn: it is the same picture but where the quads
+    /// above them lie, and only there are those beneath drawn again.
+    /// </summary>
+    private void Deepen(ReadOnlySpan<UiQuad> quads, int beneath, Cell size)
+    {
+        backdrop.Begin(beneath, canvas.Framebuffer, size);
+        above.Begin(size);
+        UiChanges.Cover(quads[beneath..], above);
+        foreach (var area in above.Areas)
+        {
+            Raylib.BeginScissorMode((int)area.X, size.Y - (int)area.Max.Y, (int)area.Width, (int)area.Height);
+            Gl.ClearTo(background);
+            DrawQuads(quads[..beneath], area);
+            Raylib.EndScissorMode();
+        }
+        backdrop.End();
     }
 }

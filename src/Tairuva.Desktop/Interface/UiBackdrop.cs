@@ -5,7 +5,8 @@ namespace Tairuva.Desktop;
 /// <summary>
 /// The first of an interface's quads, drawn once, for a screen on which only later ones change, such as a figure that
 /// breathes over a painted landscape: the area round what changes is copied from it, and only the quads from there on
-/// are drawn over it. It holds as many quads as the lowest that changed in a while stood above.
+/// are drawn over it. It holds as many quads as the lowest that changed in a while stood above. To go deeper it takes
+/// the whole picture and draws again only where later quads lie.
 /// </summary>
 internal sealed unsafe class UiBackdrop : IDisposable
 {
@@ -20,8 +21,8 @@ internal sealed unsafe class UiBackdrop : IDisposable
     public int Holds { get; private set; }
 
     /// <summary>
-    /// Takes in the first quad that changed in this frame, and returns how many quads are to be drawn on it anew, if
-    /// it is to be drawn again.
+    /// Takes in the first quad that changed in this frame, and returns how many quads it should hold once this frame
+    /// is drawn, if more than now.
     /// </summary>
     public int? Follow(int firstChanged, int quads, Cell size)
     {
@@ -36,20 +37,23 @@ internal sealed unsafe class UiBackdrop : IDisposable
             return null;
         var deeper = lowest == int.MaxValue ? Holds : lowest;
         (frames, lowest) = (0, int.MaxValue);
-        if (deeper <= Holds || deeper > quads)
-            return null;
-        Holds = deeper;
-        return deeper;
+        return deeper <= Holds || deeper > quads ? null : deeper;
     }
 
-    public void Begin(Cell size)
+    /// <summary>Starts to hold so many quads: copies the whole picture from a framebuffer, and leaves itself bound.</summary>
+    public void Begin(int quads, uint picture, Cell size)
     {
         if (texture.Texture.Width != size.X || texture.Texture.Height != size.Y)
         {
             Release();
             texture = Raylib.LoadRenderTexture(size.X, size.Y);
         }
+        Rlgl.DrawRenderBatchActive();
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, picture);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, texture.Id);
+        Gl.BlitFramebuffer(0, 0, size.X, size.Y, 0, 0, size.X, size.Y, Gl.ColorBit, Gl.Nearest);
         Raylib.BeginTextureMode(texture);
+        Holds = quads;
     }
 
     public void End() => Raylib.EndTextureMode();

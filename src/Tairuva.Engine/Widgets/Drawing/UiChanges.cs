@@ -104,14 +104,14 @@ public sealed class UiChanges
             }
             first = Math.Min(first, j);
             var (gone, come) = Rejoin(old[i..], now[j..], areas.Screen, ref budget);
-            Add(old.Slice(i, gone), areas);
-            Add(now.Slice(j, come), areas);
+            Cover(old.Slice(i, gone), areas);
+            Cover(now.Slice(j, come), areas);
             (i, j) = (i + gone, j + come);
         }
         if (i < old.Length || j < now.Length)
             first = Math.Min(first, j);
-        Add(old[i..], areas);
-        Add(now[j..], areas);
+        Cover(old[i..], areas);
+        Cover(now[j..], areas);
         return first;
     }
 
@@ -143,7 +143,8 @@ public sealed class UiChanges
 
     private static bool Same(in UiQuad old, in UiQuad now, Cell screen) => old == now || LooksTheSame(old, now, screen);
 
-    private static void Add(ReadOnlySpan<UiQuad> quads, ScreenAreas areas)
+    /// <summary>Adds the areas that the quads may touch.</summary>
+    public static void Cover(ReadOnlySpan<UiQuad> quads, ScreenAreas areas)
     {
         foreach (ref readonly var quad in quads)
             areas.Add(Bounds(quad), Margin);
