@@ -18,7 +18,7 @@ internal sealed class InterfacePainter : IDisposable
     public void Draw()
     {
         var quads = list.Build();
-        atlas.Hold(quads);
+        atlas.Hold(quads, list.Later);
         changes.Forget();
         canvas.Forget();
         overWorld = false;
@@ -32,7 +32,7 @@ internal sealed class InterfacePainter : IDisposable
     internal void DrawOver(WorldPainter world, ScreenAreas changed)
     {
         var quads = list.Build();
-        atlas.Hold(quads);
+        atlas.Hold(quads, list.Later);
         var size = new Cell(Screen.Width, Screen.Height);
         if (!canvas.Begin(size) || !overWorld)
             changes.Forget();
@@ -135,7 +135,7 @@ internal sealed class InterfacePainter : IDisposable
     private void DrawKept()
     {
         var quads = list.Build();
-        atlas.Hold(quads);
+        atlas.Hold(quads, list.Later);
         var size = new Cell(Screen.Width, Screen.Height);
         var areas = changes.Find(quads, size);
         var deeper = backdrop.Follow(changes.FirstChanged, quads.Length, size);

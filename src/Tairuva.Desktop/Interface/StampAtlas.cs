@@ -19,6 +19,9 @@ internal sealed class StampAtlas : IDisposable
     private readonly List<Texture2D> textures = [];
     private readonly List<Stamp> missing = [];
 
+    /// <summary>Stamps being drawn on other cores before any frame needs them.</summary>
+    private readonly Dictionary<Stamp, Task<Bitmap>> ahead = [];
+
     /// <summary>The next free spot of the open shelf of each height.</summary>
     private readonly Dictionary<int, (Texture2D Page, int X, int Y)> shelves = [];
     private Texture2D page;
@@ -27,8 +30,11 @@ internal sealed class StampAtlas : IDisposable
 
     public StampPlace Find(Stamp stamp) => places[stamp];
 
-    /// <summary>Draws the stamps that a frame needs and that it lacks, on all cores.</summary>
-    public void Hold(ReadOnlySpan<UiQuad> quads)
+    /// <summary>
+    /// Draws the stamps that a frame needs and that it lacks, on all cores, and begins to draw those that it may need
+    /// later on another, to keep them once drawn.
+    /// </summary>
+    public void Hold(ReadOnlySpan<UiQuad> quads, ReadOnlySpan<Stamp> later)
     {
         // Old screens and window sizes pile up.
         if (pixelsHeld > Math.Max(SmallestBudget, BudgetInScreens * Screen.Width * Screen.Height))
@@ -38,6 +44,8 @@ internal sealed class StampAtlas : IDisposable
                 missing.Add(quad.Stamp);
         if (missing.Count > 0)
             DrawMissing();
+        if (later.Length > 0 || ahead.Count > 0)
+            DrawAhead(later);
     }
 
     public void Dispose()
@@ -45,6 +53,9 @@ internal sealed class StampAtlas : IDisposable
         textures.ForEach(Raylib.UnloadTexture);
         textures.Clear();
         places.Clear();
+        foreach (var drawing in ahead.Values)
+            drawing.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        ahead.Clear();
         shelves.Clear();
         (pageUsed, pixelsHeld) = (PageSize, 0);
     }
@@ -70,27 +81,46 @@ internal sealed class StampAtlas : IDisposable
     /// On a thread of its own and the pool's, also for one stamp: a picture drawn for the first time may still have to
     /// read its shapes, which makes much that the frame's own thread should not.
     /// </summary>
-    private static void DrawAway(List<Stamp> stamps, Bitmap[] bitmaps) =>
+    private static void DrawAway(List<Stamp> stamps, Bitmap?[] bitmaps) =>
         Task
             .Factory.StartNew(
-                () => Parallel.For(0, stamps.Count, i => bitmaps[i] = stamps[i].Draw()),
+                () => Parallel.For(0, stamps.Count, i => bitmaps[i] ??= stamps[i].Draw()),
                 TaskCreationOptions.LongRunning
             )
             .Wait();
 
     private void DrawMissing()
     {
-        var bitmaps = new Bitmap[missing.Count];
+        var bitmaps = new Bitmap?[missing.Count];
+        for (var i = 0; i < missing.Count; i++)
+            if (ahead.Remove(missing[i], out var drawing))
+                bitmaps[i] = drawing.Result;
         DrawAway(missing, bitmaps);
         for (var i = 0; i < missing.Count; i++)
-        {
-            using var bitmap = bitmaps[i];
-            places[missing[i]] =
+            Place(missing[i], bitmaps[i]!);
+        missing.Clear();
+    }
+
+    private void DrawAhead(ReadOnlySpan<Stamp> later)
+    {
+        foreach (var stamp in later)
+            if (!places.ContainsKey(stamp) && !ahead.ContainsKey(stamp))
+                ahead.Add(stamp, Task.Run(stamp.Draw));
+        foreach (var (stamp, drawing) in ahead)
+            if (drawing.IsCompleted)
+            {
+                ahead.Remove(stamp);
+                Place(stamp, drawing.Result);
+            }
+    }
+
+    private void Place(Stamp stamp, Bitmap bitmap)
+    {
+        using (bitmap)
+            places[stamp] =
                 Math.Max(bitmap.Width, bitmap.Height) > LargestShared
                     ? new StampPlace(Upload(bitmap.Width, bitmap.Height, bitmap.Pixels).Id, new Rect(0, 0, 1, 1))
                     : Share(bitmap);
-        }
-        missing.Clear();
     }
 
     private StampPlace Share(Bitmap bitmap)

@@ -16,6 +16,9 @@ internal sealed partial class UiBrush
     public void Picture(Picture picture, Rect area, Color color, Vector2? restingSize = null) =>
         Quad(StampOf(picture, restingSize ?? area.Size), area, Whole, color);
 
+    /// <summary>Asks for a picture to be drawn ahead, at the size that it would have over an area.</summary>
+    public void Expect(Picture picture, Rect area) => later.Add(StampOf(picture, area.Size));
+
     public void Sliced(Picture picture, Rect area, Edges slice, float scale, bool tile, Color color)
     {
         var size = picture.Size;

@@ -1,7 +1,7 @@
 namespace Tairuva.Engine;
 
 /// <summary>Turns shapes in one widget's space into quads on the screen.</summary>
-internal sealed partial class UiBrush(List<UiQuad> quads)
+internal sealed partial class UiBrush(List<UiQuad> quads, List<Stamp> later)
 {
     private const float Tolerance = 1e-4f;
 

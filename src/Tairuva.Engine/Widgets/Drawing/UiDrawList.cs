@@ -9,14 +9,19 @@ public sealed class UiDrawList
     public const int RoomForQuads = 2048;
 
     private readonly List<UiQuad> quads = new(RoomForQuads);
+    private readonly List<Stamp> later = [];
     private readonly UiBrush brush;
 
-    public UiDrawList() => brush = new UiBrush(quads);
+    public UiDrawList() => brush = new UiBrush(quads, later);
+
+    /// <summary>Stamps that the last list's widgets may need soon, such as a story's next picture, to be drawn ahead.</summary>
+    public ReadOnlySpan<Stamp> Later => CollectionsMarshal.AsSpan(later);
 
     /// <summary>The current world's quads, valid until the next call.</summary>
     public ReadOnlySpan<UiQuad> Build()
     {
         quads.Clear();
+        later.Clear();
         var tree = WidgetSystem.Current.Tree;
         tree.Refresh(forDrawing: true);
         ShownWidget? focused = null;

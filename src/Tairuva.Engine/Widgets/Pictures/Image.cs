@@ -5,6 +5,9 @@ namespace Tairuva.Engine;
 public sealed class Image : Component
 {
     public Picture? Picture;
+
+    /// <summary>A picture that it may show next, such as a story's next page, drawn ahead at the size it would have.</summary>
+    public Picture? Next;
     public Color Color = Color.White;
     public PictureFit Fit;
 
@@ -34,14 +37,14 @@ public sealed class Image : Component
 
     internal void Paint(UiBrush brush, Rect box, float glow)
     {
+        if (Next is not null && Next != Picture)
+            brush.Expect(Next, Fitted(Next, box));
         if (Fill <= 0 || (Picture is null && HideEmpty))
             return;
         if (Picture is not null && Fit != PictureFit.Stretch)
         {
-            var ratio = box.Size / Picture.Size;
-            var scale = Fit == PictureFit.Contain ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y);
             brush.Crop = box;
-            box = Boxes.Around(box.Center, Picture.Size * scale);
+            box = Fitted(Picture, box);
         }
         if (Fill < 1 && FillFrom != FillFrom.Around)
             brush.Crop = Filled(brush.Crop?.Intersect(box) ?? box);
@@ -57,6 +60,15 @@ public sealed class Image : Component
         if (Border > 0)
             brush.Ring(box, Round, Border, BorderColor);
         brush.Crop = null;
+    }
+
+    private Rect Fitted(Picture picture, Rect box)
+    {
+        if (Fit == PictureFit.Stretch)
+            return box;
+        var ratio = box.Size / picture.Size;
+        var scale = Fit == PictureFit.Contain ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y);
+        return Boxes.Around(box.Center, picture.Size * scale);
     }
 
     private void PaintFace(UiBrush brush, Rect box)

@@ -25,7 +25,16 @@ public sealed class StoryBook : Component
             _ = Picture.ReadAhead(LocalPictures.Values);
     }
 
-    protected override void OnFrame() => TurnSign?.SetActive(CanTurn);
+    protected override void OnFrame()
+    {
+        TurnSign?.SetActive(CanTurn);
+        // Drawn while the page is read, the next picture is ready when it turns.
+        if (Illustration is not null)
+            Illustration.Next =
+                Player?.CurrentLink is { } link && LocalPictures.TryGetValue(link.PassageName, out var next)
+                    ? next
+                    : null;
+    }
 
     protected override void Check(ContentCheck check)
     {
