@@ -292,7 +292,8 @@ public sealed class DrawList : WorldSystem
         if (!seen && !casts)
             return;
         // A posed figure's shadow never shows its finest edges, nor does the figure itself when it is drawn small.
-        var coarse = skeleton is not null && IsSmall(renderer, rest) ? Coarse(piece.Mesh, material) : null;
+        var small = skeleton is not null && IsSmall(renderer, rest);
+        var coarse = small ? Coarse(piece.Mesh, material) : null;
         var draw = new MeshDraw(coarse?.Mesh ?? meshes.Get(piece.Mesh, material.Swaps), piece.Matrix, material, box)
         {
             Tint = piece.Tint,
@@ -306,12 +307,7 @@ public sealed class DrawList : WorldSystem
         };
         if (casts)
             MovingCasters.Add(
-                skeleton is not null && piece.Mesh.ShadowForm is { } cast && meshes.GetPacked(cast, null) is { } shadow
-                    ? draw with
-                    {
-                        Mesh = shadow,
-                    }
-                    : draw
+                skeleton is not null && Shadow(piece.Mesh, small) is { } shadow ? draw with { Mesh = shadow } : draw
             );
         if (!seen)
             return;
@@ -334,6 +330,14 @@ public sealed class DrawList : WorldSystem
             return (packed, null);
         return meshes.GetPacked(coarse, null, hull: true) is { } hull ? (packed, hull) : null;
     }
+
+    /// <summary>
+    /// A posed figure's shadow form once it is made and packed, away from play: a figure drawn small casts the coarser
+    /// one, or the other until that is ready.
+    /// </summary>
+    private PackedMesh? Shadow(Mesh mesh, bool small) =>
+        (small && mesh.SmallShadowForm is { } far ? meshes.GetPacked(far, null) : null)
+        ?? (mesh.ShadowForm is { } cast ? meshes.GetPacked(cast, null) : null);
 
     /// <summary>Whether a posed figure is drawn so small that its coarse form looks the same. Never the camera's subject.</summary>
     private bool IsSmall(Renderer renderer, in Bounds rest) =>

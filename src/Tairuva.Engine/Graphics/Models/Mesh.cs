@@ -9,8 +9,12 @@ public sealed class Mesh
     /// <summary>The shadow form may stray twice as far: a shadow is softer than the thing that casts it, and has no colours.</summary>
     private const float ShadowTolerance = 1 / 40f;
 
+    /// <summary>A figure drawn small casts a shadow that is seen as small, which may stray twice as far again.</summary>
+    private const float SmallShadowTolerance = 1 / 20f;
+
     private Task<Mesh>? coarse;
     private Task<Mesh>? shadow;
+    private Task<Mesh>? smallShadow;
     private Bounds[]? boneBounds;
 
     public Mesh(
@@ -71,6 +75,9 @@ public sealed class Mesh
 
     /// <summary>Fewer triangles still, that cast the same shadow.</summary>
     public Mesh? ShadowForm => Thinned(ref shadow, ShadowTolerance, forShadow: true);
+
+    /// <summary>The shadow of a figure drawn small, in half as many triangles again.</summary>
+    public Mesh? SmallShadowForm => Thinned(ref smallShadow, SmallShadowTolerance, forShadow: true);
 
     /// <summary>Asked for every posed figure in every frame, so only the first asking makes anything.</summary>
     private Mesh? Thinned(ref Task<Mesh>? form, float tolerance, bool forShadow)

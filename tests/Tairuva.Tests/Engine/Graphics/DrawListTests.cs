@@ -259,13 +259,19 @@ public sealed class DrawListTests
         using var game = TestGame.With(
             Eye,
             $"- {{ name: Near, at: [0, 0, 0], {Bones} }}",
-            $"- {{ name: Far, at: [0, -30, 30], {Bones} }}"
+            $"- {{ name: Far, at: [0, -30, 30], {Bones} }}",
+            $"- {{ name: Little, at: [2, 0, 1], scale: .3, {Bones} }}"
         );
         var whole = game.Find<ModelRenderer>("Far").Mesh!;
         int Drawn(string name, List<MeshDraw> draws) =>
             draws.Single(draw => draw.Matrix.Translation == game.Find(name).Position).Triangles;
         Build();
-        for (var wait = 0; wait < PackingWaits && (whole.CoarseForm is null || whole.ShadowForm is null); wait++)
+        for (
+            var wait = 0;
+            wait < PackingWaits
+                && (whole.CoarseForm is null || whole.ShadowForm is null || whole.SmallShadowForm is null);
+            wait++
+        )
             Thread.Sleep(10);
         // Only the frame that first draws them is weighed: the checks between frames make garbage of their own.
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -277,6 +283,7 @@ public sealed class DrawListTests
                 && (
                     Drawn("Far", list.Opaque) == whole.TriangleCount
                     || Drawn("Near", list.MovingCasters) == whole.TriangleCount
+                    || Drawn("Little", list.MovingCasters) != whole.SmallShadowForm!.TriangleCount
                 );
             wait++
         )
@@ -287,11 +294,12 @@ public sealed class DrawListTests
             after = GC.GetAllocatedBytesForCurrentThread();
         }
 
-        // Packed in the frame, the two forms would take some 90 KB.
+        // Packed in the frame, the forms would take more than 90 KB. A figure drawn small casts the coarser shadow.
         Assert.Equal(
-            (whole.CoarseForm!.TriangleCount, whole.ShadowForm!.TriangleCount),
-            (Drawn("Far", list.Opaque), Drawn("Near", list.MovingCasters))
+            (whole.CoarseForm!.TriangleCount, whole.ShadowForm!.TriangleCount, whole.SmallShadowForm!.TriangleCount),
+            (Drawn("Far", list.Opaque), Drawn("Near", list.MovingCasters), Drawn("Little", list.MovingCasters))
         );
+        Assert.InRange(whole.SmallShadowForm.TriangleCount, 1, whole.ShadowForm.TriangleCount / 2);
         Assert.InRange(after - before, 0, 4 << 10);
     }
 
