@@ -19,6 +19,22 @@ public sealed class BreakableTests
         Assert.Equal(breaks, thing.Live() is null);
     }
 
+    // It does not just vanish: its two halves fall apart where it lay and sink away, as its chips fly.
+    [Fact]
+    public void An_axed_tree_falls_apart_in_two_halves_that_then_sink_away()
+    {
+        using var yard = new Yard("- { name: FallenTree, template: Prefabs/Props/FallenTree, at: [0, 0, 4] }");
+        yard.Give("Weapons/Axe");
+        yard.Pilot.Equip("Machado");
+        yard.Pilot.Strike(yard["FallenTree"], from: 1.7f);
+        var halves = new[] { "LeftHalf", "RightHalf" }.Select(half => yard.Game.Find(half)).ToArray();
+        var (left, right) = (halves[0].Position, halves[1].Position);
+        yard.Game.RunSeconds(0.5f);
+        Assert.True(halves[0].Position.X < left.X && halves[1].Position.X > right.X, "they fall apart");
+        yard.Game.RunSeconds(2);
+        Assert.All(halves, half => Assert.Null(half.Live()));
+    }
+
     [Fact]
     public void A_thrown_bomb_blasts_what_is_near_and_another_grows()
     {
