@@ -55,10 +55,12 @@ public abstract partial class HeroDetection
     public IEnumerable<Wait> Transport(Orientation To)
     {
         UIInterface.SetBlack();
+        var loading = LoadingScreen.ShowDone();
         _transporting = true;
         // Left at the last scene's coordinates he would fall, burn or pick things up behind the black screen.
         PlaceAtArrival(To);
         yield return Wait.Seconds(BlackSeconds);
+        loading.Destroy();
         if (PlaceAtArrival(To) is { } arrival)
         {
             _transporting = false;

@@ -3,6 +3,9 @@ namespace Tairuva;
 /// <summary>Loads <see cref="GameManager.next_scene"/> in the background behind a progress bar.</summary>
 public sealed class LoadingScreen : Component
 {
+    // The loading picture with its bar, as this scene and every door show it.
+    private const string Card = "Prefabs/UI/LoadingCard";
+
     private const string Caption = "Carregando ";
     private const float ReleaseProgress = 0.89f;
     private const int ReleaseBonus = 11;
@@ -11,7 +14,6 @@ public sealed class LoadingScreen : Component
 
     private static readonly PerWorld<int> progress = new(() => 0);
 
-    private SceneObject? background;
     private Label? text;
     private Scrollbar? progressBar;
 
@@ -22,9 +24,16 @@ public sealed class LoadingScreen : Component
 
     public static void LoadLevel(string levelToLoad) => instance?.Run(instance.DisplayLoadingScreen(levelToLoad));
 
+    /// <summary>The loading picture with its bar full, held over a place that is ready but not yet shown.</summary>
+    public static SceneObject ShowDone()
+    {
+        var card = Spawn(Card);
+        Fill(card.At<Label>("Text"), card.At<Scrollbar>("Scrollbar"), Finished, 1);
+        return card;
+    }
+
     public IEnumerable<Wait> DisplayLoadingScreen(string level)
     {
-        Show(true);
         var load = Scene.LoadInBackground(level);
         load.AllowActivation = false;
         do
@@ -50,7 +59,6 @@ public sealed class LoadingScreen : Component
     protected override void OnFirstFrame()
     {
         Instance<LoadingScreen>.Value = this;
-        background = Scene.FindAny("Tela/Background");
         text = Scene.FindAny("Tela/Text")?.Get<Label>();
         progressBar = Scene.FindAny("Tela/Scrollbar")?.Get<Scrollbar>();
         var target = GameManager.next_scene;
@@ -59,22 +67,13 @@ public sealed class LoadingScreen : Component
         LoadLevel(target.ToString());
     }
 
-    protected override void OnFrame()
-    {
-        if (loadProgress >= Finished)
-            Show(false);
-    }
+    // Nothing hides the bar: it stays, full, while the next place is set up, which can take seconds, and the place's
+    // door goes on showing it until the place fades in.
+    private void Refresh(float fraction) => Fill(text, progressBar, loadProgress, fraction);
 
-    private void Refresh(float fraction)
+    private static void Fill(Label? text, Scrollbar? bar, int percent, float fraction)
     {
-        text?.Text = FormattableString.Invariant($"{Translator.Translate(Caption)}{Math.Min(loadProgress, Finished)}%");
-        progressBar?.Size = fraction + HandleLead;
-    }
-
-    private void Show(bool shown)
-    {
-        background?.SetActive(shown);
-        text?.Owner.SetActive(shown);
-        progressBar?.Owner.SetActive(shown);
+        text?.Text = FormattableString.Invariant($"{Translator.Translate(Caption)}{Math.Min(percent, Finished)}%");
+        bar?.Size = fraction + HandleLead;
     }
 }

@@ -1,3 +1,5 @@
+using Tairuva.Dev;
+
 namespace Tairuva.Tests;
 
 // The small components that stand ready for scenes.
@@ -34,6 +36,26 @@ public sealed class SceneHelperTests
         game.RunFrames(2);
         game.Click(Vector2.One);
         game.RunUntil(() => Scene.Name == nameof(Scenes.Credits), 5);
+    }
+
+    // From the fading place the screen goes to the loading picture, which stays, its bar full, while the next place is
+    // set up and the hero set down in it; only then does that place fade in from black.
+    [Fact]
+    public void Through_a_door_the_loading_picture_stands_until_the_next_place_fades_in()
+    {
+        using var game = TestGame.Start(GameCatalog.Adventure, nameof(Scenes.StageTwo));
+        var pilot = new Autopilot(game);
+        pilot.AwaitControl();
+        var blank = 0;
+        game.Stepped += () =>
+        {
+            var black = UIInterface.instance?.FadeImg is { Enabled: true, Color.A: > 0.99f };
+            if (Scene.Name != nameof(Scenes.StageTwo) && black && Scene.Find("Logo") is null)
+                blank++;
+        };
+        pilot.TakePortal(Scenes.StageOne);
+        game.RunSeconds(3);
+        Assert.Equal(0, blank);
     }
 
     [Fact]
