@@ -17,7 +17,8 @@ public sealed class NPC : Component
     private const float Touching = 0.95f;
     private const float AheadCosine = 0.5f;
     private const int A = 0,
-        B = 1;
+        B = 1,
+        C = 2;
 
     private static readonly string[] WorkPoses = ["ActionA", "ActionB", "ActionC", "ActionD"];
 
@@ -36,10 +37,14 @@ public sealed class NPC : Component
     public float timeForWorkMin;
     public float timeForWorkMax;
 
+    /// <summary>How wide his body is while he kneels at the third kind of work, his heels behind and his head before him.</summary>
+    public float kneelingRadius;
+
     private readonly bool[] doingAction = new bool[WorkPoses.Length];
     private CapsuleMover? charContrl;
     private Animator? animator;
     private SceneObject? prevOccupation;
+    private float uprightRadius;
     private bool idling;
     private bool talking;
 
@@ -56,6 +61,7 @@ public sealed class NPC : Component
         occupationCurrent = occupationC;
         animator = Get<Animator>();
         charContrl = Get<CapsuleMover>();
+        uprightRadius = charContrl?.Radius ?? 0;
         state = State.Follow;
         Run(FSMach());
     }
@@ -66,6 +72,7 @@ public sealed class NPC : Component
         for (var i = 0; i < WorkPoses.Length; i++)
             animator?.SetBool(WorkPoses[i], doingAction[i]);
         animator?.SetBool("Talk", talking);
+        charContrl?.Radius = doingAction[C] ? MathF.Max(kneelingRadius, uprightRadius) : uprightRadius;
     }
 
     private IEnumerable<Wait> FSMach()

@@ -47,6 +47,34 @@ public sealed class AnimalTests
         Assert.True(nearest > 0.75f, $"{nearest} m apart; he is at {walker.Position}");
     }
 
+    // Kneeling at her work she takes more room than standing, her heels behind her and her head out before her, and
+    // the hero coming at her from before or behind stops against her whole figure.
+    [Theory]
+    [InlineData(Key.A, 1)]
+    [InlineData(Key.D, -1)]
+    public void A_walker_kneeling_at_her_work_keeps_the_hero_off_her_whole_figure(Key key, float side)
+    {
+        using var game = With(
+            """
+            - { name: Spot, at: [0, 0, 3], turn: 90 }
+            - name: Walker
+              template: Prefabs/Villagers/Walker
+              with: { model: Models/Figures/Villagers#Weaver }
+              at: [0, 0, 3]
+              VillageLife.NPC: { occupationC: /Spot, occupationArr: [/Spot], kneelingRadius: 0.7 }
+            """
+        );
+        game.RunSeconds(1);
+        var walker = game.Find("Walker");
+        Hero.Position = walker.Position + Axes.Right * (3 * side);
+        game.RunFrames(2);
+        game.HoldFor(1.5f, key);
+        Assert.True(
+            (walker.Position - Hero.Position).Flat().Length() > 1,
+            $"{Hero.Position} by her at {walker.Position}"
+        );
+    }
+
     [Fact]
     public void The_shy_animal_runs_when_he_comes_near()
     {
