@@ -17,6 +17,9 @@ public static class Device
     public static bool IsMobile => OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();
     public static DateTime Today => DateTime.Today;
 
+    /// <summary>The machine's clock, in universal time; a player reads it as <see cref="DateTime.ToLocalTime"/>.</summary>
+    public static DateTime Now => DateTime.UtcNow;
+
     /// <summary>The game has asked to end; the window closes after this frame.</summary>
     public static bool QuitRequested => Quitting.Value;
 

@@ -9,6 +9,9 @@ public sealed class GameData
 
     /// <summary>Play time in seconds.</summary>
     public float CurrentTimeLeft;
+
+    /// <summary>When the slot was written, in universal time; unset in slots from before it was kept.</summary>
+    public DateTime SavedAt;
     public bool HasCureElements;
     public bool HasAllCureElements;
     public bool MissionOne;

@@ -58,6 +58,7 @@ internal static class GameSaver
         {
             lastScene = PlaceOfSave(),
             CurrentTimeLeft = manager.CurrentTimeLeft,
+            SavedAt = Device.Now,
             TotalNiobio = NiobioManager.instance?.Total() ?? 0,
             FinishedDemo = manager.FinishedDemo,
             BoarToldOfRiding = manager.BoarToldOfRiding,

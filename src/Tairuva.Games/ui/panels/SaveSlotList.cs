@@ -1,3 +1,4 @@
+using System.Globalization;
 using static System.FormattableString;
 
 namespace Tairuva;
@@ -30,6 +31,23 @@ public sealed class SaveSlotList(UIInterface ui)
             Changed(RegisterContainer.TryClone(index));
     }
 
+    // Two slots of one place and one progress, as a player's own and the game's autosave, are told apart by when they
+    // were written, in the player's time of day.
+    private static string SavedWhen(DateTime saved)
+    {
+        if (saved == default)
+            return "";
+        var (then, now) = (saved.ToLocalTime(), Device.Now.ToLocalTime());
+        var days = (now.Date - then.Date).Days;
+        var time = then.ToString("HH:mm", CultureInfo.InvariantCulture);
+        return days switch
+        {
+            <= 0 => Translator.Translate("LoadScreen_SAVED_TODAY", time),
+            1 => Translator.Translate("LoadScreen_SAVED_YESTERDAY", time),
+            _ => Translator.Translate("LoadScreen_SAVED_DAYS_AGO", Invariant($"{days}")),
+        };
+    }
+
     private static void Bind(Button? button, Action? action)
     {
         button?.ClearListeners();
@@ -53,6 +71,7 @@ public sealed class SaveSlotList(UIInterface ui)
         entry.At<Label>("Level").Show(Invariant($"{game?.playerData.CurrentLevel}"));
         entry.At<Label>("Stage").Show(game is null ? "" : Translator.Translate(game.lastScene.ToString()));
         entry.At<Label>("Completed").Show(game is null ? "" : Invariant($"{game.GameProgress}%"));
+        entry.At<Label>("Saved").Show(game is null ? "" : SavedWhen(game.SavedAt));
         Bind(entry.Get<Button>(), game is null ? null : () => ui.LoadGame(index));
         Bind(entry.At<Button>("RemoveBtn"), game is null ? null : () => ui.RemoveSlotConfirmation(index));
         Bind(entry.At<Button>("CloneBtn"), game is null ? null : () => ui.CloneSavedGame(index));

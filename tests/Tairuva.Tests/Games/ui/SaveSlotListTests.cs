@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tairuva.Tests.Menus;
 
 namespace Tairuva.Tests;
@@ -33,12 +34,32 @@ public sealed class SaveSlotListTests
             ("2", "01:01:0"),
             (game.Text("LoadSlots/Slot0/Level"), game.Text("LoadSlots/Slot0/PlayedTime")[..7])
         );
+        Assert.StartsWith("Saved today at ", game.Text("LoadSlots/Slot0/Saved"));
 
         game.ClickAll("LoadSlots/Slot0");
         game.AwaitPlay(Scenes.StageOne);
         Assert.Equal(("2", 1), (game.Text("TairuvaStatus/level"), Yard.Count(ItemDatabaseNames.Apple)));
         var fromTotem = Player.instance!.Position - totem;
         Assert.InRange(new Vector2(fromTotem.X, fromTotem.Z).Length(), 0, 4);
+    }
+
+    // Slots of one place and one progress, as the player's own and the autosave after it, tell when each was written.
+    [Fact]
+    public void Each_slot_tells_when_it_was_written_in_the_players_time()
+    {
+        using var game = Title();
+        var now = DateTime.UtcNow;
+        Store(Scenes.StageSix, Scenes.StageSix, Scenes.StageSix);
+        foreach (var (slot, daysAgo) in RegisterContainer.savedGames.Zip([0, 1, 3]))
+            slot.SavedAt = now.AddDays(-daysAgo);
+        RegisterController.PersistData();
+        game.Restart();
+        game.ClickAll("Items/Load");
+        var time = now.ToLocalTime().ToString("HH:mm", CultureInfo.InvariantCulture);
+        Assert.Equal(
+            [$"Saved today at {time}", $"Saved yesterday at {time}", "Saved 3 days ago"],
+            Interface.SlotList.Take(3).Select(slot => slot.At<Label>("Saved")!.Text)
+        );
     }
 
     [Fact]
