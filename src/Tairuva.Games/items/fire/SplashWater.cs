@@ -13,7 +13,12 @@ public sealed class SplashWater : Component
     /// <summary>What is left where a flame has gone out.</summary>
     public Template? Steam;
 
+    /// <summary>The ring of water where a throw that met no fire comes down, so that a player sees which way it went and
+    /// that it missed.</summary>
+    public Template? Spill;
+
     private bool isSpent;
+    private float feet;
 
     protected override void OnFirstFrame()
     {
@@ -22,13 +27,23 @@ public sealed class SplashWater : Component
             body.Mass = Mass;
             body.Velocity = Owner.DirectionToWorld(Toss);
         }
-        Owner.Destroy(LifeSeconds);
+        feet = Position.Y;
+        Run(Fall());
     }
 
     protected override void OnCollisionEnter(Collision collision) => Douse(collision.Collider);
 
     /// <summary>Flames that can be walked through are triggers.</summary>
     protected override void OnTriggerEnter(Collider other) => Douse(other);
+
+    private IEnumerable<Wait> Fall()
+    {
+        yield return Wait.Seconds(LifeSeconds);
+        // On the ground at the thrower's feet, where it was made; the ring is made a unit under it.
+        if (!isSpent && Spill is not null)
+            Spawn(Spill, Position with { Y = feet - 1 }, Rotation);
+        Owner.Destroy();
+    }
 
     private void Douse(Collider other)
     {

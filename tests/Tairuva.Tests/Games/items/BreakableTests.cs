@@ -112,6 +112,26 @@ public sealed class BreakableTests
         Assert.Equal(toldTooBig, said.Contains(Translator.Translate("Fire_TOO_BIG")));
     }
 
+    // Seen from above, which way he faces is hard to tell; where the water comes down shows it, and that it missed.
+    [Fact]
+    public void Water_that_meets_no_fire_comes_down_in_a_ring_a_few_strides_ahead()
+    {
+        using var yard = new Yard(
+            "- { name: Spring, tag: Water, at: [-5, 0, 0], SphereCollider: { radius: 2, isTrigger: true } }"
+        );
+        yard.Give("Balde");
+        yard.Pilot.FillBucket();
+        yard.Pilot.Face(yard.Pilot.Position + Axes.Forward);
+        var from = yard.Pilot.Position;
+        yard.Game.Tap(Key.F);
+        yard.Game.RunSeconds(1.1f);
+        var ring = Assert.Single(Scene.FindAll<SelfDestruct>(), effect => effect.Owner.Name == "SplashDrops");
+        var ahead = ring.Position - from;
+        Assert.InRange(Vector3.Dot(ahead.Flat(), Axes.Forward), 3, 8);
+        Assert.InRange(Math.Abs(ahead.X), 0, 1);
+        Assert.InRange(ring.Position.Y + 1, -0.3f, 0.5f);
+    }
+
     [Theory]
     [InlineData(true, false, false)]
     [InlineData(false, true, false)]
