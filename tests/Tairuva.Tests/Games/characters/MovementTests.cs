@@ -224,7 +224,8 @@ public sealed class MovementTests
     // totem to the fallen tree. So do the way out of the garden's corner past its chest, the slant from the glade's path
     // past the corner of the stall to Ivair or along its back, and the way west from the cave's gate into the end of the
     // sign by the button. Walking up beside the glade's path, he slides along the crags to the village's gate, and from
-    // beside the cave's totem along its slanting wall to the mouth.
+    // beside the cave's totem along its slanting wall to the mouth; coming down from Endi's fire on a slant, he is not wedged
+    // between Obiru and the rocks where the village's south gate narrows.
     [Theory]
     [InlineData(nameof(Scenes.StageTwo), 16, 4, 1.5f, false, Key.S)]
     [InlineData(nameof(Scenes.StageTwo), 19, 4, 1.5f, false, Key.S)]
@@ -246,6 +247,7 @@ public sealed class MovementTests
     [InlineData(nameof(Scenes.StageSix), -24.5f, 6, 10.5f, true, Key.W)]
     [InlineData(nameof(Scenes.StageOne), -0.5f, 27, 36, true, Key.W)]
     [InlineData(nameof(Scenes.StageThree), -7, -1, -6.5f, true, Key.S)]
+    [InlineData(nameof(Scenes.StageTwo), -6, -9, -13, true, Key.S, Key.D)]
     public void He_goes_through_a_gap_that_looks_open_and_not_through_a_fence(
         string scene,
         float x,
