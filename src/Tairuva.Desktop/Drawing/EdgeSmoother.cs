@@ -16,7 +16,10 @@ internal sealed unsafe class EdgeSmoother : IDisposable
     /// <summary>Where the world is drawn until <see cref="End"/>: none when it goes straight to the window.</summary>
     public GlTarget? Target => target;
 
-    public IEnumerable<GlProgram> Prepare() => [filter.Use(ShaderFeatures.None)];
+    /// <summary>Whether the picture is filtered on its way to the window, rather than copied there.</summary>
+    public bool Filters => target?.Texture is not null;
+
+    public IEnumerable<GlProgram> Prepare() => [filter.Use(ShaderFeatures.None), filter.Use(ShaderFeatures.Picture)];
 
     public void Begin(int width, int height, Smoothing smoothing)
     {
@@ -47,21 +50,29 @@ internal sealed unsafe class EdgeSmoother : IDisposable
         Gl.Flush();
     }
 
-    /// <summary>Brings an area of the picture to another framebuffer, which is bound and cut to that area.</summary>
-    public void End(Pixels area, uint framebuffer)
+    /// <summary>
+    /// Brings an area of the picture to another framebuffer, which is bound and cut to that area; when it is filtered,
+    /// with a sheet of premultiplied colours over it.
+    /// </summary>
+    public void End(Pixels area, uint framebuffer, uint sheet = 0)
     {
         if (target?.Texture is null)
             target?.CopyTo(framebuffer, area);
         else
-            Filter();
+            Filter(sheet);
     }
 
-    private void Filter()
+    private void Filter(uint sheet = 0)
     {
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.Blend);
         target!.Texture!.Bind(TextureSlot.Picture);
-        filter.Use(ShaderFeatures.None);
+        if (sheet != 0)
+        {
+            Gl.ActiveTexture(Gl.Texture0 + (uint)TextureSlot.Sheet);
+            Gl.BindTexture(Gl.Texture2D, sheet);
+        }
+        filter.Use(sheet == 0 ? ShaderFeatures.None : ShaderFeatures.Picture);
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
         Gl.Enable(Gl.Blend);

@@ -107,10 +107,16 @@ internal sealed unsafe class WorldPainter : IDisposable
         RestoreFlatDrawing();
     }
 
-    /// <summary>Brings an area of the picture to another framebuffer, which is bound and cut to that area.</summary>
-    public void End(Pixels area, uint framebuffer)
+    /// <summary>Whether the picture goes to the window through the edge filter, which can lay a sheet over it.</summary>
+    public bool Filters => smooth.Filters;
+
+    /// <summary>
+    /// Brings an area of the picture to another framebuffer, which is bound and cut to that area, and lays a sheet of
+    /// premultiplied colours over it if one is given and the picture is filtered.
+    /// </summary>
+    public void End(Pixels area, uint framebuffer, uint sheet = 0)
     {
-        smooth.End(area, framebuffer);
+        smooth.End(area, framebuffer, sheet);
         RestoreFlatDrawing();
     }
 

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Tairuva.Desktop;
 
 /// <summary>Draws the current world's interface over whatever is on the screen.</summary>
-internal sealed class InterfacePainter : IDisposable
+internal sealed unsafe class InterfacePainter : IDisposable
 {
     private readonly UiDrawList list = new();
     private readonly StampAtlas atlas = new();
@@ -11,9 +11,14 @@ internal sealed class InterfacePainter : IDisposable
     private readonly KeptCanvas canvas = new();
     private readonly UiBackdrop backdrop = new();
     private readonly ScreenAreas above = new(UiChanges.MostAreas);
+    private readonly InterfaceSheet sheet = new();
+    private readonly ScreenAreas redrawn = new(UiChanges.MostAreas);
     private readonly Rect[] whole = new Rect[1];
     private Vector3 background;
     private bool overWorld;
+
+    /// <summary>Whether the sheet was drawn on in the last frame, and so differs from its quads only where they changed since.</summary>
+    private bool sheetFollows;
 
     public void Draw()
     {
@@ -21,15 +26,16 @@ internal sealed class InterfacePainter : IDisposable
         atlas.Hold(quads, list.Later);
         changes.Forget();
         canvas.Forget();
-        overWorld = false;
+        (overWorld, sheetFollows) = (false, false);
         DrawQuads(quads, area: null);
     }
 
     /// <summary>
     /// Brings a still view's world to the screen under the interface, keeping the picture from frame to frame: only
-    /// the areas where the world or the interface changed are drawn again.
+    /// the areas where the world or the interface changed are drawn again. Where the world is filtered on its way,
+    /// the interface is kept on a sheet of its own and laid over it by the filter.
     /// </summary>
-    internal void DrawOver(WorldPainter world, ScreenAreas changed)
+    internal void DrawOver(WorldPainter world, ScreenAreas changed, bool onSheet = true)
     {
         var quads = list.Build();
         atlas.Hold(quads, list.Later);
@@ -37,6 +43,27 @@ internal sealed class InterfacePainter : IDisposable
         if (!canvas.Begin(size) || !overWorld)
             changes.Forget();
         overWorld = true;
+        if (onSheet && world.Filters)
+        {
+            DrawOnSheet(quads, size);
+            changed.Add(redrawn);
+            Gl.BindFramebuffer(Gl.Framebuffer, canvas.Framebuffer);
+            Gl.Viewport(0, 0, size.X, size.Y);
+            foreach (var area in changed.Areas)
+            {
+                var (left, bottom) = ((int)area.X, (int)area.Y);
+                Raylib.BeginScissorMode(left, size.Y - (int)area.Max.Y, (int)area.Width, (int)area.Height);
+                world.End(
+                    new Pixels(left, bottom, (int)area.Max.X, (int)area.Max.Y),
+                    canvas.Framebuffer,
+                    sheet.Texture
+                );
+                Raylib.EndScissorMode();
+            }
+            canvas.End();
+            return;
+        }
+        sheetFollows = false;
         changes.Find(quads, changed);
         foreach (var area in changed.Areas)
         {
@@ -48,6 +75,25 @@ internal sealed class InterfacePainter : IDisposable
             Raylib.EndScissorMode();
         }
         canvas.End();
+    }
+
+    /// <summary>Draws the quads again on the sheet where they changed, over nothing.</summary>
+    private void DrawOnSheet(ReadOnlySpan<UiQuad> quads, Cell size)
+    {
+        redrawn.Begin(size);
+        changes.Find(quads, redrawn);
+        if (!sheet.Begin(size) || !sheetFollows)
+            redrawn.AddWhole();
+        sheetFollows = true;
+        foreach (var area in redrawn.Areas)
+        {
+            // The scissor counts from the top left.
+            Raylib.BeginScissorMode((int)area.X, size.Y - (int)area.Max.Y, (int)area.Width, (int)area.Height);
+            Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+            DrawQuads(quads, area);
+            Raylib.EndScissorMode();
+        }
+        sheet.End();
     }
 
     /// <summary>
@@ -62,7 +108,7 @@ internal sealed class InterfacePainter : IDisposable
             changes.Forget();
             backdrop.Forget();
         }
-        (background, overWorld) = (behind, false);
+        (background, overWorld, sheetFollows) = (behind, false, false);
         DrawKept();
     }
 
@@ -79,6 +125,7 @@ internal sealed class InterfacePainter : IDisposable
         atlas.Dispose();
         canvas.Dispose();
         backdrop.Dispose();
+        sheet.Dispose();
     }
 
     private static bool Overlaps(in UiQuad quad, Rect area)

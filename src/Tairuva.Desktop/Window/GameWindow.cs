@@ -34,6 +34,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether a still view keeps the scenery that looks the same from frame to frame, rather than drawing it each time.</summary>
     public bool KeepsSteadyScenery { get; set; } = true;
 
+    /// <summary>Whether the edge filter lays the interface over a still view's world from a sheet of its own, rather than its quads being drawn over one by one.</summary>
+    public bool LaysInterfaceSheet { get; set; } = true;
+
     public bool IsClosing => Raylib.WindowShouldClose();
     public Cell Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
 
@@ -142,7 +145,7 @@ public sealed class GameWindow : IDisposable
             {
                 if (!BringsChangesOnly)
                     changed.AddWhole();
-                interfacePainter.Value.DrawOver(worldPainter.Value, changed);
+                interfacePainter.Value.DrawOver(worldPainter.Value, changed, LaysInterfaceSheet);
                 return;
             }
             worldPainter.Value.End();

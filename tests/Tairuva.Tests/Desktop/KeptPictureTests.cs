@@ -55,11 +55,32 @@ public sealed class KeptPictureTests
         Assert.InRange(Differing(kept, drawn), 0, most);
     }
 
-    private static int Differing(string expectedPath, string actualPath)
+    [Fact]
+    public void A_still_view_s_interface_laid_over_it_from_a_sheet_looks_as_when_its_quads_are_drawn_over_it()
+    {
+        using var screen = RealWindow.OpenScreen();
+        using var folder = new ScratchFolder();
+        var (sheet, quads) = (Path.Combine(folder.Path, "sheet.png"), Path.Combine(folder.Path, "quads.png"));
+        Shoot(screen, GameCatalog.Blacksmith, "TitleMenu", "1", sheet, "--drawn");
+        Shoot(screen, GameCatalog.Blacksmith, "TitleMenu", "1", quads, "--drawn", "--quads");
+
+        // The sheet keeps its colours to the byte, as the screen does after each quad, so they may round otherwise.
+        Assert.Equal(0, Differing(sheet, quads, by: 2));
+    }
+
+    /// <summary>How many pixels differ, in some channel by more than so much.</summary>
+    private static int Differing(string expectedPath, string actualPath, int by = 0)
     {
         using var expected = SKBitmap.Decode(expectedPath);
         using var actual = SKBitmap.Decode(actualPath);
-        return expected.Pixels.Zip(actual.Pixels).Count(pair => pair.First != pair.Second);
+        return expected
+            .Pixels.Zip(actual.Pixels)
+            .Count(pair =>
+                Math.Abs(pair.First.Red - pair.Second.Red) > by
+                || Math.Abs(pair.First.Green - pair.Second.Green) > by
+                || Math.Abs(pair.First.Blue - pair.Second.Blue) > by
+                || Math.Abs(pair.First.Alpha - pair.Second.Alpha) > by
+            );
     }
 
     private static void Shoot(

@@ -19,6 +19,7 @@ internal static class SceneShot
         window.ShowsInterface = !request.HidesInterface;
         window.BringsChangesOnly = !request.BringsWhole;
         window.KeepsSteadyScenery = !request.KeepsNoScenery;
+        window.LaysInterfaceSheet = !request.DrawsQuadsOver;
         game.World.Start(request.Scene ?? GameCatalog.FirstScene);
         if (request.Mood is { } mood)
             (Atmosphere.Current.Mood, Atmosphere.Current.Cycle) = (Assets.Load<Mood>(mood), []);

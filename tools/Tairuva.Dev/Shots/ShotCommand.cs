@@ -64,6 +64,11 @@ internal static class ShotCommand
             Description =
                 "With --drawn, draws all of a still view's scenery each time it is due, keeping none of it apart.",
         };
+        var quads = new Option<bool>("--quads")
+        {
+            Description =
+                "With --drawn, draws the interface's quads over a still view one by one, instead of laying it over from a sheet.",
+        };
         var command = new Command("shot", "Takes a picture of a scene, or of models, templates and clips.")
         {
             game,
@@ -87,6 +92,7 @@ internal static class ShotCommand
             drawn,
             whole,
             unkept,
+            quads,
         };
         command.SetAction(parsed =>
             Run(
@@ -113,6 +119,7 @@ internal static class ShotCommand
                     DrawsEveryFrame = parsed.GetValue(drawn),
                     BringsWhole = parsed.GetValue(whole),
                     KeepsNoScenery = parsed.GetValue(unkept),
+                    DrawsQuadsOver = parsed.GetValue(quads),
                 }
             )
         );

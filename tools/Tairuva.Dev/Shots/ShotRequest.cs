@@ -22,4 +22,5 @@ internal sealed record ShotRequest
     public bool DrawsEveryFrame { get; init; }
     public bool BringsWhole { get; init; }
     public bool KeepsNoScenery { get; init; }
+    public bool DrawsQuadsOver { get; init; }
 }

@@ -22,6 +22,7 @@ internal sealed unsafe class GlProgram : IDisposable
         Set(Uniform.Picture, (int)TextureSlot.Picture);
         Set(Uniform.ShadowMap, (int)TextureSlot.ShadowMap);
         Set(Uniform.Shores, (int)TextureSlot.Shores);
+        Set(Uniform.Sheet, (int)TextureSlot.Sheet);
     }
 
     public void Use() => Gl.UseProgram(shader.Id);

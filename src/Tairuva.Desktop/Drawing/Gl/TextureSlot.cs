@@ -7,4 +7,5 @@ internal enum TextureSlot
     ShadowMap,
     Shores,
     Loading,
+    Sheet,
 }

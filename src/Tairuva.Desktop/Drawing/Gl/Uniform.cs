@@ -15,4 +15,5 @@ internal enum Uniform
     Picture,
     ShadowMap,
     Shores,
+    Sheet,
 }

@@ -1,4 +1,5 @@
-// Copies the picture to the window, blurring each sharp edge along its length.
+// Copies the picture to the window, blurring each sharp edge along its length. With PICTURE the interface, drawn on a
+// sheet of its own, goes over it as its quads would have one after another.
 VARYING vec2 at;
 
 #ifdef VERTEX
@@ -9,6 +10,16 @@ void main() {
 }
 #else
 uniform sampler2D picture;
+#ifdef PICTURE
+uniform sampler2D sheet;
+
+vec4 over(vec3 color) {
+    vec4 top = texelFetch(sheet, ivec2(gl_FragCoord.xy), 0);
+    return vec4(color * (1.0 - top.a) + top.rgb, 1.0);
+}
+#else
+vec4 over(vec3 color) { return vec4(color, 1.0); }
+#endif
 
 float brightness(ivec2 offset) { return dot(texelFetch(picture, ivec2(gl_FragCoord.xy) + offset, 0).rg, vec2(0.4, 0.6)); }
 
@@ -19,12 +30,12 @@ void main() {
     float steep = max(size.x, size.y);
     // Away from edges the picture is copied as it is, without the two blurred looks.
     if (steep <= 0.03) {
-        result = vec4(texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb, 1.0);
+        result = over(texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb);
         return;
     }
     // The steps of a nearly level or upright edge are long, so the blur reaches further there.
     float reach = 0.8 - 0.4 * min(size.x, size.y) / (steep + 1e-4);
     along *= saturate(steep * 10.0 - 0.3) / (steep + 1e-4) * reach * 0.5 * pixel;
-    result = vec4((texture(picture, at + along).rgb + texture(picture, at - along).rgb) * 0.5, 1.0);
+    result = over((texture(picture, at + along).rgb + texture(picture, at - along).rgb) * 0.5);
 }
 #endif
