@@ -15,11 +15,18 @@ public abstract class Control : Component
 
     /// <summary>Whether the arrows step onto it; when not, only the game, the pointer or its key chooses it.</summary>
     public bool SteppedOnto = true;
+
+    /// <summary>Whether a step left or right comes onto it; when not, only a step up or down does, as to a corner's cross.</summary>
+    public bool SteppedOntoSideways = true;
+
     public Key? Key;
     public PadButton? Pad;
 
     /// <summary>Where a step down from it leads, as from a tab to its page: the nearest control in there that can be chosen.</summary>
     public SceneObject? Below;
+
+    /// <summary>Where a step up from it leads, as from the button under a corner's cross to the cross.</summary>
+    public SceneObject? Above;
 
     /// <summary>Corner radius of the focus ring.</summary>
     public float Round = 12;

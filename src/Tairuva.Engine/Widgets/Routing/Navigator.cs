@@ -145,14 +145,18 @@ internal sealed class Navigator(WidgetTree tree)
         if (from.Get<Control>()!.Nudge(way))
             return;
         var start = tree.Shown[tree.IndexOf(from)].ScreenBox;
-        var within =
-            way == -Vector2.UnitY && from.Get<Control>()!.Below.Live() is { } below && Holds(below) ? below : null;
+        var led =
+            way == -Vector2.UnitY ? from.Get<Control>()!.Below
+            : way == Vector2.UnitY ? from.Get<Control>()!.Above
+            : null;
+        var within = led.Live() is { } place && Holds(place) ? place : null;
         var best = float.PositiveInfinity;
         foreach (ref readonly var widget in tree.Shown)
             if (
                 widget.Object != from
                 && IsReachable(widget)
                 && widget.Control!.SteppedOnto
+                && (way.X == 0 || widget.Control.SteppedOntoSideways)
                 && (within is null || widget.Object.IsWithin(within))
                 && Cost(start, widget.ScreenBox, way) is var cost
                 && cost < best

@@ -125,6 +125,21 @@ public sealed class MenuTests
         Assert.StartsWith(Named("Apple"), Shown());
     }
 
+    // The cross in the corner is nearer to the top row than Buy is, yet a step right from the shelves means Buy.
+    [Fact]
+    public void In_the_shop_a_step_right_from_the_shelves_comes_to_Buy_and_a_step_up_from_Buy_to_the_cross()
+    {
+        using var yard = new Yard();
+        var game = yard.Game;
+        UIInterface.ShowModal(Interface.martModal, 0, false);
+        foreach (var (from, key, to) in new[] { ("Shelves/Arrows", Key.Right, "Buy"), ("Buy", Key.Up, "Mart/Close") })
+        {
+            game.Steer(pad: false, from);
+            game.Tap(key);
+            Assert.Equal((from, game.Find(to)), (from, Ui.Selected));
+        }
+    }
+
     private static string MarksOf(SceneObject marks, Func<SceneObject, bool> which) =>
         string.Join(' ', marks.Children.Where(which).Select(mark => mark.Name));
 
