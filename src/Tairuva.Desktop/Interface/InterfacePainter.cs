@@ -186,6 +186,9 @@ internal sealed unsafe class InterfacePainter : IDisposable
         var size = new Cell(Screen.Width, Screen.Height);
         var areas = changes.Find(quads, size);
         var deeper = backdrop.Follow(changes.FirstChanged, quads.Length, size);
+        var isCopied = deeper is { } held && CoverLittle(quads[held..], size);
+        if (deeper is { } fresh && !isCopied)
+            Deepen(quads, fresh, size, copied: false);
         if (!canvas.Begin(size))
         {
             whole[0] = new Rect(0, 0, size.X, size.Y);
@@ -202,20 +205,32 @@ internal sealed unsafe class InterfacePainter : IDisposable
             DrawQuads(quads[backdrop.Holds..], area);
             Raylib.EndScissorMode();
         }
-        if (deeper is { } beneath)
-            Deepen(quads, beneath, size);
+        if (deeper is { } beneath && isCopied)
+            Deepen(quads, beneath, size, copied: true);
         canvas.End();
     }
 
-    /// <summary>
-    /// Makes the backdrop hold the first quads, from the frame just drawn: it is the same picture but where the quads
-    /// above them lie, and only there are those beneath drawn again.
-    /// </summary>
-    private void Deepen(ReadOnlySpan<UiQuad> quads, int beneath, Cell size)
+    /// <summary>Whether the quads lie in less than half the screen, as they are then found in <see cref="above"/>.</summary>
+    private bool CoverLittle(ReadOnlySpan<UiQuad> quads, Cell size)
     {
-        backdrop.Begin(beneath, canvas.Framebuffer, size);
         above.Begin(size);
-        UiChanges.Cover(quads[beneath..], above);
+        UiChanges.Cover(quads, above);
+        var covered = 0f;
+        foreach (var area in above.Areas)
+            covered += area.Width * area.Height;
+        return covered < size.X * size.Y / 2f;
+    }
+
+    /// <summary>
+    /// Makes the backdrop hold the first quads. Copied from the frame just drawn, it is the same picture but where the
+    /// quads above them lie, so only there are those beneath drawn again; where those cover most of the screen,
+    /// drawing all beneath before the frame costs less than the copy and them.
+    /// </summary>
+    private void Deepen(ReadOnlySpan<UiQuad> quads, int beneath, Cell size, bool copied)
+    {
+        backdrop.Begin(beneath, copied ? canvas.Framebuffer : null, size);
+        if (!copied)
+            above.AddWhole();
         foreach (var area in above.Areas)
         {
             Raylib.BeginScissorMode((int)area.X, size.Y - (int)area.Max.Y, (int)area.Width, (int)area.Height);

@@ -40,20 +40,28 @@ internal sealed unsafe class UiBackdrop : IDisposable
         return deeper <= Holds || deeper > quads ? null : deeper;
     }
 
-    /// <summary>Starts to hold so many quads: copies the whole picture from a framebuffer, and leaves itself bound.</summary>
-    public void Begin(int quads, uint picture, Cell size)
+    /// <summary>
+    /// Starts to hold so many quads, and leaves itself bound: copies the whole picture from a framebuffer if one is
+    /// given, else all is to be drawn afresh.
+    /// </summary>
+    public void Begin(int quads, uint? picture, Cell size)
     {
         if (texture.Texture.Width != size.X || texture.Texture.Height != size.Y)
         {
             Release();
             texture = Raylib.LoadRenderTexture(size.X, size.Y);
         }
+        Holds = quads;
         Rlgl.DrawRenderBatchActive();
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, picture);
+        if (picture is not { } copied)
+        {
+            Raylib.BeginTextureMode(texture);
+            return;
+        }
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, copied);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, texture.Id);
         Gl.BlitFramebuffer(0, 0, size.X, size.Y, 0, 0, size.X, size.Y, Gl.ColorBit, Gl.Nearest);
         Raylib.BeginTextureMode(texture);
-        Holds = quads;
     }
 
     public void End() => Raylib.EndTextureMode();
