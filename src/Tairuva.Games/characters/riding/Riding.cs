@@ -13,14 +13,6 @@ internal sealed class Riding(Behaviour hero)
     // From the back bone to the rider's feet, along the rider's own axes.
     private static readonly Vector3 SeatOffset = new(-0.1f, -1, -0.3f);
 
-    // From the boar's middle: where its body ends at a flank, at the rump and at the snout, and where a rider who gets
-    // off behind it or before it stands clear of them.
-    private const float FlankEnd = 0.65f;
-    private const float RumpEnd = 1.2f;
-    private const float SnoutEnd = 1.85f;
-    private const float BehindRump = 1.9f;
-    private const float BeforeSnout = 2.4f;
-
     private SceneObject? mountPoint;
     private readonly HashSet<SceneObject> toldOf = [];
     private int? pickUps;
@@ -131,7 +123,13 @@ internal sealed class Riding(Behaviour hero)
 
     private IEnumerable<Wait> GetOff(Boar mount, SceneObject side)
     {
-        var landing = Landing(mount, side);
+        var landing = side.Position + (-Axes.Up - Rider.Forward) / 3;
+        var aside = (landing - mount.Position).Flat();
+        bool IsBlocked(Vector3 way) =>
+            Physics.Linecast(Rider.Position + Axes.Up, landing - aside + 1.5f * way + Axes.Up) is not null;
+        // With something on that side he gets off on the other, and between two things he drops straight down.
+        if (IsBlocked(aside))
+            landing -= IsBlocked(-aside) ? aside : 2 * aside;
         Pose(riding: false);
         hero.Get<Animator>()?.SetTrigger(Cues.Jump);
         foreach (var wait in Leap(landing, Rotations.Looking(side.Forward.Flat()), GettingOffSeconds))
@@ -139,33 +137,6 @@ internal sealed class Riding(Behaviour hero)
         hero.CharCtrlPlayer?.Enabled = true;
         mount._canTalk = true;
         SwitchBody(true);
-    }
-
-    // By the side he got on, or else the other, or else behind the boar or before it, the first where he fits and nothing
-    // stands between it and the boar's body; never on its back, where he would stand in that body.
-    private Vector3 Landing(Boar mount, SceneObject side)
-    {
-        var near = side.Position + (-Axes.Up - Rider.Forward) / 3;
-        var (aside, ahead) = ((near - mount.Position).Flat(), mount.Forward.Flat().Normalized());
-        var (middle, across, flank) = (near - aside, aside.Normalized(), aside.Length());
-        ReadOnlySpan<(Vector3 Way, float Reach, float End)> ways =
-        [
-            (across, flank, FlankEnd),
-            (-across, flank, FlankEnd),
-            (-ahead, BehindRump, RumpEnd),
-            (ahead, BeforeSnout, SnoutEnd),
-        ];
-        var body = hero.Get<CapsuleMover>();
-        foreach (var (way, reach, end) in ways)
-        {
-            var landing = middle + way * reach;
-            if (
-                body?.Fits(landing) != false
-                && Physics.Linecast(middle + way * end + Axes.Up, landing + Axes.Up) is null
-            )
-                return landing;
-        }
-        return near;
     }
 
     private static Vector3 Seat(SceneObject back, SceneObject saddle) =>

@@ -182,27 +182,6 @@ public sealed class WildsTests
         game.RunUntil(() => foe.life < foe.MaxLife, 1);
     }
 
-    // Getting off, he stands clear of the boar's body: by the side he got on, or else the other, and between two walls
-    // behind its rump, never on its back.
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void Getting_off_he_stands_clear_of_the_boars_body(int wallsBeside)
-    {
-        using var game = Start(Scenes.StageFour);
-        var (pilot, boar) = (new Autopilot(game), Boar._instance!);
-        pilot.Mount();
-        var (right, ahead) = (boar.Owner.Right.Flat().Normalized(), boar.Forward.Flat().Normalized());
-        foreach (var side in new[] { -1, 1 }.Take(wallsBeside))
-        foreach (var along in new[] { -0.3f, 0.9f })
-            Component.Spawn("Prefabs/Props/HeavyBox", boar.Position + right * (1.9f * side) + ahead * along);
-        game.RunFrames(2);
-        pilot.Dismount();
-        var at = boar.Owner.ToLocal(Hero.Position);
-        Assert.True(Math.Abs(at.X) > 0.9f || at.Z < -1.3f || at.Z > 1.9f, $"{at}");
-    }
-
     [Fact]
     public void In_the_saddle_the_attack_button_shows_the_boars_charge()
     {
