@@ -350,10 +350,27 @@ public sealed class DrawListTests
             $"- {{ name: Small, at: [0, -30, 30], {Figure} }}"
         );
         var air = game.Find("Air");
-        // A posed figure asks for its coarse forms in every frame; once they are made, drawing them makes nothing.
+        // A posed figure asks for its coarse forms in every frame; once they are made and packed, drawing them makes
+        // nothing. On a busy machine that can take longer than the frames weighed below.
         var figure = game.Find<ModelRenderer>("Small").Mesh!;
-        for (var wait = 0; wait < PackingWaits && (figure.CoarseForm is null || figure.ShadowForm is null); wait++)
+        int Drawn(List<MeshDraw> draws) =>
+            draws.Single(draw => draw.Matrix.Translation == game.Find("Small").Position).Triangles;
+        var list = Build();
+        for (
+            var wait = 0;
+            wait < PackingWaits
+                && (
+                    figure.CoarseForm is not { } coarse
+                    || figure.SmallShadowForm is not { } shadow
+                    || Drawn(list.Opaque) != coarse.TriangleCount
+                    || Drawn(list.MovingCasters) != shadow.TriangleCount
+                );
+            wait++
+        )
+        {
             Thread.Sleep(10);
+            list = Build();
+        }
         long AllocatedOver(int frames)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
