@@ -10,6 +10,26 @@ internal sealed class Riding(Behaviour hero)
     private const string RidingPose = "Riding";
     private const float ReachOfHands = 1.2f;
 
+    // Getting off, he keeps this much room from the boar's body, and feels for ground this far below where he lands.
+    private const float Clearance = 0.25f;
+    private const float Skin = 0.05f;
+    private const float GroundProbe = 0.2f;
+    private const float GroundDepth = 2.5f;
+
+    // The ways from the boar's middle that he may get off by, across his body and along it, in the order they are tried:
+    // his left, where he got on, and his right, behind and before him, and then his corners.
+    private static readonly (float Across, float Along)[] Ways =
+    [
+        (-1, 0),
+        (1, 0),
+        (0, -1),
+        (0, 1),
+        (-1, -1),
+        (1, -1),
+        (-1, 1),
+        (1, 1),
+    ];
+
     // From the back bone to the rider's feet, along the rider's own axes.
     private static readonly Vector3 SeatOffset = new(-0.1f, -1, -0.3f);
 
@@ -123,13 +143,7 @@ internal sealed class Riding(Behaviour hero)
 
     private IEnumerable<Wait> GetOff(Boar mount, SceneObject side)
     {
-        var landing = side.Position + (-Axes.Up - Rider.Forward) / 3;
-        var aside = (landing - mount.Position).Flat();
-        bool IsBlocked(Vector3 way) =>
-            Physics.Linecast(Rider.Position + Axes.Up, landing - aside + 1.5f * way + Axes.Up) is not null;
-        // With something on that side he gets off on the other, and between two things he drops straight down.
-        if (IsBlocked(aside))
-            landing -= IsBlocked(-aside) ? aside : 2 * aside;
+        var landing = Landing(mount, side);
         Pose(riding: false);
         hero.Get<Animator>()?.SetTrigger(Cues.Jump);
         foreach (var wait in Leap(landing, Rotations.Looking(side.Forward.Flat()), GettingOffSeconds))
@@ -138,6 +152,69 @@ internal sealed class Riding(Behaviour hero)
         mount._canTalk = true;
         SwitchBody(true);
     }
+
+    // By the side he got on, or else the other, or else behind the rump, before the snout or at a corner of the boar:
+    // the first place where he stands on the land and in nothing, with room for him all the way from the boar's body, so
+    // that no leap carries him through a post or over the rocks at the edge of a place. Where none is, he gets off as he
+    // always did.
+    private Vector3 Landing(Boar mount, SceneObject side)
+    {
+        var near = side.Position + (-Axes.Up - Rider.Forward) / 3;
+        var aside = (near - mount.Position).Flat();
+        var middle = near - aside;
+        bool IsBlocked(Vector3 way) =>
+            Physics.Linecast(Rider.Position + Axes.Up, middle + 1.5f * way + Axes.Up) is not null;
+        var old = IsBlocked(aside) ? middle - (IsBlocked(-aside) ? Vector3.Zero : aside) : near;
+        if (hero.Get<CapsuleMover>() is not { } body || mount.Get<BoxCollider>() is not { } box)
+            return old;
+
+        var (right, ahead) = (mount.Owner.Right.Flat().Normalized(), mount.Forward.Flat().Normalized());
+        var (half, from) = (new Vector2(box.Size.X, box.Size.Z) / 2, new Vector2(box.Center.X, box.Center.Z));
+        // How far a point beside the boar lies from the box of his body.
+        float FromBody(Vector3 point)
+        {
+            var at = new Vector2(Vector3.Dot(point - middle, right), Vector3.Dot(point - middle, ahead)) - from;
+            return Vector2.Max(Vector2.Abs(at) - half, Vector2.Zero).Length();
+        }
+        foreach (var (across, along) in Ways)
+        {
+            var way = across < 0 && along == 0 ? aside.Normalized() : Vector3.Normalize(right * across + ahead * along);
+            var least = across < 0 && along == 0 ? aside.Length() : 0;
+            if (Opening(body, middle, way, FromBody, least) is { } reach)
+                return middle + way * reach;
+        }
+        return old;
+    }
+
+    // How far along a way from the boar's middle he would stand clear of the body, when he fits there and all the way
+    // out to it, on the land and above the ground.
+    private static float? Opening(
+        CapsuleMover body,
+        Vector3 middle,
+        Vector3 way,
+        Func<Vector3, float> fromBody,
+        float least
+    )
+    {
+        var free = 0f;
+        while (fromBody(middle + way * free) < body.Radius + Skin)
+            free += Skin;
+        var reach = free;
+        while (fromBody(middle + way * reach) < body.Radius + Clearance)
+            reach += Skin;
+        reach = Math.Max(reach, least);
+        var landing = middle + way * reach;
+        if (!IsOnTheLand(landing) || Physics.SphereCast(landing + Axes.Up, GroundProbe, -Axes.Up, GroundDepth) is null)
+            return null;
+        for (var along = free; along < reach; along += Clearance)
+            if (!body.Fits(middle + way * along))
+                return null;
+        return body.Fits(landing) ? reach : null;
+    }
+
+    private static bool IsOnTheLand(Vector3 point) =>
+        Scene.Find<Terrain>() is not { Solid: true, Landscape: { } land } terrain
+        || land.Encloses(terrain.Owner.ToLocal(point).XZ());
 
     private static Vector3 Seat(SceneObject back, SceneObject saddle) =>
         back.Position + saddle.Rotation.Rotate(SeatOffset);

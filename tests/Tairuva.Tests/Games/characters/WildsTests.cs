@@ -182,6 +182,62 @@ public sealed class WildsTests
         game.RunUntil(() => foe.life < foe.MaxLife, 1);
     }
 
+    // Getting off, he stands clear of the boar's body, on the land and in nothing: by the side he got on (his left), or
+    // else the other, or else behind the rump or before the snout, never on the boar's back. Walls are given as the
+    // sides they stand on: L(eft), R(ight), B(ehind). The last row is where the field's rocks meet its totem, with the
+    // boar's left flank to the rocks and his right to the totem; a leap from there once set him past the edge of the land.
+    [Theory]
+    [InlineData(-20, 4, 1, 0, "", "left")]
+    [InlineData(-20, 4, 1, 0, "L", "right")]
+    [InlineData(-20, 4, 1, 0, "LR", "behind")]
+    [InlineData(-20, 4, 1, 0, "LRB", "ahead")]
+    [InlineData(-27.94f, -5.3f, -0.949f, 0.3155f, "", "anywhere")]
+    public void Getting_off_he_lands_clear_of_the_boar_and_of_everything_else(
+        float x,
+        float z,
+        float headingX,
+        float headingZ,
+        string walls,
+        string where
+    )
+    {
+        using var game = Start(Scenes.StageFour);
+        var (pilot, boar) = (new Autopilot(game), Boar._instance!);
+        pilot.Mount();
+        var ahead = Vector3.Normalize(new(headingX, 0, headingZ));
+        boar.Owner.Rotation = Rotations.Looking(ahead);
+        boar.Get<CapsuleMover>()!.Teleport(new(x, 0, z));
+        var near = boar.Position;
+        var left = new Vector3(-ahead.Z, 0, ahead.X);
+        var wall = new SceneObject("Walls").Add<ShapesCollider>();
+        foreach (var side in walls)
+        {
+            var (from, to) = side switch
+            {
+                'L' => (left * 1.5f - ahead * 2, left * 1.5f + ahead * 2),
+                'R' => (-left * 1.5f - ahead * 2, -left * 1.5f + ahead * 2),
+                _ => (-ahead * 2 - left * 2, -ahead * 2 + left * 2),
+            };
+            wall.AddWall(near + from, near + to, 2.4f);
+        }
+        game.RunSeconds(0.3f);
+        pilot.Dismount();
+
+        var at = boar.Owner.ToLocal(Hero.Position);
+        var clear = where switch
+        {
+            "left" => at.X < -0.9f,
+            "right" => at.X > 0.9f,
+            "behind" => at.Z < -1.5f,
+            "ahead" => at.Z > 2.1f,
+            _ => Math.Abs(at.X) > 0.9f || at.Z < -1.5f || at.Z > 2.1f,
+        };
+        Assert.True(clear, $"{where}: at {at} from the boar's middle");
+        var terrain = Scene.Find<Terrain>()!;
+        Assert.True(terrain.Landscape!.Encloses(terrain.Owner.ToLocal(Hero.Position).XZ()), $"{Hero.Position}");
+        Assert.True(Hero.Get<CapsuleMover>()!.Fits(Hero.Position), $"{Hero.Position}");
+    }
+
     [Fact]
     public void In_the_saddle_the_attack_button_shows_the_boars_charge()
     {
