@@ -25,6 +25,10 @@ public sealed partial class UIInterface
 
     public void ShowInventary()
     {
+        // A player who has just fainted is still pressing the fight's keys; the bag waits until the words are read and
+        // the world has cleared.
+        if (FaintVeil.IsSettling)
+            return;
         Inventory.instance?.UpdateInventoryItens();
         Inventory.instance?.isOpen = true;
         MarkNewItems();

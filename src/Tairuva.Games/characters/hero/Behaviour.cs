@@ -133,6 +133,15 @@ public sealed partial class Behaviour : BehaviourBase
             Run(RollEffects());
     }
 
+    /// <summary>Throws water from the bucket; a rider, who needs both hands for it, is told to get off first.</summary>
+    public void Douse()
+    {
+        if (ridingBoar && canLauchWater())
+            Player.instance?.Remark(Translator.Translate("Ride_GET_OFF_TO_THROW"));
+        else
+            ThrowWater();
+    }
+
     public void Defense()
     {
         _animator?.SetBool(Cues.Defend, true);

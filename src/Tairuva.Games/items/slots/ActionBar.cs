@@ -10,6 +10,6 @@ public sealed class ActionBar : ActionBarBase
         if (action == Restore && UIInterface.instance?.DevelopmentMode == true)
             Player.instance?.Restore(RestorePoints);
         else if (action == Launch)
-            Player.instance?.Get<Behaviour>()?.ThrowWater();
+            Player.instance?.Get<Behaviour>()?.Douse();
     }
 }

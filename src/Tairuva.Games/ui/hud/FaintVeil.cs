@@ -18,14 +18,22 @@ public sealed class FaintVeil : Veil
     private const float LongestSeconds = 5;
     private const float LiftSeconds = 0.8f;
 
+    // Keys pressed in the fight, and the one that read the words, may still be coming in as the world clears.
+    private const float SettleSeconds = 1.5f;
+
     private Routine? fading;
     private float darkAt = float.PositiveInfinity;
+    private float liftedAt = float.NegativeInfinity;
     private SceneObject? goOn;
 
     public static FaintVeil? instance => Instance<FaintVeil>.OrFind();
 
     /// <summary>While the words are up, from his fall until they have been read: the hero waits under them.</summary>
     public static bool IsUp => Instance<FaintVeil>.Value is { IsHolding: true };
+
+    /// <summary>While the words are up and for a moment after they clear, when a press is still one of the fight's.</summary>
+    public static bool IsSettling =>
+        Instance<FaintVeil>.Value is { } veil && (veil.IsHolding || Clock.RealTime < veil.liftedAt + SettleSeconds);
 
     /// <summary>From his fall until the player has read the words, by a press after the first moments, or by the time.</summary>
     public bool IsHolding { get; private set; }
@@ -44,7 +52,7 @@ public sealed class FaintVeil : Veil
     /// <summary>Clears the screen again over the woken hero.</summary>
     public void Lift()
     {
-        (IsHolding, darkAt) = (false, float.PositiveInfinity);
+        (IsHolding, darkAt, liftedAt) = (false, float.PositiveInfinity, Clock.RealTime);
         goOn?.SetActive(false);
         Fade(0, 0, LiftSeconds);
     }

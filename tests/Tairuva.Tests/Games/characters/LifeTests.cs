@@ -299,6 +299,32 @@ public sealed class LifeTests
         Assert.True(Vector3.Distance(began, Hero.Position) > 0.5f, "he walks on once the screen clears");
     }
 
+    // A player who fell in a fight is still pressing its keys, the menu's among them: the bag must not open under the
+    // words, nor as they clear, where the next presses would eat what it shows at full hearts.
+    [Fact]
+    public void Under_the_words_of_a_faint_the_menu_key_opens_nothing()
+    {
+        using var game = With();
+        Hero.Hit(1000);
+        game.RunUntil(() => FaintVeil.IsUp, 2);
+        foreach (var after in new[] { 0.3f, 3.5f })
+        {
+            game.RunSeconds(after);
+            game.Tap(Key.Escape);
+            game.RunFrames(2);
+            Assert.False(Inventory.instance!.isOpen);
+        }
+        game.RunUntil(() => !FaintVeil.IsUp, 8);
+        game.Tap(Key.Escape);
+        game.RunFrames(2);
+        Assert.False(Inventory.instance!.isOpen);
+
+        game.RunSeconds(1.5f);
+        game.Tap(Key.Escape);
+        game.RunFrames(2);
+        Assert.True(Inventory.instance!.isOpen);
+    }
+
     // One bat chased him far from where he came in, another keeps watch beside it.
     [Fact]
     public void He_does_not_wake_to_the_foes_that_felled_him()

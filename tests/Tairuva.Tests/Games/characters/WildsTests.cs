@@ -134,6 +134,24 @@ public sealed class WildsTests
         Assert.NotNull(Scene.Find<SplashWater>());
     }
 
+    // The bucket is thrown with both hands, so a rider who presses for it at a flame is told to get off first.
+    [Fact]
+    public void A_rider_who_throws_water_is_told_to_get_off_first()
+    {
+        using var game = Start(Scenes.StageFour);
+        game.Give("Balde");
+        var pilot = new Autopilot(game);
+        pilot.FillBucket();
+        pilot.Mount();
+        game.Tap(Key.F);
+        game.RunFrames(2);
+        Assert.Null(Scene.Find<SplashWater>());
+        Assert.Single(
+            Hero.Owner.AllInChildren<Label>(),
+            label => label.Text == Translator.Translate("Ride_GET_OFF_TO_THROW")
+        );
+    }
+
     // The throw leaves the bucket as full as it was, and the next one waits: the button's drop fills up over the wait.
     [Fact]
     public void After_a_throw_of_water_the_buttons_drop_fills_up_again_until_the_next_may_follow()
