@@ -51,6 +51,9 @@ public abstract class PersonWalk : AdventureWalk
     private static readonly float[] PassingLengths = [5, 3.5f];
     private const float PassingBeyond = 2;
 
+    /// <summary>Walking up the screen past a thing, a person takes the hero to be at it when only this lies between.</summary>
+    private const float HandsBreadth = 0.1f;
+
     private const int ButtonA = 1;
     private const int ButtonB = 0;
     private const float PortalClearance = 4.5f;
@@ -148,7 +151,10 @@ public abstract class PersonWalk : AdventureWalk
                 setUp();
             }
             if (kind == Kind.Take)
+            {
                 PassBelow(name, at, setUp);
+                PassBeside(name, at, setUp);
+            }
             // Something in a row or against a wall has room on fewer sides, and is tried from every one of them. A
             // lamp in a corner or a trader behind his counter has no side to walk into, and only that is spared.
             if (tried == 0 && kind == Kind.Bump)
@@ -161,37 +167,78 @@ public abstract class PersonWalk : AdventureWalk
         LoadTheSave();
     }
 
-    // Walking from the left, running from the right, where nothing stands on his way or between it and the thing.
+    // Walking from the left, running from the right.
     private void PassBelow(string name, Vector3 at, Action setUp)
+    {
+        foreach (var (side, runs) in new[] { (1, false), (-1, true) })
+            PassBy(
+                name,
+                at,
+                setUp,
+                thing => (thing.Position - Stick.ScreenUp * DrawnOverHisHead, side * Stick.OverGround(Vector2.UnitX)),
+                $"below {name} from the {(side > 0 ? "left" : "right")}",
+                runs
+            );
+    }
+
+    // Walking up the screen on its right, running up on its left, with a hand's breadth between its picture and his.
+    private void PassBeside(string name, Vector3 at, Action setUp)
+    {
+        var across = Stick.OverGround(Vector2.UnitX);
+        foreach (var (side, runs) in new[] { (1, false), (-1, true) })
+            PassBy(
+                name,
+                at,
+                setUp,
+                thing =>
+                    (thing.Position + side * across * (DrawnHalfWidth(thing, across) + HandsBreadth), Stick.ScreenUp),
+                $"beside {name} on its {(side > 0 ? "right" : "left")}",
+                runs
+            );
+    }
+
+    // How far beside the thing the middle of the hero is where their pictures would touch.
+    private float DrawnHalfWidth(SceneObject thing, Vector3 across)
+    {
+        static float Across(Bounds bounds, Vector3 way) =>
+            MathF.Abs(bounds.Extents.X * way.X) + MathF.Abs(bounds.Extents.Z * way.Z);
+        var its = thing.GetInChildren<ModelRenderer>()?.Bounds ?? thing.Get<Collider2D>()!.Bounds;
+        return Across(its, across) + Across(Pilot.Hero.Get<ModelRenderer>()!.Bounds, across);
+    }
+
+    // Along a line that passes the thing, where nothing stands on his way or between it and the thing.
+    private void PassBy(
+        string name,
+        Vector3 at,
+        Action setUp,
+        Func<SceneObject, (Vector3 Abreast, Vector3 Along)> line,
+        string how,
+        bool runs
+    )
     {
         const float knee = 0.4f;
         const float chest = 1;
-        foreach (var (side, runs) in new[] { (1, false), (-1, true) })
-        {
-            if (Locate(name, at, Kind.Take) is not { } thing)
-                return;
-            var along = side * Stick.OverGround(Vector2.UnitX);
-            var below = thing.Position - Stick.ScreenUp * DrawnOverHisHead;
-            var end = below + along * PassingBeyond;
-            var start = PassingLengths
-                .Select(length => below - along * length)
-                .FirstOrDefault(start => !Blocks(Cast(start, end, chest), thing), end);
-            var from = start - thing.Position;
-            var room =
-                start != end
-                && !Blocks(Cast(below, thing.Position, knee), thing)
-                && Navigation.Nearest(end, StartTolerance) is not null
-                && GetBackTo(thing, from / from.Length(), [from.Length()], Kind.Take)
-                // On his way there he may have taken it.
-                && Candidates(Kind.Take).Contains(thing);
-            var way = side > 0 ? "left" : "right";
-            if (!room)
-                Pilot.Game.Mark($"no room to pass below {name} from the {way}");
-            else if (Pass(thing, end, runs) is { } fault)
-                failures.Add($"Take {name} passing below it from the {way}{(runs ? ", running" : "")}: {fault}");
-            LoadTheSave();
-            setUp();
-        }
+        if (Locate(name, at, Kind.Take) is not { } thing)
+            return;
+        var (abreast, along) = line(thing);
+        var end = abreast + along * PassingBeyond;
+        var start = PassingLengths
+            .Select(length => abreast - along * length)
+            .FirstOrDefault(start => !Blocks(Cast(start, end, chest), thing), end);
+        var from = start - thing.Position;
+        var room =
+            start != end
+            && !Blocks(Cast(abreast, thing.Position, knee), thing)
+            && Navigation.Nearest(end, StartTolerance) is not null
+            && GetBackTo(thing, from / from.Length(), [from.Length()], Kind.Take)
+            // On his way there he may have taken it.
+            && Candidates(Kind.Take).Contains(thing);
+        if (!room)
+            Pilot.Game.Mark($"no room to pass {how}");
+        else if (Pass(thing, end, runs) is { } fault)
+            failures.Add($"Take {name} passing {how}{(runs ? ", running" : "")}: {fault}");
+        LoadTheSave();
+        setUp();
     }
 
     private string? Pass(SceneObject thing, Vector3 end, bool runs)

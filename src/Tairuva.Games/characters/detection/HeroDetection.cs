@@ -42,6 +42,11 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     // The top of his hair. The feathers stand higher, but too thin to be seen touching anything.
     private const float HeadTop = 2.45f;
 
+    // His hands hang beside his body, wider than the box he stands in, and he stoops for what lies within their reach
+    // below them: a player who stops him a hand's breadth from a thing takes him to be at it.
+    private const float ArmsReach = 0.5f;
+    private const float HandsHeight = 1;
+
     // How far down a camera must look, as the sine of its tilt: some thirty-three degrees.
     private const float SteepView = 0.55f;
 
@@ -328,10 +333,10 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         && Physics.Linecast(Position + Axes.Up * KneeHeight, pickUp.Owner.Position + Axes.Up * KneeHeight, walls)
             is null;
 
-    // Where the thing's picture meets his on the screen, the player sees him on it: at his head as well as at his feet.
-    // He is drawn as a figure upright across the view, as wide as his body and as tall as his hair; the thing as the
-    // whole of its model. Only a view from high above flattens the ground so; seen from behind his back, what lies
-    // ahead of him is seen to lie ahead.
+    // Where the thing's picture meets his on the screen, the player sees him on it: at his head as well as at his feet,
+    // and beside him within his hands' reach. He is drawn as a figure upright across the view, as wide as his body and
+    // as tall as his hair; the thing as the whole of its model. Only a view from high above flattens the ground so;
+    // seen from behind his back, what lies ahead of him is seen to lie ahead.
     private bool IsDrawnTouching(Bounds his, SceneObject thing)
     {
         if (
@@ -339,16 +344,21 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
             || thing.GetInChildren<ModelRenderer>() is not { Mesh: not null } look
         )
             return false;
-        var across = camera.Right.Flat().Normalized() * his.Extents.X;
+        var side = camera.Right.Flat().Normalized();
+        var (across, reach) = (side * his.Extents.X, side * (his.Extents.X + ArmsReach));
         var feet = his.Center with { Y = his.Min.Y };
         var head = feet with { Y = his.Min.Y + HeadTop };
-        var (hisLow, hisHigh) = Drawn(camera, [feet - across, feet + across, head - across, head + across]);
-        var (itsLow, itsHigh) = Drawn(
+        var hands = feet with { Y = his.Min.Y + HandsHeight };
+        var its = Drawn(
             camera,
             [.. Enumerable.Range(0, 8).Select(i => Vector3.Transform(look.LocalBounds.Corner(i), look.Owner.Matrix))]
         );
-        return Vector2.LessThanOrEqualAll(hisLow, itsHigh) && Vector2.LessThanOrEqualAll(itsLow, hisHigh);
+        return Meet(Drawn(camera, [feet - across, feet + across, head - across, head + across]), its)
+            || Meet(Drawn(camera, [feet - reach, feet + reach, hands - reach, hands + reach]), its);
     }
+
+    private static bool Meet((Vector2 Low, Vector2 High) one, (Vector2 Low, Vector2 High) other) =>
+        Vector2.LessThanOrEqualAll(one.Low, other.High) && Vector2.LessThanOrEqualAll(other.Low, one.High);
 
     // The lowest and the highest corner of what these points span on the screen.
     private static (Vector2 Low, Vector2 High) Drawn(Camera camera, ReadOnlySpan<Vector3> points)

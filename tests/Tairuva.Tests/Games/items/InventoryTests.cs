@@ -105,6 +105,26 @@ public sealed class InventoryTests
         Assert.Equal(taken, yard["Apple"].Get<ItemBhvr>()!.WasTaken);
     }
 
+    // Walking up the screen past an aloe that lies a hand's breadth beside his arm, on either side, or coming to a stop
+    // against a rock with it there, he takes it as he comes up beside it; one that lies a stride clear of him he leaves.
+    [Theory]
+    [InlineData(1.35f, false, true)]
+    [InlineData(-1.35f, false, true)]
+    [InlineData(1.6f, true, true)]
+    [InlineData(-1.6f, true, true)]
+    [InlineData(2.4f, false, false)]
+    [InlineData(-2.4f, true, false)]
+    public void A_hero_takes_a_pick_up_that_lies_within_his_reach_beside_him(float aside, bool stopped, bool taken)
+    {
+        var rock = stopped ? "\n- { name: Rock, at: [0, 0, 6.2], BoxCollider: { size: [2, 2, 1] } }" : "";
+        using var yard = new Yard($"- {{ name: Aloe, template: Prefabs/Objects/Babosa, at: [{aside}, 0, 5] }}{rock}");
+        var aloe = yard["Aloe"].Get<ItemBhvr>()!;
+        yard.Game.Hold(Key.W);
+        yard.Game.TryRunUntil(() => aloe.WasTaken || yard.Pilot.Hero.Position.Z > 8, seconds: 4);
+        Assert.Equal(taken, aloe.WasTaken);
+        Assert.True(yard.Pilot.Hero.Position.Z > 3, "not from two strides short of it");
+    }
+
     [Fact]
     public void A_found_thing_leaves_the_world_as_its_card_comes()
     {
