@@ -15,6 +15,9 @@ internal sealed unsafe class FrameBlock : IDisposable
     /// <summary>Rises whenever a value other than the time changes, which may change how a still thing looks.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The time as the shaders get it.</summary>
+    public static float ShaderTime => Clock.Time % TimeWrap;
+
     public void Fill(DrawList list, Vector2 pixels)
     {
         var (view, light, mood) = (list.View, list.Lighting, list.Lighting.Mood);
@@ -39,7 +42,7 @@ internal sealed unsafe class FrameBlock : IDisposable
             grading.Y,
             grading.Z,
             grading.W,
-            new(view.Eye, Clock.Time % TimeWrap),
+            new(view.Eye, ShaderTime),
             new(view.Forward, air.Wind),
             new(view.Right * spread * view.Aspect, air.FogStart),
             new(view.Up * spread, 1 / MathF.Max(0.01f, air.FogEnd - air.FogStart)),

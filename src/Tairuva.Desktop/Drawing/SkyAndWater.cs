@@ -3,6 +3,12 @@ namespace Tairuva.Desktop;
 /// <summary>Draws the two things that are all shader and no mesh.</summary>
 internal sealed unsafe class SkyAndWater : IDisposable
 {
+    /// <summary>
+    /// The clouds drift on by steps of this many a second, each of less than a pixel, so that a still view can keep its
+    /// sky between them.
+    /// </summary>
+    private const float CloudSteps = 4;
+
     private readonly ShaderFamily sky = new("sky");
     private readonly ShaderFamily waters = new("water");
     private readonly GlTexture noise = new(NoisePicture.Size, NoisePicture.Size, NoisePicture.Pixels, repeats: true);
@@ -17,9 +23,13 @@ internal sealed unsafe class SkyAndWater : IDisposable
             waters.Warm(seen | lights, noVertices);
     }
 
+    /// <summary>The step of the clouds' drift that the sky is drawn at now.</summary>
+    public static int CloudStep => (int)MathF.Floor(FrameBlock.ShaderTime * CloudSteps);
+
     public void DrawSky(DrawList list)
     {
-        sky.Use(ShaderFeatures.None, list);
+        var program = sky.Use(ShaderFeatures.None, list);
+        program.Set(Uniform.Drift, new Vector4(CloudStep / CloudSteps));
         Draw(corners: 3);
     }
 

@@ -26,6 +26,9 @@ internal sealed unsafe class WorldPainter : IDisposable
     private ScreenAreas moved = new(MostAreas);
     private ScreenAreas movedBefore = new(MostAreas);
     private int sceneryBlobs;
+
+    /// <summary>The step of the clouds' drift that the steady scenery's picture shows.</summary>
+    private int skyKept = -1;
     private readonly MeshPainter meshes;
     private readonly QuadPainter quads;
     private DrawList? drawnLast;
@@ -132,6 +135,7 @@ internal sealed unsafe class WorldPainter : IDisposable
         pictures.Dispose();
         kept.Forget();
         steady.Forget();
+        skyKept = -1;
         pacer.Forget();
         warms = true;
     }
@@ -216,14 +220,26 @@ internal sealed unsafe class WorldPainter : IDisposable
     {
         var (target, keeps) = (smooth.Target!, KeepsSteady && list.SplitsSteady);
         var mark = (long)list.SteadyVersion << 32 | (uint)frame.Version;
+        // A sky without stars looks different only when its clouds step on, so it is kept with the steady scenery and
+        // drawn over it again then. What stirs is drawn after it, where it comes in front.
+        var keepsSky = keeps && background is null && list.View.SeesSky && list.Lighting.Mood.Stars == 0;
         if (keeps && steady.Holds(list, target, mark))
+        {
             steady.Restore(target);
+            if (keepsSky && skyKept != SkyAndWater.CloudStep)
+            {
+                DrawSteadySky(list, background);
+                steady.Keep(list, target, mark);
+            }
+        }
         else
         {
             Clear(list, background);
             foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list.Opaque))
                 if (draw is { IsScenery: true, Dissolves: false } && !(keeps && draw.Stirs))
                     meshes.DrawSurface(draw, list);
+            if (keepsSky)
+                DrawSteadySky(list, background);
             if (keeps)
                 steady.Keep(list, target, mark);
         }
@@ -231,7 +247,17 @@ internal sealed unsafe class WorldPainter : IDisposable
             foreach (ref readonly var draw in CollectionsMarshal.AsSpan(list.Opaque))
                 if (draw is { Stirs: true, Dissolves: false })
                     meshes.DrawSurface(draw, list);
+        if (!keepsSky)
+            DrawSky(list, background);
+    }
+
+    /// <summary>The sky in the steady scenery's picture, which is then ready for more solids to be drawn over it.</summary>
+    private void DrawSteadySky(DrawList list, Engine.Color? background)
+    {
         DrawSky(list, background);
+        skyKept = SkyAndWater.CloudStep;
+        Gl.Enable(Gl.CullFaces);
+        Gl.DepthMask(1);
     }
 
     private static void Clear(DrawList list, Engine.Color? background) =>

@@ -55,6 +55,29 @@ public sealed class KeptPictureTests
         Assert.InRange(Differing(kept, drawn), 0, most);
     }
 
+    /// <summary>
+    /// The clouds move on by steps, each of less than a pixel, so that a still view can keep its sky between them:
+    /// within a step not a pixel of the sky changes, and with the next it has drifted.
+    /// </summary>
+    [Fact]
+    public void The_clouds_stand_through_each_step_of_their_drift_and_move_on_with_the_next()
+    {
+        using var screen = RealWindow.OpenScreen();
+        using var folder = new ScratchFolder();
+        var (first, same, next) = (Sky("3.05"), Sky("3.2"), Sky("3.3"));
+
+        Assert.Equal(0, Differing(first, same));
+        Assert.NotEqual(0, Differing(first, next));
+
+        string Sky(string seconds)
+        {
+            var path = Path.Combine(folder.Path, seconds + ".png");
+            string[] upwards = ["--no-ui", "--at", "0,2,-30", "--look", "0,60,-20"];
+            Shoot(screen, GameCatalog.Blacksmith, "TitleMenu", "1", path, seconds, upwards);
+            return path;
+        }
+    }
+
     [Fact]
     public void A_still_view_s_interface_laid_over_it_from_a_sheet_looks_as_when_its_quads_are_drawn_over_it()
     {
@@ -90,11 +113,21 @@ public sealed class KeptPictureTests
         string quality,
         string path,
         params string[] more
+    ) => Shoot(screen, game, scene, quality, path, "3", more);
+
+    private static void Shoot(
+        VirtualScreen screen,
+        string game,
+        string scene,
+        string quality,
+        string path,
+        string seconds,
+        string[] more
     )
     {
         var start = Programs.Named(
             Programs.Dev,
-            ["shot", game, scene, "--seconds", "3", "--quality", quality, "--out", path, .. more]
+            ["shot", game, scene, "--seconds", seconds, "--quality", quality, "--out", path, .. more]
         );
         start.Environment["DISPLAY"] = screen.Name;
         using var shot = Process.Start(start)!;

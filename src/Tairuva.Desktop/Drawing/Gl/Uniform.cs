@@ -10,6 +10,7 @@ internal enum Uniform
     Bones,
     Outline,
     Lights,
+    Drift,
 
     Water,
     Picture,

@@ -9,6 +9,7 @@ void main() {
 }
 #else
 uniform sampler2D picture;
+uniform vec4 drift; // the time, by the clouds' steps
 
 void main() {
     vec3 way = normalize(gaze);
@@ -22,7 +23,7 @@ void main() {
     float twinkle = 0.6 + 0.8 * abs(fract(time * 0.3 + luck * 90.0) - 0.5);
     color += stars * step(0.975, luck) * saturate(1.0 - length(overhead - cell - 0.5) * 3.6) * twinkle * (1.0 - lower) * 1.6;
 
-    vec4 noise = texture(picture, way.xz / (height + 0.22) * 0.3 + time * vec2(0.0016, 0.0006));
+    vec4 noise = texture(picture, way.xz / (height + 0.22) * 0.3 + drift.x * vec2(0.0016, 0.0006));
     float thick = noise.b - (0.78 - 0.5 * clouds);
     vec3 cloud = mix(fog, ambient * 0.85 + sun * 0.9 + fog * 0.1, 0.75 - 0.55 * stars);
     cloud = mix(cloud, cloud * 0.6 + sky * 0.35, saturate(thick * 2.2 - 0.15));
