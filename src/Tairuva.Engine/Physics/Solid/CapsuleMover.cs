@@ -15,6 +15,15 @@ public sealed class CapsuleMover : CapsuleCollider
     /// <summary>The highest ledge that is climbed by walking at it.</summary>
     public float StepHeight { get; set; } = 0.35f;
 
+    /// <summary>
+    /// How far the body reaches beyond the capsule ahead, along its object's forward axis, as a beast's snout does. Its
+    /// ends feel walls and things in the way from the height of a step up, as wide as the capsule, and turn with it.
+    /// </summary>
+    public float Ahead { get; set; }
+
+    /// <summary>How far the body reaches beyond the capsule behind, as a beast's rump does.</summary>
+    public float Behind { get; set; }
+
     /// <summary>The steepest slope that can be walked up, in degrees.</summary>
     public float SlopeLimit { get; set; } = 50;
 
@@ -105,7 +114,11 @@ public sealed class CapsuleMover : CapsuleCollider
     {
         walk ??= new(this, PhysicsSystem.Current);
         var shape = Shape(Quaternion.Identity);
-        walk.Begin(position, shape.Center - Position, shape.Half.Y, shape.Radius, sceneryOnly);
+        var ends =
+            (Ahead, Behind) == default
+                ? default
+                : (Forward.Flat().Normalized() * Ahead, -Forward.Flat().Normalized() * Behind);
+        walk.Begin(position, shape.Center - Position, shape.Half.Y, shape.Radius, sceneryOnly, ends);
         return walk;
     }
 

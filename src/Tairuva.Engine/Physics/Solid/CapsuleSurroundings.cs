@@ -15,18 +15,47 @@ internal sealed class CapsuleSurroundings(CapsuleMover mover, PhysicsSystem phys
     private float radius;
     private bool onlyScenery;
 
+    // The ends of a long body: upright lines like the capsule's own, before and behind it, whose lowest ball clears a step.
+    private (Vector3 Low, Vector3 High)[] ends = [];
+    private int endCount;
+    private float endReach;
+
     private int Layers => physics.Layers.Met(mover.Owner.Layer);
 
-    public void Begin(Vector3 offset, float halfLength, float radius, bool sceneryOnly) =>
+    public void Begin(
+        Vector3 offset,
+        float halfLength,
+        float radius,
+        bool sceneryOnly,
+        (Vector3 Ahead, Vector3 Behind) reach
+    )
+    {
         (low, high, this.radius, onlyScenery) = (
             offset - Vector3.UnitY * halfLength,
             offset + Vector3.UnitY * halfLength,
             radius,
             sceneryOnly
         );
+        (endCount, endReach) = (0, MathF.Max(reach.Ahead.Length(), reach.Behind.Length()));
+        if (reach == default)
+            return;
+        var knee = MathF.Min(low.Y + mover.StepHeight, high.Y);
+        foreach (var way in (ReadOnlySpan<Vector3>)[reach.Ahead, reach.Behind])
+        {
+            // No further apart than the radius, so that the body has no waist between them.
+            var steps = (int)MathF.Ceiling(way.Length() / radius);
+            for (var step = 1; step <= steps; step++)
+            {
+                if (endCount == ends.Length)
+                    Array.Resize(ref ends, endCount + steps);
+                var along = way * ((float)step / steps);
+                ends[endCount++] = (low with { Y = knee } + along, high + along);
+            }
+        }
+    }
 
     public void Gather(Vector3 position, float reach) =>
-        Gather(Regions.Between(position + low, position + high, radius * 2 + reach), parts);
+        Gather(Regions.Between(position + low, position + high, radius * 2 + reach + endReach), parts);
 
     /// <summary>Whether no scenery reaches further than a given depth into the capsule.</summary>
     public bool IsClear(Vector3 position, float depth) =>
@@ -51,24 +80,42 @@ internal sealed class CapsuleSurroundings(CapsuleMover mover, PhysicsSystem phys
         var box = Regions.Between(from, to, radius + margin);
         foreach (var (piece, shape, _) in parts)
         {
-            if (sceneryOnly && !piece.Collider.IsScenery || !box.Overlaps(shape.Bounds))
+            if (sceneryOnly && !piece.Collider.IsScenery)
                 continue;
-            var onAxis = shape.NearestOfLine(from, to);
-            var core = shape.Core(onAxis);
-            var distance = Vector3.Distance(onAxis, core);
-            var depth = radius + shape.Radius - distance;
-            if (depth < -margin)
-                continue;
-            var normal = distance > 1e-4f ? (onAxis - core) / distance : Aside(onAxis - shape.Center);
-            var touch = new CapsuleTouch((Collider)piece.Collider, core + normal * shape.Radius, normal, depth);
-            if (normal.Y >= walkable)
-                floor = touch;
-            if (sidesOnly && normal.Y >= walkable)
-                continue;
-            if (deepest is null || depth > deepest.Value.Depth)
-                deepest = touch;
+            if (box.Overlaps(shape.Bounds) && Touch(piece, shape, from, to, margin) is { } touch)
+            {
+                if (touch.Normal.Y >= walkable)
+                    floor = touch;
+                if (
+                    !(sidesOnly && touch.Normal.Y >= walkable) && (deepest is null || touch.Depth > deepest.Value.Depth)
+                )
+                    deepest = touch;
+            }
+            // The ends of a long body only feel what stands in its way, never what it stands on.
+            for (var i = 0; i < endCount; i++)
+            {
+                var (endLow, endHigh) = (position + ends[i].Low, position + ends[i].High);
+                if (
+                    Regions.Between(endLow, endHigh, radius + margin).Overlaps(shape.Bounds)
+                    && Touch(piece, shape, endLow, endHigh, margin) is { Normal.Y: < 0.5f } side
+                    && (deepest is null || side.Depth > deepest.Value.Depth)
+                )
+                    deepest = side;
+            }
         }
         return deepest;
+    }
+
+    private CapsuleTouch? Touch(ShapePiece piece, in Convex shape, Vector3 from, Vector3 to, float margin)
+    {
+        var onAxis = shape.NearestOfLine(from, to);
+        var core = shape.Core(onAxis);
+        var distance = Vector3.Distance(onAxis, core);
+        var depth = radius + shape.Radius - distance;
+        if (depth < -margin)
+            return null;
+        var normal = distance > 1e-4f ? (onAxis - core) / distance : Aside(onAxis - shape.Center);
+        return new CapsuleTouch((Collider)piece.Collider, core + normal * shape.Radius, normal, depth);
     }
 
     /// <summary>How far the capsule must rise to rest on the edge that it touches; null when that is no step.</summary>

@@ -21,11 +21,18 @@ internal sealed class CapsuleWalk(CapsuleMover mover, PhysicsSystem physics)
     public bool IsGrounded { get; private set; }
     public List<ControllerHit> Hits { get; } = [];
 
-    public void Begin(Vector3 position, Vector3 offset, float halfLength, float radius, bool sceneryOnly)
+    public void Begin(
+        Vector3 position,
+        Vector3 offset,
+        float halfLength,
+        float radius,
+        bool sceneryOnly,
+        (Vector3 Ahead, Vector3 Behind) ends
+    )
     {
         (Position, this.radius, motion, IsGrounded, allowance) = (position, radius, default, false, Tolerance);
         walkable = MathF.Cos(float.DegreesToRadians(mover.SlopeLimit)) - 1e-3f;
-        around.Begin(offset, halfLength, radius, sceneryOnly);
+        around.Begin(offset, halfLength, radius, sceneryOnly, ends);
         Hits.Clear();
     }
 

@@ -277,9 +277,13 @@ public sealed partial class Player : CharacterBase
             yield break;
         _isAlive = true;
         enableSmokeAnimation = true;
-        var wakes = WakingSpot();
+        var wakes = WakingSpot(out var fromTotem);
+        // Riding, he wakes with the boar's flank to the totem, so that neither snout nor rump reaches into it.
         if (_behaviour is { ridingBoar: true })
-            _behaviour.PlaceAt(wakes, Rotation);
+        {
+            var along = new Vector3(-fromTotem.Z, 0, fromTotem.X);
+            _behaviour.PlaceAt(wakes, Rotations.Looking(Vector3.Dot(along, Forward) < 0 ? -along : along));
+        }
         else
         {
             Position = wakes;
@@ -303,14 +307,15 @@ public sealed partial class Player : CharacterBase
     /// <summary>Where a faint ends: before the totem nearest the way he came into this place, whether by a path or by
     /// loading the game there. A player learns one spot for each way in, a landmark, and not the threshold of the way
     /// out, from which the key that he still holds from the fight would take him straight back out.</summary>
-    private Vector3 WakingSpot()
+    private Vector3 WakingSpot(out Vector3 side)
     {
         var came = _startPosition;
+        side = Forward.Flat().Normalized();
         if (Scene.FindAll<SavePoint>().MinBy(totem => (totem.Position - came).Flat().Length()) is not { } nearest)
             return came;
         var totem = nearest.Position;
         var towards = (came - totem).Flat();
-        var side = towards.Length() > 0.01f ? towards.Normalized() : nearest.Owner.Forward.Flat().Normalized();
+        side = towards.Length() > 0.01f ? towards.Normalized() : nearest.Owner.Forward.Flat().Normalized();
         return totem + side * TotemStandOff;
     }
 

@@ -66,6 +66,48 @@ public sealed class WildsTests
         Assert.InRange(boar.Position.Z, 4 - 0.35f, 4 + 0.35f);
     }
 
+    // His body is felt from snout to rump, as the save totem and the villagers feel it: ridden at a post he stops with
+    // his snout at it, and turning round to go past one behind him he swings his rump round it, not through it.
+    [Theory]
+    [InlineData(3, Key.D)]
+    [InlineData(-2, Key.A)]
+    public void A_ridden_boar_keeps_all_his_body_out_of_a_post(float ahead, Key key)
+    {
+        using var game = Start(Scenes.StageFour);
+        var (pilot, boar) = (new Autopilot(game), Boar._instance!);
+        pilot.Mount();
+        boar.Owner.Rotation = Rotations.Looking(Vector3.UnitX);
+        boar.Get<CapsuleMover>()!.Teleport(new(-20, 0, 4));
+        var post = new Vector3(-20 + ahead, 0, 4);
+        new SceneObject("Post") { Position = post }
+            .Add<ShapesCollider>()
+            .AddCapsule(new(0, 1.2f, 0), 0.3f, 2.4f);
+        game.RunSeconds(0.3f);
+        game.Hold(key);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.RunFrames();
+            var gap = FromBody(boar, post);
+            Assert.True(
+                gap > 0.15f,
+                $"the post stands {gap} from his body, at {boar.Owner.ToLocal(post)}, in frame {frame}"
+            );
+        }
+    }
+
+    // How far a point lies outside what is drawn of the boar: his box with its corners rounded off, for the snout and
+    // the haunches.
+    private static float FromBody(Boar boar, Vector3 point)
+    {
+        const float rounded = 0.45f;
+        var (box, at) = (boar.Get<BoxCollider>()!, boar.Owner.ToLocal(point));
+        var inside =
+            Vector2.Abs(new Vector2(at.X - box.Center.X, at.Z - box.Center.Z))
+            - new Vector2(box.Size.X, box.Size.Z) / 2
+            + new Vector2(rounded);
+        return Vector2.Max(inside, Vector2.Zero).Length() - rounded;
+    }
+
     [Fact]
     public void The_boar_tells_how_he_is_ridden_once_in_a_game_and_not_again_after_a_load()
     {
@@ -374,8 +416,8 @@ public sealed class WildsTests
     }
 
     // However he came into the burning forest (on foot or on the boar from the field, or by loading the game there), he
-    // wakes before the totem by that way in; and the key that he held as he fell, backing off towards the field, does
-    // not walk him straight out of the forest when the words lift.
+    // wakes before the totem by that way in, on the boar with none of its body in the totem; and the key that he held as
+    // he fell, backing off towards the field, does not walk him straight out of the forest when the words lift.
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
@@ -394,6 +436,8 @@ public sealed class WildsTests
         Hero.Hit(1000);
         game.RunUntil(() => Hero.IsAlive() && !FaintVeil.IsUp, 8);
         Assert.InRange(Vector3.Distance(Hero.Position.Flat(), totem.Flat()), 0.5f, 2.5f);
+        if (riding)
+            Assert.True(FromBody(Boar._instance!, totem) > 0.6f, $"{Boar._instance!.Owner.ToLocal(totem)}");
         game.RunSeconds(1);
         Assert.Equal(nameof(Scenes.StageSix), Scene.Name);
     }
