@@ -396,6 +396,25 @@ public sealed class WildsTests
         Assert.InRange(Worms(), first, first + 2);
     }
 
+    // The burrow in the Mapinguari's nook lies quiet until he first comes to it, so however long he has taken on the
+    // way, or however often he fainted, he meets there the beast and one worm, and the next crawls out three minutes on.
+    [Fact]
+    public void The_nooks_burrow_makes_no_worm_until_he_first_comes_to_it()
+    {
+        using var game = Start(Scenes.StageSix);
+        static int Worms() => Scene.FindAll<Foe>().Count(foe => foe.Owner.Name.StartsWith("FireWorm"));
+        game.RunSeconds(1);
+        var placed = Worms();
+        game.RunSeconds(400);
+        Assert.Equal(placed, Worms());
+
+        Arms.PlaceAt(game.Find("LairSign").Position + new Vector3(2, 0, 0), Hero.Rotation);
+        game.RunSeconds(1);
+        Assert.Equal(placed + 1, Worms());
+        game.RunSeconds(170);
+        Assert.Equal(placed + 1, Worms());
+    }
+
     // The way from the lane's fire to the ruin's door is in sight of one foe at a time; the Mapinguari and the worms of
     // its burrow are met only by whoever goes after its chest, past the sign that says so.
     [Fact]
