@@ -154,6 +154,7 @@ public abstract partial class CharacterBase : CreatureBase, IAutoMovable, ITalka
         if (defending)
         {
             Defending();
+            Parried();
             return;
         }
         Run(ApplyDamage());

@@ -147,6 +147,9 @@ public abstract partial class CreatureBase
             attacker.Shove(attacker.Forward * -GuardRecoil);
     }
 
+    /// <summary>A blow or a shot has just been stopped by the raised shield.</summary>
+    protected virtual void Parried() { }
+
     /// <summary>Nothing can hurt or shove the creature just now.</summary>
     protected virtual bool IsSpared => false;
 
@@ -155,7 +158,10 @@ public abstract partial class CreatureBase
     protected virtual void Touch(SceneObject other)
     {
         if (other.Tag == Tags.Hurtable && defending && other.Get<Projectile>() is not null)
+        {
             Defending();
+            Parried();
+        }
         else if (other.Tag == Tags.Hurtable)
             HurtBy(other, HurtableDamage);
         else if (other.Tag == Tags.Bomb)

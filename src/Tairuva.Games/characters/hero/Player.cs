@@ -17,7 +17,12 @@ public sealed partial class Player : CharacterBase
 
     // A stride from the totem's side, on the side of the way in.
     private const float TotemStandOff = 1.6f;
+    private const int BlockedSize = 30;
+
+    // A bite is stopped both where it lands and as its weapon touches the shield: one word for the two.
+    private const float BlockedWordSeconds = 0.6f;
     private static readonly Color HurtColour = new(1, 0.25f, 0.2f);
+    private static readonly Color BlockedColour = new(1, 0.95f, 0.84f);
 
     /// <summary>The glow of the shaman's gift.</summary>
     public SceneObject? PowerUpFx;
@@ -36,6 +41,7 @@ public sealed partial class Player : CharacterBase
     private CapsuleMover? capsule;
     private Routine? attackDelayRoutine;
     private float graceUntil = float.NegativeInfinity;
+    private float blockedWordUntil = float.NegativeInfinity;
 
     public static Player? instance
     {
@@ -233,6 +239,15 @@ public sealed partial class Player : CharacterBase
             HurtFlash.instance?.Flash();
         foreach (var wait in TellingTheLoss(base.ApplyDamage(), HurtColour))
             yield return wait;
+    }
+
+    /// <summary>Says over his head that the shield took it, since his hearts, which stay as they were, do not.</summary>
+    protected override void Parried()
+    {
+        if (Clock.Time < blockedWordUntil)
+            return;
+        blockedWordUntil = Clock.Time + BlockedWordSeconds;
+        InitCBT(Translator.Translate("Guard_BLOCKED"), BlockedColour, BlockedSize);
     }
 
     private void InitFlags()

@@ -190,6 +190,25 @@ public sealed class LifeTests
         Assert.Equal(Hero.MaxLife - lost, Hero.life);
     }
 
+    // His hearts alone do not tell a newcomer that the raised shield works: a ball or a bite that it stops says so over
+    // his head, once for each.
+    [Theory]
+    [InlineData("FireWorm", 5)]
+    [InlineData("Morcego", 6)]
+    public void What_the_shield_stops_is_told_over_his_head(string foe, float away)
+    {
+        using var game = With();
+        game.Give("Weapons/Shield");
+        game.Tap(Key.Tab);
+        game.Hold(Key.Q);
+        var blocked = Translator.Translate("Guard_BLOCKED");
+        var attacker = Component.Spawn($"Prefabs/Characters/Foes/{foe}", new Vector3(0, 0, away)).Get<Foe>()!;
+        game.RunUntil(() => attacker.IdleTime, 5);
+        game.RunUntil(() => Hero.Owner.AllInChildren<Label>().Any(label => label.Text == blocked), 3);
+        Assert.Single(Hero.Owner.AllInChildren<Label>(), label => label.Text == blocked);
+        Assert.Equal(Hero.MaxLife, Hero.life);
+    }
+
     [Fact]
     public void Two_fire_balls_at_once_cost_him_one_and_then_a_moment_of_safety()
     {
