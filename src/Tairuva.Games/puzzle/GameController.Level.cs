@@ -142,6 +142,8 @@ public sealed partial class GameController
         for (var step = 0; !winAnimation || sequencePlayer is { IsPlaying: true }; step = (step + 1) % (frames + 1))
         {
             picture.Picture = images[refIndex, step % frames];
+            // Drawn while this one shows, the next frame costs its first showing nothing.
+            picture.Next = images[refIndex, (step + 1) % (frames + 1) % frames];
             if (!winAnimation)
                 picture.Owner.LocalEulerAngles = new Vector3(0, 0, rotations[refIndex, step % frames]);
             yield return Wait.Seconds(1 / animationSpeed);

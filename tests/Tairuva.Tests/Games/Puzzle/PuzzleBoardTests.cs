@@ -112,6 +112,27 @@ public class PuzzleBoardTests
         Assert.False(game.Find("Confirmation").IsActive);
     }
 
+    [Fact]
+    public void Each_frame_of_a_tiles_idle_look_is_asked_for_before_it_first_shows()
+    {
+        using var game = Solved("");
+        var list = new UiDrawList();
+        var known = new HashSet<Stamp>();
+        var late = new List<string>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            foreach (var stamp in list.Build().ToArray().Select(quad => quad.Stamp))
+                if (known.Add(stamp) && frame > 0 && stamp.Source is Picture { Name: var name } && IsTileFrame(name))
+                    late.Add($"{name} in frame {frame}");
+            known.UnionWith(list.Later.ToArray());
+            game.RunFrames();
+        }
+        Assert.Empty(late);
+
+        static bool IsTileFrame(string name) =>
+            Board.tileDetail.Any(tile => tile.idleAnimation.Any(picture => picture.Name == name));
+    }
+
     private static TestGame Solved(string changes)
     {
         var game = PuzzleGame.Open();
