@@ -5,40 +5,27 @@ namespace Tairuva.Desktop;
 /// <summary>
 /// The first of an interface's quads, drawn once, for a screen on which only later ones change, such as a figure that
 /// breathes over a painted landscape: the area round what changes is copied from it, and only the quads from there on
-/// are drawn over it. It holds as many quads as the lowest that changed in a while stood above. To go deeper it takes
-/// the whole picture and draws again only where later quads lie.
+/// are drawn over it. How many it holds is its <see cref="UiDepth"/>'s to say. To go deeper it takes the whole picture
+/// and draws again only where later quads lie.
 /// </summary>
 internal sealed unsafe class UiBackdrop : IDisposable
 {
-    /// <summary>So many frames without a change beneath a deeper place make the backdrop that deep.</summary>
-    private const int SettlingFrames = 30;
-
+    private readonly UiDepth depth = new();
     private RenderTexture2D texture;
-    private int lowest = int.MaxValue;
-    private int frames;
 
     /// <summary>How many of the first quads it holds; none when something beneath them changed.</summary>
-    public int Holds { get; private set; }
+    public int Holds => depth.Holds;
 
     /// <summary>
     /// Takes in the first quad that changed in this frame, and returns how many quads it should hold once this frame
     /// is drawn, if more than now.
     /// </summary>
-    public int? Follow(int firstChanged, int quads, Cell size)
-    {
-        if (
-            firstChanged < Holds
-            || texture.Id != 0 && (texture.Texture.Width != size.X || texture.Texture.Height != size.Y)
-        )
-            Holds = 0;
-        if (firstChanged < quads)
-            lowest = Math.Min(lowest, firstChanged);
-        if (++frames < SettlingFrames)
-            return null;
-        var deeper = lowest == int.MaxValue ? Holds : lowest;
-        (frames, lowest) = (0, int.MaxValue);
-        return deeper <= Holds || deeper > quads ? null : deeper;
-    }
+    public int? Follow(int firstChanged, int quads, Cell size) =>
+        depth.Follow(
+            firstChanged,
+            quads,
+            resized: texture.Id != 0 && (texture.Texture.Width != size.X || texture.Texture.Height != size.Y)
+        );
 
     /// <summary>
     /// Starts to hold so many quads, and leaves itself bound: copies the whole picture from a framebuffer if one is
@@ -51,7 +38,7 @@ internal sealed unsafe class UiBackdrop : IDisposable
             Release();
             texture = Raylib.LoadRenderTexture(size.X, size.Y);
         }
-        Holds = quads;
+        depth.Hold(quads);
         Rlgl.DrawRenderBatchActive();
         if (picture is not { } copied)
         {
@@ -77,7 +64,7 @@ internal sealed unsafe class UiBackdrop : IDisposable
     }
 
     /// <summary>Makes it hold nothing, as after the screen changed beneath it.</summary>
-    public void Forget() => (Holds, lowest, frames) = (0, int.MaxValue, 0);
+    public void Forget() => depth.Forget();
 
     public void Dispose() => Release();
 
