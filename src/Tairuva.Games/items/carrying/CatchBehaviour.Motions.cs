@@ -19,6 +19,10 @@ public partial class CatchBehaviour
     private const float PlateReach = 4;
     private const float PlateCone = 40;
 
+    // Right beside a plate, with the keys turning him only by eighths of a turn, he may face half past it.
+    private const float PlateBeside = 2.2f;
+    private const float PlateConeBeside = 60;
+
     // The way beside a thrown thing that somebody needs to get past it, and how far a throw may go to leave it.
     private const float PassingRoom = 1.05f;
     private const float FurthestThrow = 3;
@@ -159,7 +163,7 @@ public partial class CatchBehaviour
             if (
                 reach < nearest
                 || reach > PlateReach
-                || Maths.Angle(way, off) > PlateCone
+                || Maths.Angle(way, off) > (reach <= PlateBeside ? PlateConeBeside : PlateCone)
                 || Physics.Linecast(hero.Position + Axes.Up, plate.Position + Axes.Up, Walls) is not null
             )
                 continue;

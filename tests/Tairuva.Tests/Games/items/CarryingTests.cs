@@ -114,11 +114,28 @@ public sealed class CarryingTests
     [InlineData(8.8f, 5)]
     [InlineData(8.2f, 6.2f)]
     [InlineData(7.3f, 5.3f)]
+    [InlineData(7.15f, 6.64f)] // right beside him, half past where he faces
+    [InlineData(7.15f, 3.36f)]
     public void A_box_thrown_towards_a_plate_before_him_lands_on_it(float x, float z)
     {
         using var yard = new Yard(Box, $"- {{ name: Plate, template: Prefabs/Props/Button, at: [{x}, 0, {z}] }}");
         ThrowEastFrom(yard, 2.5f);
         Assert.Equal(1, yard.Game.Find<ButtonTrigger>("Plate")._btnPressed);
+    }
+
+    // A box that comes down partly over the plate's gold, as one thrown from beside it may, is seen to lie on it.
+    [Theory]
+    [InlineData(1.35f, 0, true)]
+    [InlineData(1, 1, true)]
+    [InlineData(1.9f, 0, false)]
+    public void A_box_that_lies_over_the_edge_of_a_plate_presses_it(float x, float z, bool presses)
+    {
+        using var yard = new Yard(
+            $"- {{ name: Box, template: Prefabs/Props/HeavyBox, at: [{4 + x}, 0, {z}] }}",
+            "- { name: Plate, template: Prefabs/Props/Button, at: [4, 0, 0] }"
+        );
+        yard.Game.RunFrames(3);
+        Assert.Equal(presses ? 1 : 0, yard.Game.Find<ButtonTrigger>("Plate")._btnPressed);
     }
 
     [Fact]
