@@ -5,6 +5,10 @@ public sealed class Boar : NPCBase
 {
     private const float AttackSeconds = 1;
 
+    // Turned to the hero, he keeps his snout this far from the hero's middle, and steps back so in this long.
+    private const float HeroRoom = 0.6f;
+    private const float StepBackSeconds = 0.3f;
+
     private const string Template = "Prefabs/Characters/Boar";
 
     private static readonly Vector3 Parked = new(9999, 9999, 9999);
@@ -69,6 +73,20 @@ public sealed class Boar : NPCBase
 
     public override void Die() { }
 
+    // He turns to the hero at once, as everyone does; his snout, which reaches far ahead of his middle, would swing
+    // through a hero who stands beside him, so he then steps back, where there is room behind him, until it is clear.
+    public override void LookToPlayer()
+    {
+        base.LookToPlayer();
+        if (objPlayer is not { } hero || Get<CapsuleMover>() is not { } body || Get<BoxCollider>() is not { } box)
+            return;
+        var ahead = Forward.Flat().Normalized();
+        var snout = box.Center.Z + box.Size.Z / 2 + HeroRoom;
+        var lacking = snout - Vector3.Dot((hero.Position - Position).Flat(), ahead);
+        if (lacking > 0 && body.Fits(Position - ahead * lacking))
+            Run(StepBack(Position - ahead * lacking));
+    }
+
     /// <summary>Brings the boar that a saved game had left somewhere, to wait there through the scenes to come.</summary>
     public static void WaitIn(string scene, Vector3 place)
     {
@@ -119,6 +137,18 @@ public sealed class Boar : NPCBase
     }
 
     private void RememberPlace() => (currentScene, previousPosition) = (Scene.Name, Position);
+
+    private IEnumerable<Wait> StepBack(Vector3 to)
+    {
+        var from = Position;
+        for (var t = 0f; t < 1; )
+        {
+            yield return Wait.Frame;
+            t = Math.Min(t + Clock.Delta / StepBackSeconds, 1);
+            Position = Vector3.Lerp(from, to, t);
+        }
+        RememberPlace();
+    }
 
     private IEnumerable<Wait> Gore()
     {

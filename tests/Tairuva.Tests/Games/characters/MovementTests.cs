@@ -147,6 +147,8 @@ public sealed class MovementTests
     [Theory]
     [InlineData(nameof(Scenes.StageThree), "Camp", -1.06f, 1.06f, -1.06f, 1.06f, true)]
     [InlineData(nameof(Scenes.StageOne), "Nauru", -0.55f, 0.55f, -1.1f, 1.77f, false)]
+    [InlineData(nameof(Scenes.StageOne), "Nauru", -1.95f, 1.95f, -1.38f, 1.38f, false)] // his mat, with Ivair at its end
+    [InlineData(nameof(Scenes.StageTwo), "GoodsMat", -1.36f, 1.36f, -0.96f, 0.96f, false)]
     [InlineData(nameof(Scenes.StageThree), "TorchChest", -0.78f, 0.78f, -0.5f, 1.25f, false)]
     [InlineData(nameof(Scenes.StageOne), "Ivair", -0.72f, 0.72f, -0.72f, 0.72f, true)] // the brim of his hat
     [InlineData(nameof(Scenes.StageTwo), "Canoe", -0.5f, 0.5f, -2.4f, 2.4f, false)] // its hull narrows to the prows

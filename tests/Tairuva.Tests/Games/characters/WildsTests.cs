@@ -95,6 +95,30 @@ public sealed class WildsTests
         }
     }
 
+    // Talked to by a hero who stands beside his middle, he turns to face him and steps back, so that his snout does not
+    // swing through the hero; with a wall close behind him he stays out of it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Talked_to_from_beside_him_the_boar_turns_without_his_snout_going_through_the_hero(bool wallBehind)
+    {
+        using var game = Start(Scenes.StageFour);
+        var boar = Boar._instance!;
+        boar.Owner.Rotation = Rotations.Looking(Vector3.UnitZ);
+        boar.Position = new(-20, 0, 4);
+        Hero.Position = new(-18.75f, 0, 4);
+        Hero.Owner.TurnToward(boar.Position);
+        if (wallBehind)
+            new SceneObject("Wall").Add<ShapesCollider>().AddWall(new(-21.6f, 0, 2), new(-21.6f, 0, 6), 2.4f, 0.5f);
+        game.RunFrames(3);
+        game.Tap(Key.Space);
+        game.RunSeconds(1);
+        Assert.True(TairuvaConversation.IsOpen);
+        Assert.True(boar.Position.X > -20.1f - (wallBehind ? 0 : 2), $"{boar.Position}");
+        if (!wallBehind)
+            Assert.True(FromBody(boar, Hero.Position) > 0.4f, $"{boar.Owner.ToLocal(Hero.Position)}");
+    }
+
     // How far a point lies outside what is drawn of the boar: his box with its corners rounded off, for the snout and
     // the haunches.
     private static float FromBody(Boar boar, Vector3 point)
