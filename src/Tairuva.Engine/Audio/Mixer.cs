@@ -40,7 +40,10 @@ public sealed class Mixer : WorldSystem
         lock (voices)
             for (var i = voices.Count - 1; i >= 0; i--)
                 if (!voices[i].MixInto(output))
+                {
+                    voices[i].End();
                     voices.RemoveAt(i);
+                }
         foreach (ref var sample in output)
             sample *= MasterGain;
         limiter.Apply(output);
@@ -54,6 +57,15 @@ public sealed class Mixer : WorldSystem
                 return null;
             voices.Add(new(clip, time, loop, gain, pitch));
             return voices[^1];
+        }
+    }
+
+    protected internal override void Close()
+    {
+        lock (voices)
+        {
+            voices.ForEach(voice => voice.End());
+            voices.Clear();
         }
     }
 

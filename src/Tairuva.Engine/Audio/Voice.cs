@@ -6,7 +6,7 @@ internal sealed class Voice(SoundClip clip, float start, bool loop, Vector2 gain
     /// <summary>Loudness moves this share of the way in each sample, so a change never clicks.</summary>
     private const float Glide = 0.002f;
 
-    private readonly Task<short[]> samples = Task.Run(clip.Samples);
+    private readonly Task<SoundSamples> samples = Task.Run(clip.Samples);
     private double position = start * Mixer.SampleRate;
     private Vector2 heard = start > 0 ? default : gain;
     private volatile bool isFading;
@@ -15,12 +15,21 @@ internal sealed class Voice(SoundClip clip, float start, bool loop, Vector2 gain
 
     public void FadeOut() => isFading = true;
 
+    /// <summary>Once the mixer has dropped it, or is closing: its clip's samples are no longer needed here.</summary>
+    public void End()
+    {
+        if (samples.IsCompletedSuccessfully)
+            clip.LetGo();
+        else
+            samples.ContinueWith(_ => clip.LetGo(), TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
+
     /// <summary>Adds the next stretch to the output, and tells whether there is more to come.</summary>
     public bool MixInto(Span<float> output)
     {
         if (!samples.IsCompletedSuccessfully)
             return !samples.IsCompleted && !isFading;
-        var data = samples.Result;
+        var data = samples.Result.Span;
         var frames = data.Length / 2;
         var wanted = isFading ? default : gain;
         for (var i = 0; i + 1 < output.Length; i += 2)

@@ -12,7 +12,7 @@ public sealed class SoundTests
         foreach (var path in pack.List("Sounds").Concat(pack.List("Music")))
         {
             var clip = pack.Load<SoundClip>(path);
-            var samples = clip.Samples();
+            var samples = clip.Samples().Span.ToArray();
             var loudness = Math.Sqrt(samples.Average(sample => (double)sample * sample)) / short.MaxValue;
             Assert.True(loudness > 0.02, $"{path} is nearly silent: {loudness}");
             if (!path.StartsWith("Music"))
@@ -30,7 +30,8 @@ public sealed class SoundTests
     {
         var samples = SoundClip
             .Read(TestGame.Pack().Parse($"{{ tempo: 240, tracks: [{{ play: {instrument}, notes: A4 }}] }}"))
-            .Samples();
+            .Samples()
+            .Span.ToArray();
         double Strength(int hertz) =>
             Enumerable
                 .Range(0, Mixer.SampleRate / 2)
@@ -44,23 +45,32 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void A_tune_takes_no_more_of_the_collected_heap_than_its_samples()
+    public void A_tune_takes_nothing_of_the_collected_heap()
     {
         // Rung strings, held chords and a drum: notes too long for the small heap, with the scratch that each needs.
-        var tune = SoundClip.Read(
-            TestGame
-                .Pack()
-                .Parse(
-                    """
-                    { tempo: 60, loop: true, reverb: 0.3, chords: C F G C,
-                      tracks: [{ play: Guitar, notes: 1 3 5 8 }, { play: Pad, notes: "* - - -" }, { play: Drum, notes: x . x . }] }
-                    """
-                )
-        );
+        var tune = Tune("tempo: 60, loop: true, reverb: 0.3, chords: C F G C");
         var before = GC.GetAllocatedBytesForCurrentThread();
         var samples = tune.Samples();
         var spent = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.InRange(spent, samples.Length * sizeof(short), samples.Length * sizeof(short) + (512 << 10));
+        Assert.Equal(2 * 16 * Mixer.SampleRate, samples.Length);
+        Assert.InRange(spent, 0, 512 << 10);
+    }
+
+    [Fact]
+    public void A_tune_that_nobody_plays_is_let_go_once_another_is_made_and_one_still_played_is_kept()
+    {
+        var (played, dropped) = (
+            Tune("tempo: 120, loop: true, chords: C F G C C F G C"),
+            Tune("tempo: 120, chords: F G C F G C")
+        );
+        var kept = played.Samples();
+        var let = dropped.Samples();
+        dropped.LetGo();
+        var made = Tune("tempo: 120, chords: G C F C G C").Samples();
+        Assert.True(let.Span.IsEmpty);
+        Assert.Equal(2 * 16 * Mixer.SampleRate, kept.Span.Length);
+        Assert.Same(kept, played.Samples());
+        Assert.False(made.Span.IsEmpty);
     }
 
     [Fact]
@@ -104,4 +114,13 @@ public sealed class SoundTests
         for (var i = 0; i < 30; i++, mixer.Mix(output))
             Assert.All(output, sample => Assert.InRange(sample, -0.891f, 0.891f));
     }
+
+    private static SoundClip Tune(string score) =>
+        SoundClip.Read(
+            TestGame
+                .Pack()
+                .Parse(
+                    $"{{ {score}, tracks: [{{ play: Guitar, notes: 1 3 5 8 }}, {{ play: Pad, notes: \"* - - -\" }}, {{ play: Drum, notes: x . x . }}] }}"
+                )
+        );
 }

@@ -47,7 +47,7 @@ internal sealed class Recipe
         return recipe;
     }
 
-    public unsafe short[] Render()
+    public unsafe SoundSamples Render()
     {
         // A piece of music needs some twenty megabytes for a moment, which the collector would sit on.
         var frames = Signal.Samples(Length);
@@ -55,15 +55,18 @@ internal sealed class Recipe
         var mix = NativeMemory.AllocZeroed((nuint)room, (nuint)sizeof(Vector2));
         try
         {
-            return Render(new(mix, room), frames);
+            Render(new(mix, room), frames);
         }
-        finally
+        catch
         {
             NativeMemory.Free(mix);
+            throw;
         }
+        // The samples lie at the start of the mix; the rest goes back to the system.
+        return new((short*)NativeMemory.Realloc(mix, (nuint)frames * 2 * sizeof(short)), frames * 2);
     }
 
-    private short[] Render(Span<Vector2> mix, int frames)
+    private void Render(Span<Vector2> mix, int frames)
     {
         var random = new RandomStream(frames);
         foreach (var tone in Tones)
@@ -77,13 +80,14 @@ internal sealed class Recipe
             Length < LongestEffect ? (EffectLoudness, MomentSeconds) : (MusicLoudness, PhraseSeconds);
         var gain = Level * packLevel * wanted / MathF.Max(Loudness.Of(mix.Slice(0, frames), seconds), Maths.Epsilon);
         var fade = Loop ? 1 : Math.Min(frames / 5, Signal.Samples(0.25f));
-        var samples = new short[frames * 2];
+        // A frame's two samples take half the room of its mix, so each is written over a part of the mix already read,
+        // and no second buffer is needed.
+        var samples = MemoryMarshal.Cast<Vector2, short>(mix);
         for (var i = 0; i < frames; i++)
         {
             var sample = mix[i] * (gain * MathF.Min((frames - i) / (float)fade, 1));
             (samples[i * 2], samples[i * 2 + 1]) = (Rounded(sample.X), Rounded(sample.Y));
         }
-        return samples;
     }
 
     /// <summary>The crack of a short blow would not fit otherwise.</summary>
