@@ -10,6 +10,8 @@ public sealed class GameWindow : IDisposable
     private readonly Lazy<WorldPainter> worldPainter = new();
     private readonly Lazy<InterfacePainter> interfacePainter = new();
     private string? shownScene;
+    private World? tidied;
+    private bool packed;
     private (ContentPack? Pack, int Loads) prepared;
     private Task preparing = Task.CompletedTask;
 
@@ -103,6 +105,7 @@ public sealed class GameWindow : IDisposable
             if (worldPainter.IsValueCreated)
                 worldPainter.Value.Forget();
             Housekeeping.Tidy();
+            packed = true;
         }
         shownScene = Scene.Name;
     }
@@ -123,6 +126,20 @@ public sealed class GameWindow : IDisposable
     private void Paint(World world)
     {
         world.MakeCurrent();
+        if (tidied != world)
+        {
+            // Whatever the last scene left is handed back as soon as it is gone, drawn or not, so that the next one
+            // is built in the room.
+            tidied = world;
+            world.BetweenScenes += Housekeeping.Tidy;
+        }
+        if (packed)
+        {
+            // The first frame of a scene packed and sent the meshes of all that stands in it, and let go of the packed
+            // copies: garbage the size of the scenery.
+            packed = false;
+            Housekeeping.Tidy();
+        }
         if (shownScene != Scene.Name)
             ChangeScene();
         PrepareLoaded();

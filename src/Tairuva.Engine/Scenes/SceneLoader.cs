@@ -30,6 +30,7 @@ internal sealed class SceneLoader
     public void Switch(World world, string name, SceneFile file)
     {
         world.Graph.DestroyScene(keptToo: false);
+        world.SceneTakenDown();
         SceneName = name;
         var kept = new HashSet<string>();
         foreach (var root in world.Graph.Roots)

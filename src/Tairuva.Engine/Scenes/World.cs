@@ -33,6 +33,12 @@ public sealed class World : IDisposable
     public WorldOptions Options { get; }
     public DeveloperLog Log { get; } = new();
 
+    /// <summary>
+    /// Raised as a scene has been taken down and before the next is built, while the loading screen is up: the moment
+    /// for the process to hand back what the last scene left behind.
+    /// </summary>
+    public event Action? BetweenScenes;
+
     /// <summary>Where the window, or a test, reports what the player does.</summary>
     public InputDevices Devices { get; } = new();
 
@@ -49,6 +55,8 @@ public sealed class World : IDisposable
     internal Schedule Schedule { get; } = new();
     internal SceneGraph Graph { get; } = new();
     internal SceneLoader Loader { get; } = new();
+
+    internal void SceneTakenDown() => BetweenScenes?.Invoke();
 
     /// <summary>The current world's system of a kind, made on first use.</summary>
     public static T System<T>()

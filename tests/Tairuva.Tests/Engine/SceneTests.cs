@@ -77,6 +77,19 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void Between_two_scenes_only_what_is_kept_still_stands()
+    {
+        const string Objects = "- { name: Kept, keep: true, once: true }\n- { name: Local }";
+        using var game = TestGame.With(Objects);
+        var standing = new List<string>();
+        game.World.BetweenScenes += () => standing.AddRange(Scene.Roots.Select(root => $"{Scene.Name}/{root.Name}"));
+        game.Load("Next", Objects);
+
+        Assert.Equal(["Test/Kept"], standing);
+        Assert.NotNull(game.Find("Local"));
+    }
+
+    [Fact]
     public void An_object_made_once_and_carried_inside_a_kept_one_still_stands_in_for_its_twin()
     {
         const string Objects = "- { name: Rider, keep: true, once: true, Probe: {} }\n- { name: Mount, Probe: {} }";
