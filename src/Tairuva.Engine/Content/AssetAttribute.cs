@@ -9,4 +9,10 @@ public sealed class AssetAttribute(string folder, string extension = ".yaml") : 
 {
     public string Folder => folder;
     public string Extension => extension;
+
+    /// <summary>
+    /// Kept only while a scene uses it, and read again when another does: a terrain's ground and plants come to
+    /// megabytes that no other place needs.
+    /// </summary>
+    public bool LetGoWithScene { get; set; }
 }

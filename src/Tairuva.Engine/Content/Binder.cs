@@ -40,6 +40,8 @@ internal static class Binder
             return node => scope => InScope(scope, node).Resolve(node, type);
         if (type == typeof(MethodCall))
             return node => scope => new MethodCall(node, InScope(scope, node));
+        if (type.GetCustomAttributes<AssetAttribute>().Any(asset => asset.LetGoWithScene))
+            return node => Reread(node, type);
         if (type.IsDefined(typeof(AssetAttribute)))
             return node => Constant(ReadAsset(node, type));
         if (Implements(type, typeof(IReadable<>)))
@@ -54,6 +56,18 @@ internal static class Binder
         if (type.IsGenericType && type.GetGenericArguments() is [var key, var value] && IsDictionary(type, key, value))
             return node => CompileDictionary(node, key, value);
         return node => CompileRecord(node, type);
+    }
+
+    /// <summary>Holds what it read only while something else does, and reads it again once it has been let go.</summary>
+    private static Maker Reread(ContentNode node, Type type)
+    {
+        var read = new WeakReference<object>(ReadAsset(node, type)!);
+        return _ =>
+        {
+            if (!read.TryGetTarget(out var value))
+                read.SetTarget(value = ReadAsset(node, type)!);
+            return value;
+        };
     }
 
     private static object? ReadAsset(ContentNode node, Type type)

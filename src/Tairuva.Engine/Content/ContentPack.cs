@@ -14,6 +14,7 @@ public sealed class ContentPack
     private readonly Dictionary<string, ContentFile> files = [];
     private readonly ConcurrentDictionary<(Type Type, string Path), Lazy<object>> assets = new();
     private readonly ConcurrentDictionary<Type, string> extensions = new();
+    private readonly ConcurrentDictionary<Type, bool> letGo = new();
     private int loads;
 
     /// <param name="code">The assemblies, beside the engine, whose components the content may name.</param>
@@ -82,6 +83,19 @@ public sealed class ContentPack
     /// <summary>The assets of a type that have been loaded so far.</summary>
     public IEnumerable<T> Loaded<T>() =>
         assets.Values.Where(asset => asset.IsValueCreated).Select(asset => asset.Value).OfType<T>();
+
+    /// <summary>Forgets the assets that are kept only while a scene uses them; whoever holds one still has it.</summary>
+    public void LetGoOfScenes()
+    {
+        foreach (var key in assets.Keys)
+            if (
+                letGo.GetOrAdd(
+                    key.Type,
+                    static type => type.GetCustomAttributes<AssetAttribute>().Any(asset => asset.LetGoWithScene)
+                )
+            )
+                assets.TryRemove(key, out _);
+    }
 
     public bool Exists<T>(string path) => files.ContainsKey(FileName(typeof(T), path));
 

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Tairuva.Engine;
 
 /// <summary>A terrain's ground, plants and walls, worked out once from its plan.</summary>
-[Asset("Terrains/")]
+[Asset("Terrains/", LetGoWithScene = true)]
 public sealed class Landscape : IReadable<Landscape>
 {
     internal const float WallThickness = 1;

@@ -40,6 +40,8 @@ internal sealed class SceneLoader
             builder.Add(template, null);
         builder.Bind();
         builder.Wake();
+        // What only the last scene used goes with it, now that this one holds its own.
+        world.Pack.LetGoOfScenes();
         foreach (var component in Scene.FindAll<Component>())
             if (component.IsRunning)
                 component.Guard(name, static (listener, scene) => listener.OnSceneLoaded(scene));

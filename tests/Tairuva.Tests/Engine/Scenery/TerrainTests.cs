@@ -1,7 +1,37 @@
+using System.Runtime.CompilerServices;
+
 namespace Tairuva.Tests;
 
 public sealed class TerrainTests
 {
+    [Fact]
+    public void A_terrain_goes_with_the_last_scene_that_stood_on_it_and_is_laid_out_alike_when_it_comes_back()
+    {
+        const string Land = "- { name: Land, Terrain: Terrains/ShopYard }";
+        using var game = TestGame.With(Land);
+        var (left, shape) = Weakly(game);
+        game.Load("Elsewhere", "- name: Nothing");
+        game.RunFrames(2);
+        // As the window does when it shows the next scene.
+        World.System<DrawList>().DropStale();
+        GC.Collect();
+        Assert.All(left, part => Assert.False(part.IsAlive));
+
+        game.Load("Back", Land);
+        Assert.Equal(shape, Weakly(game).Shape);
+    }
+
+    // Apart, so that no local of the test holds the landscape.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference[] Left, float[] Shape) Weakly(TestGame game)
+    {
+        var land = game.Find<Terrain>("Land").Landscape!;
+        return (
+            [new(land), new(land.Ground)],
+            [.. Enumerable.Range(-10, 21).Select(step => land.HeightAt(new(step * 1.5f, step * -1.1f)))]
+        );
+    }
+
     private const string Plan = """
         level: 3
         margin: 14
