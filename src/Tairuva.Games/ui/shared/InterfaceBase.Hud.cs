@@ -106,7 +106,9 @@ public abstract partial class InterfaceBase
     public void ShowFound(ItemBhvrBase item, int count)
     {
         var name = Describe(item).Name;
-        ItemUI.Show(Translator.Translate("Chest_FOUND", count > 1 ? $"{count} × {name}" : name));
+        // A coin's name alone does not say what it is for.
+        var notice = item.Kind == ItemType.Coin ? "Chest_FOUND_COINS" : "Chest_FOUND";
+        ItemUI.Show(Translator.Translate(notice, count > 1 ? $"{count} × {name}" : name));
         ItemIcon.Show(item.image);
         // A second find while the first is still shown starts the notice's time afresh.
         itemHUD?.SetActive(false);

@@ -89,6 +89,9 @@ public sealed class PuzzleTests
         Assert.Equal(pies, Yard.Count(ItemDatabaseNames.ApplePie));
     }
 
+    private static ItemBhvrBase Coin() =>
+        Assets.Load<Template>("Prefabs/Objects/Stones/NiobioPrefab").Spawn().Get<ItemBhvrBase>()!;
+
     [Fact]
     public void A_chest_says_on_screen_what_it_gives()
     {
@@ -97,7 +100,15 @@ public sealed class PuzzleTests
         var coins = NiobioManager.instance!.Total();
         var notice = yard["InterfaceUI/ItemHUD"];
         Assert.True(notice.IsActive);
-        Assert.Equal(coins > 1 ? $"You found: {coins} × Nio" : "You found: Nio", notice.At<Label>("text")!.Text);
+        var told = notice.At<Label>("text")!;
+        Assert.Equal($"You found: {(coins > 1 ? $"{coins} × Nio" : "Nio")}, coins to spend", told.Text);
+        foreach (var locale in Languages.All)
+        {
+            Translator.SetLocale(locale);
+            UIInterface.instance!.ShowFound(Coin(), 12);
+            Assert.False(told.Overflows, told.Text);
+        }
+        Translator.SetLocale(Languages.English);
 
         // It stays long enough to be read, and near the hero in the middle of the screen rather than at its edge.
         yard.Game.RunSeconds(5);
