@@ -6,8 +6,10 @@ namespace Tairuva;
 /// </summary>
 public sealed class GivesWay : Component
 {
-    private const float ThinPresence = 0.4f;
     private const float FadeRate = 6;
+
+    /// <summary>How much of it shows while someone stands under it.</summary>
+    public float ThinTo = 0.4f;
 
     private static readonly PerWorld<List<GivesWay>> Known = new(() => []);
 
@@ -38,7 +40,7 @@ public sealed class GivesWay : Component
         // Its pictures and texts hide what is under them, not the gaps that its box takes in between and beside them.
         pieces.Clear();
         Ui.DrawnPieces(Owner, pieces);
-        var wanted = Watched.AnyUnder(pieces) ? ThinPresence : 1;
+        var wanted = Watched.AnyUnder(pieces) ? ThinTo : 1;
         group.Presence += (wanted - group.Presence) * Maths.Clamp01(Clock.RealDelta * FadeRate);
     }
 }

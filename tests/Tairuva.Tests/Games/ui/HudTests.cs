@@ -69,16 +69,17 @@ public sealed class HudTests
         Assert.True(Vector2.Distance(drawn, under) < 120, $"the name went {drawn - under} away");
     }
 
+    // A button thins less than a panel, so that it never looks as if it could not be pressed.
     [Theory]
-    [InlineData("TairuvaStatus", "TabButton")]
-    [InlineData("TabButton", "TairuvaStatus")]
-    [InlineData("Controle/A", "TairuvaStatus")]
-    [InlineData("ControleTilt", "Controle/A")]
-    public void A_corner_panel_thins_while_someone_stands_under_it(string panel, string far)
+    [InlineData("TairuvaStatus", "TabButton", 0.4f)]
+    [InlineData("TabButton", "TairuvaStatus", 0.75f)]
+    [InlineData("Controle/A", "TairuvaStatus", 0.75f)]
+    [InlineData("ControleTilt", "Controle/A", 0.4f)]
+    public void A_corner_panel_thins_while_someone_stands_under_it(string panel, string far, float thin)
     {
         using var yard = new Yard(Jaci);
         Place(yard, panel, 0.5f, 0.5f, 1.2f);
-        Assert.InRange(yard.Game.Find("InterfaceUI/" + panel).Get<AlphaGroup>()!.Presence, 0, 0.5f);
+        Assert.Equal(thin, yard.Game.Find("InterfaceUI/" + panel).Get<AlphaGroup>()!.Presence, 0.05f);
         Assert.Equal(1, yard.Game.Find("InterfaceUI/" + far).Get<AlphaGroup>()!.Presence);
     }
 
