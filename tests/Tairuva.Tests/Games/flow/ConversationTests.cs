@@ -104,6 +104,32 @@ public sealed class ConversationTests
         Assert.Contains(words, Assert.Single(Story.instance.CurrentText));
     }
 
+    // Everyone who points out the long road east says it in words of their own, and each names its three steps.
+    [Theory]
+    [InlineData("en", "open field", "bucket", "old stones")]
+    [InlineData("pt", "campo aberto", "balde", "pedras antigas")]
+    [InlineData("fr", "prairie", "seau", "vieilles pierres")]
+    [InlineData("es", "campo abierto", "cubo", "piedras antiguas")]
+    public void Each_villager_points_out_the_road_to_the_old_stones_in_words_of_their_own(
+        string language,
+        params string[] steps
+    )
+    {
+        using var game = PlayScene.Start();
+        var story = Story.instance!;
+        story["lang"] = language;
+        var said = new List<string>();
+        foreach (var speaker in new[] { "Moacir", "Ojibe", "Kauê", "Obiru", "Jaci", "Ivair", "Bira" })
+        {
+            ConversationPanel.instance!.SpeakerName = speaker;
+            story.story!.GoTo("ToTheDungeon");
+            var line = Assert.Single(story.CurrentText);
+            Assert.All(steps, step => Assert.Contains(step, line));
+            said.Add(line);
+        }
+        Assert.Equal(said.Count, said.Distinct().Count());
+    }
+
     [Fact]
     public void Every_line_of_the_villagers_fits_the_dialogue_box()
     {
