@@ -80,6 +80,8 @@ public sealed class PajeEndi : Villager
         hero.Run(DisablePowerUpFx());
         yield return Wait.RealSeconds(PaintingSeconds);
 
+        // What the painting gave is told once he has finished speaking, not over his words.
+        yield return Wait.Until(() => !TairuvaConversation.IsOpen);
         UIInterface.instance?.NovaHabilidade();
         yield return Wait.RealSeconds(GiftSeconds);
         Conversation.OpenMap();

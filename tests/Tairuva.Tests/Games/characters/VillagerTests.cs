@@ -116,6 +116,25 @@ public sealed class VillagerTests
         Assert.Equal(["Cura"], Inventory.itemListData.Select(item => item.ItemName));
     }
 
+    // A player who reads each of Endi's lines for a while is told of the painting's strength once his talk box is shut.
+    [Fact]
+    public void What_Endis_painting_gives_is_told_after_his_last_line_not_over_it()
+    {
+        using var game = Visit(Scenes.StageTwo);
+        var story = Story.instance!;
+        story[StoryVariables.HasCureElements] = true;
+        story.Quest(QuestsNames.GET_INITIAL_ITENS).Complete();
+        var told = Translator.Translate("ENDI_POWERONE_MESSAGE");
+        bool Told() => UIInterface.instance!.messageModal is { IsActive: true } card && card.FirstLabel()?.Text == told;
+        game.Find("Endi").Send("ShowDialog");
+        for (var line = 0; !game.TryRunUntil(Told, 1.5f); line++)
+        {
+            Assert.InRange(line, 0, 20);
+            game.Tap(Key.Space);
+        }
+        Assert.False(TairuvaConversation.IsOpen);
+    }
+
     [Fact]
     public void The_map_leads_out_of_the_cave_once_its_finds_are_in_the_bag_and_a_cure_stirred_by_hand_is_taken_by_Ivair()
     {
