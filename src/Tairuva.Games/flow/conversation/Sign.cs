@@ -29,6 +29,7 @@ public sealed class Sign : Component, ITalkable
     public Picture? Mark;
 
     private SceneObject? HUD;
+    private Canvas? mark;
     private bool _HUDDisabled;
 
     public void CreateCanvasBar()
@@ -37,6 +38,7 @@ public sealed class Sign : Component, ITalkable
         HUD = Spawn("Prefabs/UI/healthBar", Position + HudOffset * height, Quaternion.Identity);
         HUD.Name = "healthBar";
         HUD.SetParent(Owner);
+        mark = HUD.Get<Canvas>();
         foreach (var part in HiddenParts)
             HUD.Child(part)?.SetActive(false);
         HUD.Child(Marker)?.SetActive(true);
@@ -75,6 +77,12 @@ public sealed class Sign : Component, ITalkable
 
     protected override void OnFrame()
     {
+        // In the close view behind the hero, a sign between the lens and him would hang its mark huge over the picture.
+        if (mark is not null)
+            mark.MinDistance =
+                Player.instance is { CharCtrl.isThirdPerson: true } hero && Camera.Main is { } eye
+                    ? eye.WorldToScreen(hero.Position).Z
+                    : 0;
         if (!_HUDDisabled)
             return;
 

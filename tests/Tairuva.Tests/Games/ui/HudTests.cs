@@ -75,9 +75,12 @@ public sealed class HudTests
     [InlineData("TabButton", "TairuvaStatus", 0.75f)]
     [InlineData("Controle/A", "TairuvaStatus", 0.75f)]
     [InlineData("ControleTilt", "Controle/A", 0.4f)]
+    [InlineData("Tutorial", "TabButton", 0.4f)]
     public void A_corner_panel_thins_while_someone_stands_under_it(string panel, string far, float thin)
     {
         using var yard = new Yard(Jaci);
+        if (panel == "Tutorial")
+            UIInterface.instance!.ShowControls();
         Place(yard, panel, 0.5f, 0.5f, 1.2f);
         Assert.Equal(thin, yard.Game.Find("InterfaceUI/" + panel).Get<AlphaGroup>()!.Presence, 0.05f);
         Assert.Equal(1, yard.Game.Find("InterfaceUI/" + far).Get<AlphaGroup>()!.Presence);
@@ -206,6 +209,27 @@ public sealed class HudTests
         Configuration.instance!.EnableInput(false);
         game.Tap(MouseButton.Left);
         Assert.Equal(1, presses);
+    }
+
+    // In the close view behind the hero, a sign a few strides beyond him shows its mark, but one that stands between
+    // him and the lens hangs none over the picture.
+    [Fact]
+    public void In_the_close_view_a_sign_near_the_lens_shows_no_mark()
+    {
+        using var yard = new Yard();
+        yard.Game.Tap(Key.V);
+        yard.Game.HoldFor(1.5f, Key.W);
+        yard.Game.RunSeconds(1);
+        var eye = Camera.Main!;
+        var ahead = eye.Forward.Flat().Normalized();
+        var (near, far) = (
+            Component.Spawn("Prefabs/Props/Sign", (eye.Position + ahead * 4) with { Y = 0 }),
+            Component.Spawn("Prefabs/Props/Sign", yard.Pilot.Hero.Position + ahead * 6)
+        );
+        yard.Game.RunFrames(3);
+        Assert.InRange(eye.WorldToViewport(near.Child("healthBar")!.Position).Y, 0, 1);
+        Assert.Null(Ui.DrawnBox(near.Child("healthBar/Image")!));
+        Assert.NotNull(Ui.DrawnBox(far.Child("healthBar/Image")!));
     }
 
     [Fact]
