@@ -4,7 +4,8 @@ namespace Tairuva.Engine;
 
 /// <summary>
 /// Areas of a screen, in whole pixels from the bottom left, that a painter which keeps its last picture must draw
-/// again. Each area costs a pass, so past a count the two that waste least when joined are.
+/// again. Each area costs a pass, so past a count the two that waste least when joined are; and areas that together
+/// are as large as the screen are the whole screen, which is drawn once where they overlap.
 /// </summary>
 public sealed class ScreenAreas(int most)
 {
@@ -77,6 +78,16 @@ public sealed class ScreenAreas(int most)
         areas.Add(area);
         if (areas.Count > most)
             JoinLeastWasteful();
+        else if (areas.Count > 1 && Covered() >= (float)Screen.X * Screen.Y)
+            AddWhole();
+    }
+
+    private float Covered()
+    {
+        var covered = 0f;
+        foreach (var area in areas)
+            covered += area.Width * area.Height;
+        return covered;
     }
 
     private void JoinLeastWasteful()

@@ -57,6 +57,21 @@ public class UiChangesTests
         Assert.Equal(next.Length, changes.FirstChanged);
     }
 
+    [Theory]
+    [InlineData("two that cover less than the screen", 2, 2)]
+    [InlineData("a third small one that makes them as large as the screen", 3, 1)]
+    public void Areas_as_large_as_the_screen_together_are_drawn_as_one_whole(string what, int added, int left)
+    {
+        // Two that overlap in the middle, and a corner of neither: joined two by two they would each cover more.
+        Rect[] parts = [new(0, 0, 280, 210), new(120, 90, 280, 210), new(0, 240, 80, 60)];
+        var areas = new ScreenAreas(UiChanges.MostAreas);
+        areas.Begin(Screen);
+        foreach (var part in parts[..added])
+            areas.Add(part, 0);
+        Assert.True(areas.Areas.Length == left, what);
+        Assert.Equal(left == 1, areas.IsWhole);
+    }
+
     [Fact]
     public void Many_scattered_changes_are_joined_into_few_areas_that_still_cover_them_all()
     {
