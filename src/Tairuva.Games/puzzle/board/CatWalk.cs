@@ -5,6 +5,7 @@ public sealed class CatWalk : Component
 {
     private const int PointsInTile = 8;
     private const float StepSeconds = 0.13f;
+    private const float NearingShare = 0.9f;
 
     /// <summary>From 0 at the start marker to 1 at the end marker.</summary>
     public float Progress;
@@ -59,7 +60,11 @@ public sealed class CatWalk : Component
             .WithZ(0);
         if (Math.Abs(to.X - from.X) > 1)
             Owner.LocalScale = new Vector3(Math.Sign(to.X - from.X), 1, 1);
-        Body.Picture = Progress is > 0 and < 1 ? Steps[(int)(Clock.Time / StepSeconds) % Steps.Count] : Arrived;
+        var step = (int)(Clock.Time / StepSeconds);
+        var walking = Progress is > 0 and < 1;
+        Body.Picture = walking ? Steps[step % Steps.Count] : Arrived;
+        // The look of his next step, or once he nears the flag of his arrival, is drawn ahead on another core.
+        Body.Next = Progress < NearingShare ? Steps[(step + 1) % Steps.Count] : Arrived;
     }
 
     private void Add(Vector2 point)

@@ -116,21 +116,39 @@ public class PuzzleBoardTests
     public void Each_frame_of_a_tiles_idle_look_is_asked_for_before_it_first_shows()
     {
         using var game = Solved("");
-        var list = new UiDrawList();
-        var known = new HashSet<Stamp>();
-        var late = new List<string>();
-        for (var frame = 0; frame < 120; frame++)
+        Assert.Empty(FirstShownUnasked(game, frames: 120, name => Board.tileDetail.Any(tile => IsFrameOf(tile, name))));
+
+        static bool IsFrameOf(TileDetail tile, string name) => tile.idleAnimation.Any(frame => frame.Name == name);
+    }
+
+    [Fact]
+    public void Each_look_of_the_walking_cat_is_asked_for_before_it_first_shows()
+    {
+        using var game = Solved("");
+        new PuzzlePlayer(game).Press(Hud + "Go");
+        var walk = Scene.Find<CatWalk>()!;
+        Assert.Empty(
+            FirstShownUnasked(
+                game,
+                frames: 240,
+                name => walk.Steps.Append(walk.Arrived).Any(look => look!.Name == name)
+            )
+        );
+    }
+
+    /// <summary>The pictures that a frame after the first shows for the first time, unasked for by the frame before.</summary>
+    private static List<string> FirstShownUnasked(TestGame game, int frames, Func<string, bool> watched)
+    {
+        var (list, known, late) = (new UiDrawList(), new HashSet<Stamp>(), new List<string>());
+        for (var frame = 0; frame < frames; frame++)
         {
             foreach (var stamp in list.Build().ToArray().Select(quad => quad.Stamp))
-                if (known.Add(stamp) && frame > 0 && stamp.Source is Picture { Name: var name } && IsTileFrame(name))
+                if (known.Add(stamp) && frame > 0 && stamp.Source is Picture { Name: var name } && watched(name))
                     late.Add($"{name} in frame {frame}");
             known.UnionWith(list.Later.ToArray());
             game.RunFrames();
         }
-        Assert.Empty(late);
-
-        static bool IsTileFrame(string name) =>
-            Board.tileDetail.Any(tile => tile.idleAnimation.Any(picture => picture.Name == name));
+        return late;
     }
 
     private static TestGame Solved(string changes)
