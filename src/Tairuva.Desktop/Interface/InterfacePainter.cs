@@ -185,7 +185,7 @@ internal sealed unsafe class InterfacePainter : IDisposable
         atlas.Hold(quads, list.Later);
         var size = new Cell(Screen.Width, Screen.Height);
         var areas = changes.Find(quads, size);
-        var deeper = backdrop.Follow(changes.FirstChanged, quads.Length, size);
+        var deeper = backdrop.Follow(changes.FirstChanged, quads.Length, size, CoverMost(areas, size));
         var isCopied = deeper is { } held && CoverLittle(quads[held..], size);
         if (deeper is { } fresh && !isCopied)
             Deepen(quads, fresh, size, copied: false);
@@ -208,6 +208,15 @@ internal sealed unsafe class InterfacePainter : IDisposable
         if (deeper is { } beneath && isCopied)
             Deepen(quads, beneath, size, copied: true);
         canvas.End();
+    }
+
+    /// <summary>Whether the areas make at least half the screen.</summary>
+    private static bool CoverMost(ReadOnlySpan<Rect> areas, Cell size)
+    {
+        var covered = 0f;
+        foreach (var area in areas)
+            covered += area.Width * area.Height;
+        return covered >= size.X * size.Y / 2f;
     }
 
     /// <summary>Whether the quads lie in less than half the screen, as they are then found in <see cref="above"/>.</summary>

@@ -20,10 +20,11 @@ internal sealed unsafe class UiBackdrop : IDisposable
     /// Takes in the first quad that changed in this frame, and returns how many quads it should hold once this frame
     /// is drawn, if more than now.
     /// </summary>
-    public int? Follow(int firstChanged, int quads, Cell size) =>
+    public int? Follow(int firstChanged, int quads, Cell size, bool drawsMost) =>
         depth.Follow(
             firstChanged,
             quads,
+            drawsMost,
             resized: texture.Id != 0 && (texture.Texture.Width != size.X || texture.Texture.Height != size.Y)
         );
 

@@ -8,11 +8,21 @@ public class UiDepthTests
         var depth = Holding(29);
 
         // The level's board goes, and a curtain fades in over the painted background and the buttons.
-        Assert.Equal(1, depth.Follow(firstChanged: 1, quads: 26));
+        Assert.Equal(1, depth.Follow(firstChanged: 1, quads: 26, drawsMost: true));
         Assert.Equal(0, depth.Holds);
         depth.Hold(1);
         Assert.All(Frames(depth, 18, firstChanged: 1, quads: 26), Assert.Null);
         Assert.Equal(1, depth.Holds);
+    }
+
+    [Fact]
+    public void Where_little_changes_beneath_it_waits_to_settle_instead_of_drawing_all_beneath_at_once()
+    {
+        var depth = Holding(29);
+        Assert.Null(depth.Follow(firstChanged: 20, quads: 40, drawsMost: false));
+        Assert.Equal(0, depth.Holds);
+        var settling = Frames(depth, UiDepth.SettlingFrames - 1, firstChanged: 20, quads: 40, drawsMost: false);
+        Assert.Equal(20, settling[^1]);
     }
 
     [Fact]
@@ -29,7 +39,7 @@ public class UiDepthTests
         var depth = new UiDepth();
         var taken = 0;
         for (var frame = 0; frame < 4 * UiDepth.SettlingFrames; frame++)
-            if (depth.Follow(firstChanged: frame % 2 * 5, quads: 40) is { } quads)
+            if (depth.Follow(firstChanged: frame % 2 * 5, quads: 40, drawsMost: true) is { } quads)
             {
                 depth.Hold(quads);
                 taken++;
@@ -44,6 +54,6 @@ public class UiDepthTests
         return depth;
     }
 
-    private static int?[] Frames(UiDepth depth, int count, int firstChanged, int quads) =>
-        [.. Enumerable.Range(0, count).Select(_ => depth.Follow(firstChanged, quads))];
+    private static int?[] Frames(UiDepth depth, int count, int firstChanged, int quads, bool drawsMost = true) =>
+        [.. Enumerable.Range(0, count).Select(_ => depth.Follow(firstChanged, quads, drawsMost))];
 }
