@@ -66,6 +66,9 @@ public sealed class CapsuleMover : CapsuleCollider
     /// <summary>Whether the capsule would stand at a place without entering anything beside it, whatever the ground.</summary>
     public bool Fits(Vector3 position) => Begin(position).Fits(position);
 
+    /// <summary>Whether it would stand there as by walking: fitting, on nothing higher than a step.</summary>
+    public bool FitsAfoot(Vector3 position) => Begin(position).FitsAfoot(position);
+
     /// <summary>Goes straight to a place, even a near one behind a wall.</summary>
     public void Teleport(Vector3 position)
     {

@@ -65,6 +65,28 @@ internal sealed class CapsuleSurroundings(CapsuleMover mover, PhysicsSystem phys
     public float Squeeze(Vector3 position, float walkable) =>
         Deepest(position, true, 0, walkable, out _, sidesOnly: true) is { Depth: > 0 } touch ? touch.Depth : 0;
 
+    /// <summary>The height of the highest thing that reaches into the capsule from below, or null where nothing does.</summary>
+    public float? Footing(Vector3 position, float walkable)
+    {
+        float? highest = null;
+        var (from, to) = (position + low, position + high);
+        var box = Regions.Between(from, to, radius);
+        foreach (var (piece, shape, _) in parts)
+        {
+            if (!box.Overlaps(shape.Bounds))
+                continue;
+            var onAxis = shape.NearestOfLine(from, to);
+            var core = shape.Core(onAxis);
+            var distance = Vector3.Distance(onAxis, core);
+            if (distance < 1e-4f || radius + shape.Radius - distance <= 0)
+                continue;
+            var normal = (onAxis - core) / distance;
+            if (normal.Y >= walkable && (core + normal * shape.Radius).Y is var top && !(top <= highest))
+                highest = top;
+        }
+        return highest;
+    }
+
     /// <summary>The deepest touch within a margin, and one that is level enough to stand on.</summary>
     public CapsuleTouch? Deepest(
         Vector3 position,

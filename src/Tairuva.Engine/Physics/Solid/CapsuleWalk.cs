@@ -66,6 +66,10 @@ internal sealed class CapsuleWalk(CapsuleMover mover, PhysicsSystem physics)
         return around.Deepest(position, false, 0, walkable, out _, sidesOnly: true) is not { Depth: > Tolerance };
     }
 
+    /// <summary>Whether it fits there on footing no higher than a step, not on top of a log or a rail it could not climb.</summary>
+    public bool FitsAfoot(Vector3 position) =>
+        Fits(position) && !(around.Footing(position, walkable) > position.Y + mover.StepHeight);
+
     /// <summary>Lifts the capsule out from under the ground, or out of a mesh.</summary>
     public void Unbury()
     {

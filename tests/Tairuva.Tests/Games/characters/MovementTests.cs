@@ -227,7 +227,9 @@ public sealed class MovementTests
     // past the corner of the stall to Ivair or along its back, and the way west from the cave's gate into the end of the
     // sign by the button. Walking up beside the glade's path, he slides along the crags to the village's gate, and from
     // beside the cave's totem along its slanting wall to the mouth; coming down from Endi's fire on a slant, he is not wedged
-    // between Obiru and the rocks where the village's south gate narrows.
+    // between Obiru and the rocks where the village's south gate narrows. Walking up past the glade chest's west corner, or
+    // past the burning forest's sign by the fallen tree, he is not caught between it and the rocks; walking down into the
+    // village's hammock near its pole, he steps round the pole instead of crawling along the cloth.
     [Theory]
     [InlineData(nameof(Scenes.StageTwo), 16, 4, 1.5f, false, Key.S)]
     [InlineData(nameof(Scenes.StageTwo), 19, 4, 1.5f, false, Key.S)]
@@ -250,6 +252,9 @@ public sealed class MovementTests
     [InlineData(nameof(Scenes.StageOne), -0.5f, 27, 36, true, Key.W)]
     [InlineData(nameof(Scenes.StageThree), -7, -1, -6.5f, true, Key.S)]
     [InlineData(nameof(Scenes.StageTwo), -6, -9, -13, true, Key.S, Key.D)]
+    [InlineData(nameof(Scenes.StageOne), -25.6f, 5, 8.5f, true, Key.W)]
+    [InlineData(nameof(Scenes.StageSix), -15, 3, 6, true, Key.W)]
+    [InlineData(nameof(Scenes.StageTwo), 7.5f, -1, -8, true, Key.S)]
     public void He_goes_through_a_gap_that_looks_open_and_not_through_a_fence(
         string scene,
         float x,
