@@ -37,13 +37,8 @@ public abstract partial class CharacterBase
         Get<ObjectHUD>()?.DisableHUD();
         Child("healthBar/CharName")?.SetActive(false);
         LookToPlayer();
-        // And the hero looks at whoever he talks to, unless he sits facing the way that his boar does.
-        if (
-            Tag != Tags.Player
-            && objPlayer is { } hero
-            && Clock.Delta > 0
-            && Player.instance?._behaviour is not { ridingBoar: true }
-        )
+        // And the hero looks at whoever he talks to.
+        if (Tag != Tags.Player && objPlayer is { } hero && Clock.Delta > 0)
             hero.TurnToward(Position);
         Player.instance?.animator?.SetFloat(Cues.Forward, 0);
     }

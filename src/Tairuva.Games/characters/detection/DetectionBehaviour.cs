@@ -48,7 +48,7 @@ public sealed class DetectionBehaviour : HeroDetection
         // Of two that A is used on, the one he faces.
         Collider2D? used = null;
         var (ahead, least) = (Position + Forward.Flat().Normalized(), float.MaxValue);
-        foreach (var collider in Physics2D.OverlapCircleAll(Position, UseSearch + FromTheSaddle, thingLayers))
+        foreach (var collider in Physics2D.OverlapCircleAll(Position, UseSearch, thingLayers))
             if (
                 IsUsedWithA(collider.Tag)
                 && LooksWithinReach(collider)
@@ -67,7 +67,7 @@ public sealed class DetectionBehaviour : HeroDetection
         if (its.Min.Y > Position.Y + Reach || its.Max.Y < Position.Y - Reach)
             return false;
         var slack = SlackFor(thing.Owner);
-        if (LooksOff(Position, Nearest(its, Position)) <= Reach + FromTheSaddle + slack)
+        if (LooksOff(Position, Nearest(its, Position)) <= Reach + slack)
             return true;
         var ahead = Position + Forward.Flat() * SignAhead;
         return thing.Tag == Tags.Readable && LooksOff(ahead, Nearest(its, ahead)) <= SignReach + slack;

@@ -23,9 +23,6 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     private const float TalkFarthest = 4.5f;
     private const float Slack = 0.3f;
 
-    // A rider sits over the middle of the boar, whose body keeps him from coming as near as he would on foot.
-    private const float SaddleReach = 1;
-
     // Whoever presses on through the last lines of a talk is not taken back to its first: the one just heard out
     // answers again only after A has been let alone this long. Anyone else may be spoken to at once, and the question
     // that follows a talk takes its presses first.
@@ -89,9 +86,6 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     protected Vector3 TalkProbeCentre => Position - Forward * TalkProbeBehind + Axes.Up;
     private bool IsRiding => _behaviour is { ridingBoar: true };
 
-    /// <summary>How much farther he reaches from the saddle than on foot.</summary>
-    protected float FromTheSaddle => IsRiding ? SaddleReach : 0;
-
     protected override void OnCreate()
     {
         _behaviour = Get<Behaviour>();
@@ -108,7 +102,19 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     {
         if (_stopDetection)
             return;
-        BeginLooking();
+        isReadableItemNear = false;
+        isCharacterNear = false;
+        offer = null;
+        isHushed = false;
+        // Any press keeps the one just heard out resting, also one that something else took first, a hint or a
+        // button; and so do the cards and the map that follow a talk for as long as they are up.
+        if (
+            Clock.Time - pressedOnAt < RehearSeconds
+            && (UIInterface.isShowingModal || InputController.instance?.AWentDown() == true)
+        )
+            pressedOnAt = Clock.Time;
+        // The press that puts a hint away does nothing else, whoever comes first in the frame.
+        LeftBehind.PutAwayOnPress();
         if (_character is not null && !_transporting)
             foeLock.Step(_character, steering: controller is { isMoving: true } or { IsRolling: true });
 
@@ -119,42 +125,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         if (thing is not null && !RatherTalks(talker, thing))
             Use(thing);
         TakeWhatHeStandsOn();
-        Answer(talker);
-        if (thing?.Tag != Tags.Boar)
-            LeaveWhenDue();
-    }
-
-    /// <summary>
-    /// From the saddle he reads a sign or speaks to someone that he rides up to, as on foot; all else that he comes to
-    /// waits until he is on his feet.
-    /// </summary>
-    public void LookFromTheSaddle()
-    {
-        BeginLooking();
-        var talker = lastTalker = FindTalker();
-        var sign = lastThing = FindThing() is { Tag: Tags.Readable } readable ? readable : null;
-        if (sign is not null && !RatherTalks(talker, sign))
-            Use(sign);
-        Answer(talker);
-    }
-
-    private void BeginLooking()
-    {
-        (isReadableItemNear, isCharacterNear, offer, isHushed) = (false, false, null, false);
-        // Any press keeps the one just heard out resting, also one that something else took first, a hint or a
-        // button; and so do the cards and the map that follow a talk for as long as they are up.
-        if (
-            Clock.Time - pressedOnAt < RehearSeconds
-            && (UIInterface.isShowingModal || InputController.instance?.AWentDown() == true)
-        )
-            pressedOnAt = Clock.Time;
-        // The press that puts a hint away does nothing else, whoever comes first in the frame.
-        LeftBehind.PutAwayOnPress();
-    }
-
-    // The caption names one action, and that is the one that A does.
-    private void Answer(SceneObject? talker)
-    {
+        // The caption names one action, and that is the one that A does.
         if (talker is not null && offer is null && !_isTalking && !isHushed && Offer(ActionsDescrition.Talk))
         {
             _isTalking = true;
@@ -164,6 +135,8 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         if (isHushed && offer is null)
             ActionButtons.TakeA();
         ShowCaption();
+        if (thing?.Tag != Tags.Boar)
+            LeaveWhenDue();
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -408,7 +381,7 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
     private SceneObject? FindTalker()
     {
         var found = TalksFaceToFace
-            ? Physics2D.OverlapCircleAll(Position + Axes.Up, TalkSearch + FromTheSaddle, talkLayers)
+            ? Physics2D.OverlapCircleAll(Position + Axes.Up, TalkSearch, talkLayers)
             : Physics2D.OverlapCircleAll(TalkProbeCentre, TalkRadius, talkLayers);
         // Villagers stand close, so leaving them all is not asked for: a moment after the conversation is over, with A
         // let go, a fresh press may open the next one. The press that opened it or closed it never does, nor does
@@ -420,6 +393,8 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
         }
         _isTalking &=
             found.Length > 0 && (Clock.Time - lastHeard < RetalkSeconds || InputController.instance?.AHeld() == true);
+        if (IsRiding)
+            return null;
         // The probe lies behind him, and where two villagers' reaches meet, he means the one he faces.
         SceneObject? faced = null;
         var nearest = float.MaxValue;
@@ -442,8 +417,8 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
 
     // A villager is spoken to from as near as he looks, but never from much farther off than across the screen.
     private bool InTalkingReach(SceneObject villager) =>
-        LooksOff(Position + Forward * TalkAhead, villager.Position) <= TalkDistance + FromTheSaddle + SlackFor(villager)
-        && (villager.Position - Position).Flat().Length() <= TalkFarthest + FromTheSaddle + SlackFor(villager);
+        LooksOff(Position + Forward * TalkAhead, villager.Position) <= TalkDistance + SlackFor(villager)
+        && (villager.Position - Position).Flat().Length() <= TalkFarthest + SlackFor(villager);
 
     /// <summary>
     /// What was offered stays offered a little farther off than where it first was, so that the press of one who sees
@@ -510,8 +485,8 @@ public abstract partial class HeroDetection : DetectionBehaviourBase
                 isHushed = true;
                 break;
             case Tags.Readable:
-                isReadableItemNear = true;
-                if (Offer(ActionsDescrition.Read))
+                isReadableItemNear = !IsRiding;
+                if (Offer(ActionsDescrition.Read) && isReadableItemNear)
                     Hear(thing);
                 break;
             case Tags.DoorIn:

@@ -48,13 +48,7 @@ public sealed class Boar : NPCBase
     protected override void OnFrame()
     {
         base.OnFrame();
-        // Beside a sign or someone to talk to, A reads or talks, as its caption says, and does not gore.
-        if (
-            MayGore
-            && !ActionButtons.Says(ActionButtons.A, ActionsDescrition.Read)
-            && !ActionButtons.Says(ActionButtons.A, ActionsDescrition.Talk)
-            && ActionButtons.TakeA()
-        )
+        if (MayGore && ActionButtons.TakeA())
             Run(Gore());
     }
 

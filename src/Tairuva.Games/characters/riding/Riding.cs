@@ -64,12 +64,11 @@ internal sealed class Riding(Behaviour hero)
         ActionButtons.ShowB(true);
     }
 
-    /// <summary>A rider's other senses are off, but he still finds the way out of a place, reads and talks.</summary>
+    /// <summary>A rider's other senses are off, but he still finds the way out of a place.</summary>
     public void Step()
     {
         if (!seated || detection?.FollowRoad() == true)
             return;
-        detection?.LookFromTheSaddle();
         TellOfWhatHeRidesOver();
         if (ActionButtons.TakeB())
             Dismount();

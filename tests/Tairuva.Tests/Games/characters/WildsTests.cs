@@ -348,42 +348,6 @@ public sealed class WildsTests
         Assert.Equal("Axe", icon.Picture?.Name);
     }
 
-    // In the saddle the button names what A does beside a sign, or someone to talk to, whichever way the boar faces,
-    // and A does that rather than gore. The boar's body keeps him a stride farther off than he would stand on foot.
-    [Theory]
-    [InlineData(Scenes.StageFour, "ForkSign", ActionsDescrition.Read, 2.4f)]
-    [InlineData(Scenes.StageFour, "ForkSign", ActionsDescrition.Read, 3.1f)]
-    [InlineData(Scenes.StageTwo, "Jaci", ActionsDescrition.Talk, 2.4f)]
-    [InlineData(Scenes.StageTwo, "Jaci", ActionsDescrition.Talk, 3.8f)]
-    public void A_rider_reads_and_talks_from_the_saddle(Scenes place, string name, ActionsDescrition action, float off)
-    {
-        using var game = Start(Scenes.StageFour);
-        var pilot = new Autopilot(game);
-        pilot.Mount();
-        if (place != Scenes.StageFour)
-            pilot.TakePortal(place);
-        var thing = game.Find(name);
-        pilot.GoTo(thing.Position - Axes.Right * off, within: 0.2f);
-        pilot.Face(pilot.Position + Axes.Forward * 5);
-        game.RunFrames(5);
-        Assert.True(Person.Sees(action), $"A says {UIInterface.instance!.ActionOn(1)}");
-        game.Tap(Key.Space);
-        game.RunUntil(() => TairuvaConversation.IsOpen, 1);
-        Assert.True(Arms.ridingBoar);
-
-        // Reading each line for a while, and pressing once more a moment after the last, does not begin it again.
-        for (var press = 0; TairuvaConversation.IsOpen; press++)
-        {
-            Assert.True(press < 12);
-            game.RunSeconds(3.5f);
-            game.Tap(Key.Space);
-        }
-        game.RunSeconds(0.6f);
-        game.Tap(Key.Space);
-        game.RunFrames(2);
-        Assert.False(TairuvaConversation.IsOpen);
-    }
-
     // Riding, he takes nothing from the ground; the two apples under the ipê that he rides over say so once, and they
     // wait for him on foot.
     [Fact]
